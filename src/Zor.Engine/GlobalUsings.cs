@@ -1,0 +1,7 @@
+// Every project built on the engine compiles this list.
+global using Zor.Engine.Device;
+global using Zor.Engine.Graphics;
+global using Zor.Engine.Mathematics;
+global using Zor.Engine.Scenes;
+global using Zor.Engine.Storage;
+global using Zor.Engine.Timing;

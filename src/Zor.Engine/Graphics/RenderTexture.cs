@@ -1,0 +1,4 @@
+namespace Zor.Engine.Graphics;
+
+/// <summary>A texture that a camera draws into. Its pixels exist only on the graphics card.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -1,0 +1,31 @@
+namespace Zor.Engine.Mathematics;
+
+/// <summary>The draws that game rules make from a world's seeded generator.</summary>
+public static class Draws
+{
+    extension(Random random)
+    {
+        /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+        public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
+
+        public float Range(float min, float max) => min + (max - min) * random.NextSingle();
+
+        public T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
+        public Vector3 InsideUnitSphere()
+        {
+            while (true)
+            {
+                var point = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f));
+                if (point.LengthSquared() <= 1) return point;
+            }
+        }
+
+        public Guid NextGuid()
+        {
+            Span<byte> bytes = stackalloc byte[16];
+            random.NextBytes(bytes);
+            return new Guid(bytes);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+
+namespace Zor.Engine.Scenes;
+
+public sealed partial class World
+{
+    private readonly ConcurrentQueue<(WorldContext Context, SendOrPostCallback Call, object? State)> posted = new();
+    private readonly WorldContext context;
+    private int outsideWork;
+
+    /// <summary>
+    /// Whether an answer from a real socket, process or thread is due. A test's virtual clock slows to real time meanwhile,
+    /// or every time-out would fire first.
+    /// </summary>
+    public bool IsWaitingOnOutside => Volatile.Read(ref outsideWork) > 0;
+
+    /// <summary>Runs a call on the world's thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action call) => context.Post(static state => ((Action)state!)(), call);
+
+    /// <summary>Counts a task towards <see cref="IsWaitingOnOutside"/> until it ends.</summary>
+    public TTask Track<TTask>(TTask task) where TTask : Task
+    {
+        Interlocked.Increment(ref outsideWork);
+        task.ContinueWith(_ => Interlocked.Decrement(ref outsideWork), TaskScheduler.Default);
+        return task;
+    }
+
+    /// <summary>Does slow work off the world's thread. The work must not touch the world.</summary>
+    public Task<T> InBackground<T>(Func<T> work) => Track(Task.Run(work));
+
+    /// <summary>Completes at the start of the next frame.</summary>
+    public Task NextFrame()
+    {
+        var done = new TaskCompletionSource();
+        Post(done.SetResult);
+        return done.Task;
+    }
+
+    /// <summary>Starts asynchronous work whose awaits resume between frames for as long as the owner, if any, exists.</summary>
+    public void RunAsync(Entity? owner, Func<Task> work)
+    {
+        using var scope = Enter();
+        SynchronizationContext.SetSynchronizationContext(owner is null ? context : new WorldContext(this, owner));
+        _ = Observe();
+
+        async Task Observe()
+        {
+            try
+            {
+                await work();
+            }
+            catch (Exception error)
+            {
+                Report(error, owner);
+            }
+        }
+    }
+
+    private void RunPosted()
+    {
+        // What these calls post in turn waits for the next frame, so a loop of awaits cannot hold this one.
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var item); due--)
+        {
+            if (item.Context.Owner is { IsDestroyed: true }) continue;
+            SynchronizationContext.SetSynchronizationContext(item.Context);
+            try
+            {
+                item.Call(item.State);
+            }
+            catch (Exception error)
+            {
+                Report(error, item.Context.Owner);
+            }
+        }
+        SynchronizationContext.SetSynchronizationContext(context);
+    }
+
+    private sealed class WorldContext(World world, Entity? owner) : SynchronizationContext
+    {
+        public Entity? Owner => owner;
+
+        public override void Post(SendOrPostCallback d, object? state) => world.posted.Enqueue((this, d, state));
+
+        public override SynchronizationContext CreateCopy() => this;
+    }
+}

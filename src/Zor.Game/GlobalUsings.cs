@@ -1,0 +1,1 @@
+// The parts of the game know each other, so every file sees them all. Tests and tools compile this list too.

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+
+namespace Zor.Testing;
+
+/// <summary>
+/// Worlds stepped together, tick by tick, on one virtual clock. The first world made is current for the caller; enter
+/// another with <see cref="World.Enter"/>. Use it from one thread, so in tests that are not async.
+/// </summary>
+public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
+{
+    private readonly List<World> worlds = [];
+    private readonly List<IDisposable> owned = [];
+    private readonly Queue<string> log = new();
+    private World.Scope? scope;
+    private int made;
+
+    /// <summary>Raised after each tick; the tour draws here.</summary>
+    public event Action? Stepped;
+
+    public VirtualClock Clock { get; } = new(start ?? new DateTimeOffset(2026, 6, 15, 12, 0, 0, TimeSpan.Zero));
+    public TempFolder Folder { get; } = new();
+    public IReadOnlyList<World> Worlds => worlds;
+
+    /// <summary>The first world, made on first use.</summary>
+    public World World => worlds.Count > 0 ? worlds[0] : NewWorld();
+
+    public float FrameSeconds { get; set; } = 1 / 40f;
+
+    /// <summary>Every line that any world has logged.</summary>
+    public IReadOnlyList<string> LogLines
+    {
+        get
+        {
+            lock (log) return [.. log];
+        }
+    }
+
+    /// <param name="dataFolder">Give the folder of an ended world to start that player again.</param>
+    /// <param name="adjust">Changes the options, for preferences on disk or a world that survives its errors.</param>
+    public World NewWorld(int seed = 1, string? dataFolder = null, Func<WorldOptions, WorldOptions>? adjust = null)
+    {
+        var folder = Directory.CreateDirectory(dataFolder ?? Folder[$"player{++made}"]).FullName;
+        var options = new WorldOptions
+        {
+            DataFolder = folder,
+            Preferences = Preferences.InMemory(),
+            Clock = Clock,
+            Seed = seed,
+            FailOnError = true,
+            LogSink = Record,
+        };
+        var world = new World(adjust?.Invoke(options) ?? options);
+        world.Provide<IHost>(new TestHost(folder));
+        worlds.Add(world);
+        scope ??= world.Enter();
+        return world;
+    }
+
+    /// <summary>Ends a world as closing its window would. The first of the rest becomes current.</summary>
+    public void End(World world)
+    {
+        worlds.Remove(world);
+        scope?.Dispose();
+        scope = worlds.FirstOrDefault()?.Enter();
+        world.Dispose();
+    }
+
+    /// <summary>Disposes something together with the simulation, after its worlds.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Add(resource);
+        return resource;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            LetOutsideAnswer();
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            for (var i = 0; i < worlds.Count; i++)
+                if (!worlds[i].IsQuitting) worlds[i].Step(FrameSeconds);
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <returns>The virtual seconds that it took.</returns>
+    /// <exception cref="TimeoutException">The condition did not come true within the limit.</exception>
+    public float RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; frames * FrameSeconds <= limit; frames++)
+        {
+            if (condition()) return frames * FrameSeconds;
+            Step();
+        }
+        throw new TimeoutException($"Waited {limit} s for {what}. Last logged:\n{string.Join('\n', LogLines.TakeLast(15))}");
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            while (worlds.Count > 0) End(worlds[^1]);
+        }
+        finally
+        {
+            foreach (var resource in Enumerable.Reverse(owned)) resource.Dispose();
+            Folder.Dispose();
+        }
+    }
+
+    private void Record(LogLevel level, string line)
+    {
+        lock (log) log.Enqueue(line);
+    }
+
+    // While a real answer is due, a frame takes up to its real length, so time-outs mean what they do in the game.
+    private void LetOutsideAnswer()
+    {
+        for (var waited = 0; waited < FrameSeconds * 1000 && worlds.Exists(world => world.IsWaitingOnOutside); waited++) Thread.Sleep(1);
+    }
+}
