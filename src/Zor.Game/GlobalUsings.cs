@@ -1,1 +1,2 @@
 // The parts of the game know each other, so every file sees them all. Tests and tools compile this list too.
+global using Zor.Game.App;

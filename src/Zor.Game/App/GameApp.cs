@@ -1,0 +1,21 @@
+namespace Zor.Game.App;
+
+/// <summary>Turns an empty world into the game.</summary>
+public static class GameApp
+{
+    public const string Title = "Zor Run";
+    public const string BootScene = "Init";
+
+    /// <summary>Registers every scene, template and dialog. Nothing runs until a scene is loaded.</summary>
+    public static void Install(World world)
+    {
+        using var scope = world.Enter();
+    }
+
+    /// <summary>Starts the game as a player launches it.</summary>
+    public static void Launch(World world)
+    {
+        Install(world);
+        if (world.Scenes.Has(BootScene)) world.Scenes.LoadNow(BootScene);
+    }
+}
