@@ -1,2 +1,4 @@
 // The parts of the game know each other, so every file sees them all. Tests and tools compile this list too.
 global using Zor.Game.App;
+global using Zor.Game.Backend.Analytics;
+global using Zor.Protocol;
