@@ -2,3 +2,7 @@
 global using Zor.Game.App;
 global using Zor.Game.Backend.Analytics;
 global using Zor.Protocol;
+global using Zor.Game.Core.Constants;
+global using Timer = Zor.Game.Core.Timer;
+global using Zor.Game.Core;
+global using Zor.Game.Core.Platform;
