@@ -5,3 +5,4 @@ global using Zor.Engine.Mathematics;
 global using Zor.Engine.Scenes;
 global using Zor.Engine.Storage;
 global using Zor.Engine.Timing;
+global using Zor.Engine.Animation;
