@@ -1,1 +1,22 @@
-return 0;
+using Zor.Desktop.Startup;
+
+try
+{
+    var command = CommandLine.Parse(args);
+    return command.Role switch
+    {
+        Role.Help => ShowHelp(),
+        _ => GameRole.Run(command),
+    };
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine($"zor: {refusal.Message}");
+    return refusal.ExitCode;
+}
+
+static int ShowHelp()
+{
+    Console.WriteLine(CommandLine.Help);
+    return 0;
+}

@@ -14,8 +14,11 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
     private World.Scope? scope;
     private int made;
 
-    /// <summary>Raised after each tick; the tour draws here.</summary>
+    /// <summary>Raised after each tick.</summary>
     public event Action? Stepped;
+
+    /// <summary>Raised for each new world, before anything is built in it.</summary>
+    public event Action<World>? WorldMade;
 
     public VirtualClock Clock { get; } = new(start ?? new DateTimeOffset(2026, 6, 15, 12, 0, 0, TimeSpan.Zero));
     public TempFolder Folder { get; } = new();
@@ -53,6 +56,7 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         world.Provide<IHost>(new TestHost(folder));
         worlds.Add(world);
         scope ??= world.Enter();
+        WorldMade?.Invoke(world);
         return world;
     }
 

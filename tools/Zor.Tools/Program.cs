@@ -1,1 +1,18 @@
-return 0;
+using Zor.Desktop.Startup;
+using Zor.Tools.Bench;
+using Zor.Tools.Tours;
+
+try
+{
+    return args switch
+    {
+        ["tour", var folder, .. var names] => TourRunner.Run(folder, names),
+        ["bench", .. var rows] => BenchRunner.Run(rows),
+        _ => throw new StartupException("use tools/tour or tools/bench", exitCode: 2),
+    };
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return refusal.ExitCode;
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Zor.Desktop.Windowing;
+using Zor.Game.App;
+
+namespace Zor.Desktop.Startup;
+
+/// <summary>The game as a player runs it: one world in one window.</summary>
+public static class GameRole
+{
+    public static int Run(CommandLine command)
+    {
+        var path = command.DataFolder ?? Folders.Player;
+        using var folder = PlayerFolder.TryTake(path)
+            ?? throw new StartupException($"a game is already running on {path}; give a second player a folder of their own with -data DIR");
+        ReportStorageTrouble(folder.Preferences);
+
+        using var window = new GameWindow();
+        using var world = MakeWorld(command, folder, window);
+        using var signals = new StopSignals(world.Quit);
+        GameApp.Launch(world);
+        Play(world, window);
+        return 0;
+    }
+
+    private static World MakeWorld(CommandLine command, PlayerFolder folder, GameWindow window)
+    {
+        var world = new World(new WorldOptions
+        {
+            DataFolder = folder.Path,
+            Preferences = folder.Preferences,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            LogSink = command.Launch.Log || command.Launch.Debug ? ConsoleLog.Write : ConsoleLog.WriteFaults,
+        });
+        world.Provide(command.Launch);
+        world.Provide<IHost>(new DesktopHost(folder.Path));
+        window.Show(world);
+        return world;
+    }
+
+    private static void ReportStorageTrouble(Preferences preferences)
+    {
+        if (preferences.SetAsidePath is { } aside) Console.Error.WriteLine($"zor: the saved game could not be read; it is kept as {aside}");
+        preferences.SaveFailed += reason => Console.Error.WriteLine($"zor: {reason}");
+    }
+
+    private static void Play(World world, GameWindow window)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!world.IsQuitting && !window.CloseRequested)
+        {
+            world.SetPaused(window.IsMinimised);
+            if (world.IsPaused)
+            {
+                window.Idle();
+                continue;
+            }
+            var now = Stopwatch.GetTimestamp();
+            window.ReadInput(world.Input);
+            world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            window.Draw(world);
+            Pace.Rest(since: now, world.Screen.TargetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zor.Desktop.Windowing;
+
+/// <summary>The two things that Raylib cannot tell on Linux: whether a display answers, and clicks shorter than a frame.</summary>
+internal static unsafe partial class X11
+{
+    private const string Xlib = "libX11.so.6";
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const byte LeftButton = 1;
+
+    private static delegate* unmanaged[Cdecl]<nint, nint, byte*, int> decode;
+
+    /// <summary>Changes of the left button since the queue was last emptied. Process-wide, like the window.</summary>
+    public static Queue<(Vector2 At, bool Down)> Clicks { get; } = new();
+
+    /// <summary>Raylib crashes when it cannot open a window, so this is asked first.</summary>
+    public static bool CanOpenDisplay()
+    {
+        if (!NativeLibrary.TryLoad(Xlib, out _)) return false;
+        var display = XOpenDisplay(0);
+        if (display != 0) XCloseDisplay(display);
+        return display != 0;
+    }
+
+    /// <summary>
+    /// Raylib keeps only a button's latest state, which loses a touchpad's tap. Xlib lets us see each event as it is decoded.
+    /// </summary>
+    public static bool WatchClicks()
+    {
+        var display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
+        if (display == 0) return false;
+        decode = XESetWireToEvent(display, ButtonPress, &OnButton);
+        XESetWireToEvent(display, ButtonRelease, &OnButton);
+        return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnButton(nint display, nint decoded, byte* wire)
+    {
+        // The core protocol's layout: the code, the button, and the position in the window at bytes 24 and 26.
+        if (wire[1] == LeftButton) Clicks.Enqueue((new Vector2(*(short*)(wire + 24), *(short*)(wire + 26)), (wire[0] & 0x7F) == ButtonPress));
+        return decode(display, decoded, wire);
+    }
+
+    [LibraryImport(Xlib)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Xlib)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, byte*, int> XESetWireToEvent(
+        nint display, int code, delegate* unmanaged[Cdecl]<nint, nint, byte*, int> hook);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXGetCurrentDisplay();
+}
