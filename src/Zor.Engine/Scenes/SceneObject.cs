@@ -74,6 +74,7 @@ public sealed class SceneObject : Entity, IEnumerable<SceneObject>
         Attach(parent);
         Transform.Invalidate();
         if (keepWorldPose) Transform.SetWorldPose(position, rotation, scale);
+        Transform.Snap();
         RefreshActive();
     }
 

@@ -1,7 +1,7 @@
 namespace Zor.Engine.Scenes;
 
 /// <summary>Where a scene object is, relative to its parent and in the world. World values are cached until something moves.</summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
@@ -20,19 +20,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => Change(ref localPosition, value);
+        set => Change(ref localPosition, ref earlierPosition, value);
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => Change(ref localRotation, value);
+        set => Change(ref localRotation, ref earlierRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => Change(ref localScale, value);
+        set => Change(ref localScale, ref earlierScale, value);
     }
 
     public Vector3 LocalEuler
@@ -108,11 +108,11 @@ public sealed class Transform
         foreach (var child in Object) child.Transform.Invalidate();
     }
 
-    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (field.Equals(value)) return;
-        field = value;
-        Invalidate();
+        var composed = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        composed.Translation = position;
+        return composed;
     }
 
     private Transform Fresh()
@@ -123,8 +123,7 @@ public sealed class Transform
 
     private void Recompute()
     {
-        matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        matrix.Translation = localPosition;
+        matrix = Compose(localPosition, localRotation, localScale);
         (rotation, scale) = (localRotation, localScale);
         if (Parent?.Fresh() is { } parent)
         {

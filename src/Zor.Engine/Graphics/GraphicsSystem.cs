@@ -1,0 +1,89 @@
+namespace Zor.Engine.Graphics;
+
+/// <summary>All that there is to draw in a world. A renderer reads it after each frame; without one it is only lists.</summary>
+public sealed class GraphicsSystem : WorldSystem
+{
+    private readonly List<Visual> visuals = [];
+    private readonly Dictionary<string, ModelPicture> pictures = [];
+    private readonly Queue<TextureRead> reads = [];
+
+    public GraphicsQuality Quality { get; set; } = GraphicsQuality.High;
+
+    /// <summary>What a <see cref="BlobShadow"/> falls on.</summary>
+    public LayerMask ShadowLayers { get; set; } = LayerMask.All;
+
+    /// <summary>That of the <see cref="Sky"/> last enabled.</summary>
+    public Atmosphere Atmosphere => Skies.Count > 0 ? Skies[^1].Atmosphere : Atmosphere.Day;
+
+    public IReadOnlyList<Visual> Visuals => visuals;
+    public IReadOnlyList<Camera> Cameras => CameraList;
+
+    /// <summary>The running camera of the least depth that draws to the window.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in CameraList)
+                if (camera.Target is null && (main is null || camera.Depth <= main.Depth)) main = camera;
+            return main;
+        }
+    }
+
+    internal List<Camera> CameraList { get; } = [];
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+    internal List<Sky> Skies { get; } = [];
+
+    /// <summary>The picture of a model, the same one for the same key and size.</summary>
+    public ModelPicture Picture(string key, int width, int height, Template model, PictureView? view = null)
+    {
+        key = $"{key} {width}x{height}";
+        if (!pictures.TryGetValue(key, out var picture)) pictures[key] = picture = new ModelPicture(width, height, model, view ?? new());
+        return picture;
+    }
+
+    /// <summary>The pixels of a render texture or model picture once this frame is drawn. Blank when nothing draws this world.</summary>
+    public Task<PixelTexture> Read(Texture texture)
+    {
+        var read = new TextureRead(texture, new TaskCompletionSource<PixelTexture>(TaskCreationOptions.RunContinuationsAsynchronously));
+        reads.Enqueue(read);
+        return read.Result.Task;
+    }
+
+    /// <summary>For the renderer: answers every <see cref="Read"/> that is waiting.</summary>
+    public void AnswerReads(Func<Texture, PixelTexture> pixelsOf)
+    {
+        while (reads.TryDequeue(out var read)) read.Result.SetResult(read.Texture as PixelTexture ?? pixelsOf(read.Texture));
+    }
+
+    internal void Add(Visual visual)
+    {
+        visual.Slot = visuals.Count;
+        visuals.Add(visual);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        var last = visuals[^1];
+        (visuals[visual.Slot], last.Slot) = (last, visual.Slot);
+        visuals.RemoveAt(visuals.Count - 1);
+    }
+
+    protected internal override void EndFrame()
+    {
+        if (!World.Screen.IsDrawn) AnswerReads(static texture => new PixelTexture(texture.Width, texture.Height));
+    }
+
+    private sealed record TextureRead(Texture Texture, TaskCompletionSource<PixelTexture> Result);
+}
+
+/// <summary>The device classes. A lower one draws coarser meshes and fewer particles; only the highest has bloom.</summary>
+public enum GraphicsQuality { Low, Medium, High }
+
+public static class GraphicsExtensions
+{
+    extension(World world)
+    {
+        public GraphicsSystem Graphics => world.System<GraphicsSystem>();
+    }
+}
