@@ -6,3 +6,4 @@ global using Zor.Engine.Scenes;
 global using Zor.Engine.Storage;
 global using Zor.Engine.Timing;
 global using Zor.Engine.Animation;
+global using Zor.Engine.Physics;

@@ -6,3 +6,4 @@ global using Zor.Game.Core.Constants;
 global using Timer = Zor.Game.Core.Timer;
 global using Zor.Game.Core;
 global using Zor.Game.Core.Platform;
+global using Zor.Game.Race;

@@ -10,6 +10,7 @@ public static class GameApp
     public static void Install(World world)
     {
         using var scope = world.Enter();
+        Layers.Install(world);
     }
 
     /// <summary>Starts the game as a player launches it.</summary>

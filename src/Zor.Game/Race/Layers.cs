@@ -1,0 +1,42 @@
+namespace Zor.Game.Race;
+
+/// <summary>The object layers of a race, and which of them meet.</summary>
+public static class Layers
+{
+    /// <summary>Triggers, walls, and whatever needs no layer of its own.</summary>
+    public const int Default = 0;
+
+    public const int Ground = 8;
+    public const int Slippery = 9;
+
+    /// <summary>Counts as floor when a fall is judged, but bears nobody.</summary>
+    public const int FakeGround = 10;
+
+    public const int Obstacle = 11;
+    public const int Racer = 12;
+
+    /// <summary>The trigger around a racer that feels cannon balls and turning platforms.</summary>
+    public const int RacerSensor = 13;
+
+    public const int Ragdoll = 14;
+    public const int CannonBall = 15;
+
+    /// <summary>Balls that roll over the course without touching its floor or its obstacles.</summary>
+    public const int FloatingBall = 16;
+
+    /// <summary>What a racer can stand on.</summary>
+    public static LayerMask Walkable => LayerMask.Of(Ground, Slippery);
+
+    public static void Install(World world)
+    {
+        var physics = world.Physics;
+        KeepApart(physics, Ragdoll, Ragdoll, Racer, RacerSensor, CannonBall, FloatingBall);
+        KeepApart(physics, RacerSensor, RacerSensor, Racer);
+        KeepApart(physics, FloatingBall, FloatingBall, Ground, Slippery, Obstacle);
+    }
+
+    private static void KeepApart(PhysicsSystem physics, int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (var other in others) physics.SetLayersMeet(layer, other, meet: false);
+    }
+}
