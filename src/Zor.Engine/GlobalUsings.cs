@@ -7,3 +7,4 @@ global using Zor.Engine.Storage;
 global using Zor.Engine.Timing;
 global using Zor.Engine.Animation;
 global using Zor.Engine.Physics;
+global using Zor.Engine.UI;

@@ -94,8 +94,14 @@ public sealed class SceneObject : Entity, IEnumerable<SceneObject>
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    /// <summary>Attaches a component; an interface element, which has an object of its own, becomes a child instead.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if (component is Element { Object: { } own })
+        {
+            own.SetParent(this);
+            return component;
+        }
         components.Add(component);
         component.AttachTo(this);
         return component;

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Zor.Engine.UI;
+
+/// <summary>A corner of a quad: window pixels, and texture coordinates from the top left.</summary>
+public readonly record struct QuadCorner(Vector2 Position, Vector2 Uv);
+
+/// <summary>Four corners, counter-clockwise on the screen, of a premultiplied texture under a straight-alpha tint.</summary>
+public readonly record struct UiQuad(Texture Texture, Color Tint, Rect Clip, QuadCorner A, QuadCorner B, QuadCorner C, QuadCorner D);
+
+/// <summary>The interface as quads from back to front, which is all that a renderer needs to know of it.</summary>
+public sealed class DrawList
+{
+    private readonly List<UiQuad> quads = [];
+    private Element element = null!;
+    private Matrix3x2 toPixels;
+
+    public static PixelTexture White { get; } = new(1, 1, [255, 255, 255, 255]);
+
+    public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Window pixels to a canvas unit.</summary>
+    public float Scale { get; private set; }
+
+    internal DrawingCache Drawings { get; } = new();
+
+    /// <summary>Adds a rectangle in the units of the element being drawn.</summary>
+    public void Add(Texture texture, Rect area, Rect uv, Color tint)
+    {
+        if (area.IsEmpty) return;
+        Add(texture, tint,
+            new QuadCorner(area.Position, uv.Position),
+            new QuadCorner(new Vector2(area.X, area.Bottom), new Vector2(uv.X, uv.Bottom)),
+            new QuadCorner(area.Position + area.Size, uv.Position + uv.Size),
+            new QuadCorner(new Vector2(area.Right, area.Y), new Vector2(uv.Right, uv.Y)));
+    }
+
+    /// <summary>Adds the part of a textured rectangle that a fan covers; the rim runs clockwise around the hub.</summary>
+    public void AddFan(Texture texture, Rect area, Rect uv, Color tint, Vector2 hub, ReadOnlySpan<Vector2> rim)
+    {
+        for (var i = 1; i < rim.Length; i++) Add(texture, tint, At(hub), At(rim[i]), At(rim[i - 1]), At(hub));
+
+        QuadCorner At(Vector2 point) => new(point, uv.Position + (point - area.Position) / area.Size * uv.Size);
+    }
+
+    internal void Begin(float scale)
+    {
+        quads.Clear();
+        Scale = scale;
+    }
+
+    internal void Draw(Element next)
+    {
+        if (next.ShownOpacity <= 0 || next.Clip.Intersect(next.PixelBounds.Inset(-16)).IsEmpty) return;
+        (element, toPixels) = (next, next.ToPixels);
+        // Art is painted pixel for pixel, and half a pixel off would blur it.
+        if (toPixels.M11 == Scale && toPixels.M22 == Scale) toPixels.Translation = Vector2.Round(toPixels.Translation);
+        next.Draw(this);
+    }
+
+    private void Add(Texture texture, Color tint, QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) =>
+        quads.Add(new UiQuad(texture, tint.WithAlpha(tint.A * element.ShownOpacity), element.Clip, Put(a), Put(b), Put(c), Put(d)));
+
+    private QuadCorner Put(QuadCorner corner) => corner with { Position = Vector2.Transform(corner.Position, toPixels) };
+}

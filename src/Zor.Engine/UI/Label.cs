@@ -1,0 +1,164 @@
+namespace Zor.Engine.UI;
+
+/// <summary>
+/// Text that wraps and shrinks until it fits its rectangle. It knows the tags b, br and color. Nothing is measured or painted
+/// until it is shown, and again only when something changes.
+/// </summary>
+public class Label : Element
+{
+    private const string DefaultFont = "PaytoneOne";
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestScale = 0.1f;
+    private const float Slack = 0.01f;
+
+    private static readonly TextStyle Plain = new();
+
+    private readonly TextLayout layout = new();
+    private (string Text, string Font, bool Tags) read;
+    private (float Room, TextStyle? Style, bool Wraps, Vector2 Size) asked;
+    private (Vector2 Room, TextStyle? Style, bool Wraps, float Size) fitted;
+    private (TextStyle? Style, float Pixels, float Align, bool Reversed) lettered;
+    private PixelTexture? texture;
+    private string text = "";
+    private int? translatedAt;
+
+    public Label(string? key = null, TextStyle? style = null) => (Key, Style) = (key, style ?? Plain);
+
+    /// <summary>The key of a text that follows the language. Setting <see cref="Text"/> drops it.</summary>
+    public string? Key
+    {
+        get;
+        set => (field, translatedAt) = (value, null);
+    }
+
+    public string Text
+    {
+        get => Translated();
+        set => (text, Key) = (value ?? "", null);
+    }
+
+    public TextStyle Style { get; set; }
+
+    public float FontSize
+    {
+        get => Style.Size;
+        set => Style = Style with { Size = value };
+    }
+
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = value == Style.Color ? Style : Style with { Color = value };
+    }
+
+    /// <summary>A file name in the fonts folder; none for the language's font.</summary>
+    public string? Font { get; set; }
+
+    public TextAlign Align { get; set; }
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Switch it off for text from a player or a peer.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>Reverses the characters of each line, and no more. Text with Hebrew letters is always drawn so.</summary>
+    public bool RightToLeft
+    {
+        get => Key is not null && Translator is { } translator ? translator.IsRightToLeft : field;
+        set;
+    }
+
+    /// <summary>Whether, as last laid out, every character has a glyph and the text had not to shrink beyond its style's limit.</summary>
+    public bool Fits => Fit() >= Style.Size * Style.MinScale && !layout.LacksGlyph;
+
+    protected internal override bool CanShrink => true;
+
+    private ITranslator? Translator => World.Service<ITranslator>();
+    private bool Reversed => RightToLeft || layout.HasHebrew;
+
+    // Outlines take room too, or they would touch the edge of a button.
+    private float Rim => Style.Outline.A > 0 ? Style.OutlineWidth : 0;
+
+    private float Alignment => Align == TextAlign.Center ? 0.5f : Align == TextAlign.End != (Reversed && Wraps) ? 1 : 0;
+
+    private Vector2 Block => new(layout.Width + 2 * Rim, Math.Max(1, layout.Lines.Count) * Style.LineHeight);
+
+    protected override Vector2 MeasureContent(float room)
+    {
+        Read();
+        if (asked.Room == room && ReferenceEquals(asked.Style, Style) && asked.Wraps == Wraps) return asked.Size;
+        var size = Shrink(new Vector2(room, float.MaxValue));
+        (asked, fitted) = ((room, Style, Wraps, Block * size), default);
+        // A single line keeps its height, so that a row of labels stays level when one of them shrinks.
+        if (!Wraps) asked.Size.Y = Block.Y * Style.Size;
+        return asked.Size;
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var size = Fit();
+        if (!Enabled || layout.Letters.Count == 0) return;
+        var pixels = size * list.Scale;
+        var bleed = MathF.Ceiling(pixels * (0.2f + Rim + Style.Drop));
+        var extent = Vector2.Round(Block * pixels, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * bleed);
+        if (lettered != (Style, pixels, Alignment, Reversed)) Paint(pixels, bleed, extent);
+        var room = Padding.Shrink(new Rect(Vector2.Zero, Frame.Size));
+        var corner = Vector2.Round((room.Position + (room.Size - Block * size) * new Vector2(Alignment, 0.5f)) * list.Scale);
+        var area = new Rect((corner - new Vector2(bleed)) / list.Scale, extent / list.Scale);
+        list.Add(texture!, area, new Rect(Vector2.Zero, extent / texture!.Size), Color.White);
+    }
+
+    /// <summary>The width of the text as last laid out.</summary>
+    internal float LetteredWidth() => Fit() * (layout.Letters.Count == 0 ? 0 : Block.X);
+
+    private string Translated()
+    {
+        if (Key is not null && Translator is { } translator && translatedAt != translator.Version)
+            (text, translatedAt) = (translator.Translate(Key), translator.Version);
+        return text;
+    }
+
+    private void Read()
+    {
+        var wanted = (Text, Font: Font ?? Translator?.Font ?? DefaultFont, ReadsTags);
+        if (wanted == read) return;
+        layout.Read(wanted.Text, World.UI.FontNamed(wanted.Font), ReadsTags);
+        (read, asked, fitted, lettered) = (wanted, default, default, default);
+    }
+
+    private float Fit()
+    {
+        Read();
+        var room = Frame.Size - Padding.Size;
+        if (fitted.Room == room && ReferenceEquals(fitted.Style, Style) && fitted.Wraps == Wraps) return fitted.Size;
+        (fitted, lettered) = ((room, Style, Wraps, Shrink(room)), default);
+        return fitted.Size;
+    }
+
+    private float Shrink(Vector2 room)
+    {
+        for (var size = Style.Size; ; size *= ShrinkStep)
+        {
+            layout.Break(Wraps ? room.X / size - 2 * Rim + Slack : float.MaxValue);
+            var keepsWords = !layout.CutsWord || size * ShrinkStep < Style.Size * Style.MinScale;
+            var inside = Block.X - 2 * Slack <= room.X / size && Block.Y - Slack <= room.Y / size;
+            if ((keepsWords && inside) || size < Style.Size * SmallestScale) return size;
+        }
+    }
+
+    private void Paint(float pixels, float bleed, Vector2 extent)
+    {
+        lettered = (Style, pixels, Alignment, Reversed);
+        // A counter changes often and keeps its texture; a little spare width lets it.
+        if (texture is null || texture.Width < extent.X || texture.Height < extent.Y)
+            texture = new PixelTexture((int)extent.X + 16, (int)extent.Y);
+        Repaint(texture, pixels, bleed);
+    }
+
+    private void Repaint(PixelTexture target, float pixels, float bleed) => target.Paint(canvas =>
+    {
+        canvas.Clear();
+        canvas.Translate(bleed + Rim * pixels, bleed);
+        canvas.Scale(pixels);
+        World.UI.TextPainter.Paint(canvas, layout, Style, Alignment, Reversed);
+    });
+}

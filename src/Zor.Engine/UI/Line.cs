@@ -1,0 +1,69 @@
+namespace Zor.Engine.UI;
+
+/// <summary>Children one after another. Those with <see cref="Element.Grow"/> share what is left; text gives way when crowded.</summary>
+public abstract class Line(bool horizontal) : Element
+{
+    public float Gap { get; set; } = 24;
+
+    /// <summary>Where the children gather when they leave room: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
+    public float Justify { get; set; } = horizontal ? 0.5f : 0;
+
+    protected override Vector2 MeasureContent(float room)
+    {
+        var size = new Vector2(0, -Gap);
+        if (horizontal) Divide(room, room);
+        foreach (var child in Flow)
+        {
+            var wanted = child.Measure(horizontal ? child.Share : room);
+            var (along, across) = horizontal ? (wanted.X, wanted.Y) : (wanted.Y, wanted.X);
+            size = new Vector2(MathF.Max(size.X, across), size.Y + along + Gap);
+        }
+        size = Vector2.Max(size, Vector2.Zero);
+        return horizontal ? new Vector2(size.Y, size.X) : size;
+    }
+
+    protected override void Arrange(Rect area)
+    {
+        var at = Divide(horizontal ? area.Width : area.Height, area.Width) * Justify;
+        foreach (var child in Flow)
+        {
+            if (horizontal) child.PlaceIn(area with { X = area.X + at, Width = child.Share }, child.Anchor with { X = null });
+            else child.PlaceIn(area with { Y = area.Y + at, Height = child.Share }, child.Anchor with { Y = null });
+            at += child.Share + Gap;
+        }
+    }
+
+    private bool Yields(Element child) => child.Grow == 0 && (horizontal ? child.Width : child.Height) is null && child.CanShrink;
+
+    /// <returns>The length left over.</returns>
+    private float Divide(float length, float width)
+    {
+        var (spare, growth, yielding) = (length + Gap, 0f, 0f);
+        foreach (var child in Flow)
+        {
+            child.Share = child.Grow > 0 ? 0 : horizontal ? child.Measure(width).X : child.Measure(width).Y;
+            spare -= child.Share + Gap;
+            growth += child.Grow;
+            if (Yields(child)) yielding += child.Share;
+        }
+        var squeeze = spare < 0 && yielding > 0 ? MathF.Min(1, -spare / yielding) : 0;
+        foreach (var child in Flow)
+        {
+            if (child.Grow > 0) child.Share = MathF.Max(0, spare) * child.Grow / growth;
+            else if (squeeze > 0 && Yields(child)) child.Share *= 1 - squeeze;
+        }
+        return spare > 0 && growth > 0 ? 0 : spare + squeeze * yielding;
+    }
+}
+
+/// <summary>Left to right, centred.</summary>
+public class Row() : Line(horizontal: true);
+
+/// <summary>From the top down.</summary>
+public class Column() : Line(horizontal: false);
+
+/// <summary>Takes up the spare room of a row or column.</summary>
+public sealed class Spacer : Element
+{
+    public Spacer() => Grow = 1;
+}
