@@ -8,3 +8,4 @@ global using Zor.Engine.Timing;
 global using Zor.Engine.Animation;
 global using Zor.Engine.Physics;
 global using Zor.Engine.UI;
+global using Zor.Engine.Net;

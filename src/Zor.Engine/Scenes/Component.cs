@@ -94,6 +94,7 @@ public abstract partial class Component : Entity
         if (dismantled) return;
         dismantled = true;
         SetRunning(false);
+        OnDismantle();
         if (awake) Invoke(Callback.Destroy);
         StopRoutines();
         IsDestroyed = true;
@@ -110,6 +111,9 @@ public abstract partial class Component : Entity
             World.Report(error, this);
         }
     }
+
+    /// <summary>For the engine's own base classes: unlike <see cref="OnDestroy"/>, it comes even to a component that never woke.</summary>
+    private protected virtual void OnDismantle() { }
 
     private void SetRunning(bool running)
     {
