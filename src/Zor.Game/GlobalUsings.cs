@@ -7,3 +7,6 @@ global using Timer = Zor.Game.Core.Timer;
 global using Zor.Game.Core;
 global using Zor.Game.Core.Platform;
 global using Zor.Game.Race;
+global using Zor.Game.Core.Profile;
+global using Zor.Game.Core.Catalogue;
+global using Zor.Game.Core.Quality;

@@ -1,0 +1,31 @@
+namespace Zor.Game.Core.Catalogue;
+
+/// <summary>Toy look-ups that load the catalogue if nothing has yet.</summary>
+public sealed class Character : Singleton<Character>
+{
+    public readonly ListCharacterData data = new();
+
+    public CharacterData? GetCharacter(string? id) => Toys().Find(toy => toy.mId == id);
+
+    public CharacterData? GetCharacterWithZTCCode(string? code) => Toys().Find(toy => toy.mZTCCode == code);
+
+    public int GetTrackingIDCurrentCharacter() => GetCharacter(ProfileMgr.Instance.GetCharID())?.mTrackingID ?? ProfileMgr.GenericTrackingId;
+
+    private List<CharacterData> Toys()
+    {
+        data.LoadData();
+        return data.dataCharacters;
+    }
+}
+
+/// <summary>The catalogue's toy list.</summary>
+public sealed class ListCharacterData
+{
+    public List<CharacterData> dataCharacters = [];
+
+    public void LoadData()
+    {
+        Database.LoadData();
+        dataCharacters = Database.mCharacters;
+    }
+}

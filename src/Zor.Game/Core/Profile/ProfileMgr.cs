@@ -1,0 +1,162 @@
+namespace Zor.Game.Core.Profile;
+
+/// <summary>
+/// Owns the player's profile and the device's settings. Operations change them in memory; whoever makes a change that must
+/// last saves afterwards, unless the operation says that it does.
+/// </summary>
+public sealed partial class ProfileMgr : Singleton<ProfileMgr>
+{
+    public const string KEY_PROFILES = "profiles";
+    public const string KEY_SETTINGS = "settings";
+
+    /// <summary>Follows one of the two keys; a text that could not be read is kept there.</summary>
+    public const string BackupSuffix = "_unreadable";
+
+    private const int LastFormatWithPlainBalances = 5;
+
+    /// <summary>The last cloud copy.</summary>
+    public Profiles mCloud = new();
+
+    /// <summary>The save counter as it was at load or at the last upload.</summary>
+    public int mCurrentVerion;
+
+    // Until the load these stand in for the records. They are never saved: that would overwrite the player's own.
+    private readonly Profiles blankProfile = new();
+    private readonly Settings blankSettings = new();
+    private Profiles? profile;
+    private Settings? settings;
+
+    public Profiles mProfiles { get => profile ?? blankProfile; set => profile = value; }
+    public Settings mSettings => settings ?? blankSettings;
+    public Profiles LocalProfile { get => mProfiles; set => mProfiles = value; }
+    public Profiles CloudProfile { get => mCloud; set => mCloud = value; }
+    public bool Initialized { get; set; }
+
+    public string AnonID => "anonymous:" + Utils.Md5Hash(World.Host.Facts.UniqueId);
+
+    private Preferences Store => World.Preferences;
+
+    public void Load() => LoadProfile();
+
+    /// <summary>Reads or makes the profile and brings it up to date with the catalogue, which must be loaded.</summary>
+    public void LoadProfile()
+    {
+        Log.Info("[ZOR] LoadProfile");
+        var saved = ReadOrSetAside(KEY_PROFILES, Profiles.FromJson);
+        if (saved is { saveVersionNumber: Profiles.PROFILE_VERSION })
+        {
+            profile = saved;
+            LoadSetting();
+        }
+        else StartAfresh(saved);
+
+        if (MapUnlocked == 0) MapUnlocked = 1;
+        // Players from before maps had to be unlocked keep them all.
+        if (!IsNewUser) MapUnlocked = Define.MAP_COUNT;
+        SyncWithCatalogue();
+        Initialized = true;
+        mCurrentVerion = mProfiles.mVersion;
+        InitMainSeason(Season);
+        if (!IsSeasonOnline) Season = (int)SEASON.KWY;
+    }
+
+    public void SyncWithCatalogue()
+    {
+        LoadCustomizeItemFromDataBase();
+        LoadContentItemFromDataBase();
+        UpdateOldCharInfo();
+        UpdateListCharacter();
+        CheckUnlockContentItemOldProfile();
+    }
+
+    public bool HasProfile() => Store.GetString(KEY_PROFILES).Length > 0;
+
+    public bool HasSetting() => Store.GetString(KEY_SETTINGS).Length > 0;
+
+    public bool CheckSettingInit() => settings is not null;
+
+    public void NewProfile()
+    {
+        (profile, settings) = (new Profiles(), new Settings());
+        GenerateID();
+        Log.Info("New Profile");
+    }
+
+    public void LoadSetting()
+    {
+        var saved = ReadOrSetAside(KEY_SETTINGS, SavedJson.Read<Settings>);
+        settings = saved ?? settings ?? new Settings();
+        if (saved is null) SaveSetting();
+    }
+
+    public void SaveProfile()
+    {
+        if (profile is null) return;
+        profile.mVersion++;
+        Write(KEY_PROFILES, profile.ToJson());
+        Log.Info("[ZOR] Save Proflie");
+    }
+
+    public void SaveSetting()
+    {
+        if (settings is not null) Write(KEY_SETTINGS, SavedJson.Write(settings));
+    }
+
+    public void Save()
+    {
+        SaveProfile();
+        SaveSetting();
+    }
+
+    public void SaveFirstLaunch()
+    {
+        FirstLaunch = false;
+        SaveProfile();
+    }
+
+    public void ResetProfile()
+    {
+        NewProfile();
+        Save();
+    }
+
+    /// <summary>Forgets the player and ends the run.</summary>
+    public void ClearProfile()
+    {
+        // Screens save as they close, and must not bring the profile back.
+        profile = null;
+        Store.Delete(KEY_PROFILES);
+        Store.Save();
+        World.Quit();
+    }
+
+    public string GetProfile() => mProfiles.ToJson();
+
+    // The id is all that the backend knows a player by, so it must not follow from the world's seed.
+    public void GenerateID() => GuestID = "userid:" + Utils.Md5Hash(Guid.NewGuid().ToString());
+
+    private void StartAfresh(Profiles? otherFormat)
+    {
+        NewProfile();
+        IsNewUser = otherFormat is null;
+        if (otherFormat is { saveVersionNumber: <= LastFormatWithPlainBalances, stars: > 0 })
+            (Stars, Tokens) = (otherFormat.stars, otherFormat.tokens);
+        Save();
+    }
+
+    private T? ReadOrSetAside<T>(string key, Func<string, T?> read) where T : class
+    {
+        var text = Store.GetString(key);
+        if (text.Length == 0) return null;
+        if (read(text) is { } record) return record;
+        Store.SetString(key + BackupSuffix, text);
+        Log.Warning($"The saved \"{key}\" cannot be read. The text is kept under \"{key}{BackupSuffix}\".");
+        return null;
+    }
+
+    private void Write(string key, string text)
+    {
+        Store.SetString(key, text);
+        Store.Save();
+    }
+}
