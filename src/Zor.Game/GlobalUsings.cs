@@ -10,3 +10,5 @@ global using Zor.Game.Race;
 global using Zor.Game.Core.Profile;
 global using Zor.Game.Core.Catalogue;
 global using Zor.Game.Core.Quality;
+global using Zor.Game.Backend;
+global using Zor.Game.Menus.Seasons;

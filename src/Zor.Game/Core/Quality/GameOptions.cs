@@ -83,9 +83,9 @@ public static class GameOptions
     public static void ApplyProfile()
     {
         Log.Info($"effects.qualityLevel: {effects.qualityLevel}");
-        var screen = World.Current.Screen;
-        screen.QualityLevel = (int)effects.qualityLevel;
-        screen.TargetFrameRate = IsHighProfile() ? HighFrameRate : ModestFrameRate;
+        var world = World.Current;
+        world.Graphics.Quality = (GraphicsQuality)effects.qualityLevel;
+        world.Screen.TargetFrameRate = IsHighProfile() ? HighFrameRate : ModestFrameRate;
         GraphicsProfiler.Init();
     }
 

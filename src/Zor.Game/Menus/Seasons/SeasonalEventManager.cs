@@ -1,0 +1,10 @@
+namespace Zor.Game.Menus.Seasons;
+
+// PENDING
+public sealed class SeasonalEventManager : Singleton<SeasonalEventManager>
+{
+    public bool isEnable;
+    public SEASON curSeasonal;
+
+    public void EnableSnowEffectAP(Transform mainCharTransform) { }
+}
