@@ -13,6 +13,9 @@ public sealed record Material
 
     public Texture? Texture { get; init; }
 
+    /// <summary>Lays the texture over the mesh's colours like a sticker, instead of multiplying them.</summary>
+    public bool Decal { get; init; }
+
     /// <summary>The strength of the highlight, 0..1.</summary>
     public float Gloss { get; init; } = 0.15f;
 

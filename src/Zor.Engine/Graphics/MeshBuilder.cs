@@ -16,6 +16,7 @@ public sealed partial class MeshBuilder
     private readonly List<int>? repeatedCounts;
     private Space space = new(Matrix4x4.Identity, Matrix4x4.Identity, null);
     private Brush brush = new(Vertex.Pack(Color.White), null, 0, 0);
+    private (byte Bones, Func<Vector3, float>? BlendAt) binding;
 
     internal MeshBuilder(float detail, List<int>? repeatedCounts)
     {
@@ -48,6 +49,17 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Gradient(Color low, float lowY, Color high, float highY, float gloss = 0) =>
         Paint(point => Color.Lerp(low, high, Maths.InverseLerp(lowY, highY, point.Y)), gloss);
+
+    /// <summary>Ties what follows to one bone of <see cref="MeshRenderer.Skin"/>.</summary>
+    public MeshBuilder Bone(int bone) => Bones(bone, bone, null);
+
+    /// <summary>Ties what follows to two bones; the second one's share, 0..1, is a function of the point in the finished mesh.</summary>
+    public MeshBuilder Bones(int first, int second, Func<Vector3, float>? blendAt)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(Math.Max(first, second), Vertex.MostBones);
+        binding = ((byte)(first + second * Vertex.MostBones), blendAt);
+        return this;
+    }
 
     /// <summary>Until the scope ends, shapes are scaled, turned (degrees) and moved: <c>using (b.At(ear, new(0, 0, 30))) ...</c></summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.Euler(euler), scale);
@@ -110,7 +122,8 @@ public sealed partial class MeshBuilder
         var rgba = brush.ColorAt is { } colorAt ? Vertex.Pack(colorAt(position)) : brush.Rgba;
         uv = Mapping?.Invoke(position) ?? uv;
         space.Place(ref position, ref normal);
-        vertices.Add(new Vertex(position, normal.Normalized, uv, rgba, brush.Gloss, brush.Glow));
+        var blend = Color.ToByte(binding.BlendAt?.Invoke(position) ?? 0);
+        vertices.Add(new Vertex(position, normal.Normalized, uv, rgba, brush.Gloss, brush.Glow, binding.Bones, blend));
         return vertices.Count - 1;
     }
 

@@ -23,6 +23,21 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Added to the material's emission: flashes, pulses, lamps.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>Covers the surface's own colours by its alpha, before the lighting: ice, gold, a silhouette.</summary>
+    public Color Overlay { get; set; } = Color.Clear;
+
+    /// <summary>From 0, whole, to 1, crumbled away in sparks.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>For each bone, from the mesh as it was built to its pose, both in this object's space. None draws it rigid.</summary>
+    public Matrix4x4[]? Skin { get; set; }
+
+    /// <summary>Called with the level of detail just before a camera draws it: the moment to pose what is in sight.</summary>
+    public Action<int>? BeforeDraw { get; set; }
+
+    /// <summary>How far a pose or blend shape may reach beyond the mesh's bounds without being culled.</summary>
+    public float BoundsMargin { get; set; }
+
     public Vector2 UvOffset { get; set; }
 
     /// <summary>Further from the camera than this, it is not drawn: for small trimmings.</summary>
@@ -31,7 +46,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Empty until a weight is set.</summary>
     public ReadOnlySpan<float> BlendWeights => blendWeights;
 
-    public Bounds Bounds => Mesh?.Bounds.Transformed(Transform.Matrix) ?? Bounds.Empty;
+    public Bounds Bounds => Mesh?.Bounds.Expanded(BoundsMargin).Transformed(Transform.Matrix) ?? Bounds.Empty;
 
     /// <summary>Sets a blend shape's weight, 0..1. A name that the mesh lacks is ignored.</summary>
     public void SetBlendWeight(string name, float weight) => SetBlendWeight(Mesh?.BlendShapeIndex(name) ?? -1, weight);

@@ -4,8 +4,24 @@ namespace Zor.Engine.Graphics;
 
 /// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba, byte Gloss = 0, byte Glow = 0)
+public record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba, byte Gloss = 0, byte Glow = 0, byte Bones = 0, byte BoneBlend = 0)
 {
+    /// <summary><see cref="Bones"/> holds two indices of four bits; <see cref="BoneBlend"/> is the share of the upper one.</summary>
+    public const int MostBones = 16;
+
     public static uint Pack(Color color) =>
         Color.ToByte(color.R) | (uint)Color.ToByte(color.G) << 8 | (uint)Color.ToByte(color.B) << 16 | (uint)Color.ToByte(color.A) << 24;
+
+    /// <summary>Moves vertices with their bones; each matrix takes the mesh as it was built to where its bone is now.</summary>
+    public static void Pose(Span<Vertex> vertices, ReadOnlySpan<Matrix4x4> skin)
+    {
+        foreach (ref var vertex in vertices)
+        {
+            var bone = skin[vertex.Bones % MostBones];
+            if (vertex.BoneBlend > 0) bone = Matrix4x4.Lerp(bone, skin[vertex.Bones / MostBones], vertex.BoneBlend / 255f);
+            vertex.Position = Vector3.Transform(vertex.Position, bone);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, bone);
+        }
+    }
 }
