@@ -12,3 +12,8 @@ global using Zor.Game.Core.Catalogue;
 global using Zor.Game.Core.Quality;
 global using Zor.Game.Backend;
 global using Zor.Game.Menus.Seasons;
+global using Zor.Game.Multiplayer;
+global using Zor.Game.Multiplayer.Records;
+global using Zor.Game.Multiplayer.Room;
+global using Zor.Game.Multiplayer.Session;
+global using Zor.Game.Multiplayer.Hosting;
