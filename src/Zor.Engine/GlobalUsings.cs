@@ -9,3 +9,5 @@ global using Zor.Engine.Animation;
 global using Zor.Engine.Physics;
 global using Zor.Engine.UI;
 global using Zor.Engine.Net;
+global using Zor.Engine.Audio;
+global using Zor.Engine.Audio.Synthesis;

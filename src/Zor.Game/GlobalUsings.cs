@@ -17,3 +17,5 @@ global using Zor.Game.Multiplayer.Records;
 global using Zor.Game.Multiplayer.Room;
 global using Zor.Game.Multiplayer.Session;
 global using Zor.Game.Multiplayer.Hosting;
+global using Zor.Game.Core.Localization;
+global using Zor.Game.Core.Sound;
