@@ -18,10 +18,13 @@ public sealed class AudioSource : Component
     /// <summary>Whether <see cref="Clip"/> is sounding, by the world's clock: the answer is the same with no sound device.</summary>
     public bool IsPlaying => startedAt is { } start && Clip is not null && (Loop || (Time.Unscaled - start) * Pitch < Clip.Seconds);
 
+    // Wider than IsRunning, so that a neighbour that wakes first can play already.
+    private bool CanPlay => Enabled && !IsDestroyed && Object.IsActive;
+
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
     {
-        if (Clip is null || !IsRunning) return;
+        if (Clip is null || !CanPlay) return;
         World.Audio.Stop(this, oneShotsToo: false);
         startedAt = Time.Unscaled;
         World.Audio.PlayOn(this, Clip, volume: 1, isSourceClip: true);
@@ -30,7 +33,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
-        if (clip is not null && IsRunning) World.Audio.PlayOn(this, clip, volume, isSourceClip: false);
+        if (clip is not null && CanPlay) World.Audio.PlayOn(this, clip, volume, isSourceClip: false);
     }
 
     public void Stop()
