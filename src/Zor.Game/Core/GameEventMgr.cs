@@ -21,22 +21,18 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
     public Action? mOnTutorialBuyItem;
     public bool mIsStartApp;
 
-    private readonly List<(Component Owner, Action<string> Hear)> listeners = [];
-
-    /// <summary>Has a component hear every event sent while it is running, for as long as it exists.</summary>
-    public void Listen(Component owner, Action<string> hear)
-    {
-        listeners.RemoveAll(listener => listener.Owner.IsDestroyed);
-        listeners.Add((owner, hear));
-    }
-
+    /// <summary>Makes a name the current screen and broadcasts it to the navigation graph and the interface's listeners.</summary>
     public void SendEvent(string eventName)
     {
         gameEvent = eventName;
-        // A screen that this very event brings up must not hear it.
-        foreach (var (owner, hear) in listeners.FindAll(listener => listener.Owner.IsRunning))
-            if (owner.IsRunning) World.Guard(() => hear(eventName), owner);
+        World.UI.Send(eventName);
     }
+
+    // PENDING: goes once its callers use World.UI.Listen
+    public void Listen(Component owner, Action<string> hear) => World.UI.Sent += name =>
+    {
+        if (owner.IsRunning) hear(name);
+    };
 
     /// <summary>Names the screen to open when the menu scene next starts, without telling anyone.</summary>
     public void SetEvent(string eventName) => gameEvent = eventName;

@@ -63,5 +63,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnFrame()
     {
         if (mCalTimeSpent) mTimeSpentMission += Time.Delta;
+        if (mTimerCannotBack.Tick(Time.Delta)) AndroidToast.isShowCannotBack = false;
     }
 }

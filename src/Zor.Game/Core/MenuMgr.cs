@@ -3,6 +3,8 @@ namespace Zor.Game.Core;
 /// <summary>State that the menus share. It lives and dies with the menu scene.</summary>
 public sealed class MenuMgr : Component
 {
+    public NavigationGraph? MainGraph;
+
     /// <summary>One of the dialogs that exclude each other is up.</summary>
     public bool mPopupVisible;
 

@@ -152,6 +152,6 @@ public sealed partial class ProfileMgr
             avatar.mStatus = isChosen(avatar, place) ? CHAR_STATUS.EQUIP : CHAR_STATUS.UNLOCK;
             if (avatar.mStatus == CHAR_STATUS.EQUIP) SetSeason(avatar.mId);
         }
-        // PENDING SoundManager.Instance.Play(SFX.EQUIP_AVATAR);
+        SoundManager.Instance.Play(SFX.EQUIP_AVATAR);
     }
 }
