@@ -11,3 +11,4 @@ global using Zor.Engine.UI;
 global using Zor.Engine.Net;
 global using Zor.Engine.Audio;
 global using Zor.Engine.Audio.Synthesis;
+global using Zor.Engine.Navigation;

@@ -19,3 +19,4 @@ global using Zor.Game.Multiplayer.Session;
 global using Zor.Game.Multiplayer.Hosting;
 global using Zor.Game.Core.Localization;
 global using Zor.Game.Core.Sound;
+global using Zor.Game.Race.Bots;
