@@ -1,7 +1,7 @@
 namespace Zor.Game.Race.Bots;
 
 /// <summary>Lets bots walk on the solids on and under this object while they move, grow, appear and vanish.</summary>
-public class DynamicNavMesh : Component
+public sealed class DynamicNavMesh : Component
 {
     private List<Collider> surfaces = [];
 
