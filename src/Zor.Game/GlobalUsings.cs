@@ -20,3 +20,6 @@ global using Zor.Game.Multiplayer.Hosting;
 global using Zor.Game.Core.Localization;
 global using Zor.Game.Core.Sound;
 global using Zor.Game.Race.Bots;
+global using Zor.Game.Art.Theming;
+global using Zor.Game.Art.Widgets;
+global using Zor.Game.Menus.Dialogs;

@@ -1,0 +1,57 @@
+namespace Zor.Game.Art.Widgets;
+
+/// <summary>Dims and blocks a screen. Put it last, and set <see cref="Element.Raised"/> on what should stay lit and pressable.</summary>
+public sealed class TutorialOverlay : Image
+{
+    public TutorialOverlay() : base(Theme.Dim) => (Floats, BlocksPointer, Visible) = (true, true, false);
+}
+
+/// <summary>A glove that taps at the middle of its parent.</summary>
+public sealed class TutorialHand : Image
+{
+    public TutorialHand() : base(Pictures.Hand)
+    {
+        (Floats, Raised, Anchor, Square, Offset) = (true, true, Anchor.Center, 190, new Vector2(92, 104));
+        Transform.LocalEuler = new Vector3(0, 0, 24);
+        Object.Add(new Bob(10, 18, 0.9f));
+    }
+}
+
+/// <summary>A speech bubble above or below its parent, pointing at it, that slides sideways to stay on the page.</summary>
+public sealed class TutorialBubble : Element
+{
+    private const float BoxWidth = 720;
+    private const float TipSize = 76;
+
+    private static readonly RoundedBox Art = new(Color.White, 52);
+
+    private readonly Image box;
+    private readonly Image tip;
+    private readonly bool below;
+
+    /// <param name="hand">Whether a glove taps the parent too.</param>
+    public TutorialBubble(string? key, bool below = false, bool hand = true)
+    {
+        (this.below, Floats, Raised) = (below, true, true);
+        tip = Add(new Image(Pictures.BubbleTip) { Square = TipSize, Transform = { LocalEuler = new Vector3(0, 0, below ? 180 : 0) } });
+        box = Add(new Image(Art) { Width = BoxWidth, Padding = Insets.Of(44, 36), Children = [Label = new Label(key, Theme.Body)] });
+        if (hand) Add(new TutorialHand());
+    }
+
+    public Label Label { get; }
+
+    /// <summary>The room between the parent and the box.</summary>
+    public float Distance { get; set; } = 72;
+
+    protected override void Arrange(Rect area)
+    {
+        var (middle, page) = (area.Center.X, 0f);
+        for (Element? each = this; each is not null; each = each.Parent) (middle, page) = (middle + each.Frame.X, each.Frame.Width);
+        var reach = (Canvas.ReferenceWidth - BoxWidth) / 2 - Theme.Edge;
+        var shift = Math.Clamp(middle, page / 2 - reach, page / 2 + reach) - middle;
+        var height = box.Measure(BoxWidth).Y;
+        var edge = below ? area.Bottom + Distance : area.Y - Distance;
+        box.PlaceIn(new Rect(area.Center.X - BoxWidth / 2 + shift, below ? edge : edge - height, BoxWidth, height));
+        tip.PlaceIn(new Rect(area.X, edge - TipSize / 2 + (below ? -24 : 24), area.Width, TipSize));
+    }
+}
