@@ -2,16 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Zor.Engine.UI;
 
-/// <summary>A corner of a quad: window pixels, and texture coordinates from the top left.</summary>
-public readonly record struct QuadCorner(Vector2 Position, Vector2 Uv);
+/// <summary>A corner of a quad: window pixels, texture coordinates from the top left, and a straight-alpha tint.</summary>
+public readonly record struct QuadCorner(Vector2 Position, Vector2 Uv, Color Tint);
 
-/// <summary>Four corners, counter-clockwise on the screen, of a premultiplied texture under a straight-alpha tint.</summary>
-public readonly record struct UiQuad(Texture Texture, Color Tint, Rect Clip, QuadCorner A, QuadCorner B, QuadCorner C, QuadCorner D);
+/// <summary>Four corners, counter-clockwise on the screen, of a premultiplied texture.</summary>
+public readonly record struct UiQuad(Texture Texture, Rect Clip, QuadCorner A, QuadCorner B, QuadCorner C, QuadCorner D);
 
 /// <summary>The interface as quads from back to front, which is all that a renderer needs to know of it.</summary>
 public sealed class DrawList
 {
     private readonly List<UiQuad> quads = [];
+    private readonly List<UiQuad> behind = [];
     private Element element = null!;
     private Matrix3x2 toPixels;
 
@@ -19,33 +20,37 @@ public sealed class DrawList
 
     public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(quads);
 
+    /// <summary>What goes beneath the 3D picture.</summary>
+    public ReadOnlySpan<UiQuad> Behind => CollectionsMarshal.AsSpan(behind);
+
     /// <summary>Window pixels to a canvas unit.</summary>
     public float Scale { get; private set; }
 
     internal DrawingCache Drawings { get; } = new();
 
-    /// <summary>Adds a rectangle in the units of the element being drawn.</summary>
-    public void Add(Texture texture, Rect area, Rect uv, Color tint)
+    /// <summary>Adds a rectangle in the units of the element being drawn. Its tint may fade to another at the bottom.</summary>
+    public void Add(Texture texture, Rect area, Rect uv, Color tint, Color? bottom = null)
     {
         if (area.IsEmpty) return;
-        Add(texture, tint,
-            new QuadCorner(area.Position, uv.Position),
-            new QuadCorner(new Vector2(area.X, area.Bottom), new Vector2(uv.X, uv.Bottom)),
-            new QuadCorner(area.Position + area.Size, uv.Position + uv.Size),
-            new QuadCorner(new Vector2(area.Right, area.Y), new Vector2(uv.Right, uv.Y)));
+        Add(texture,
+            new QuadCorner(area.Position, uv.Position, tint),
+            new QuadCorner(new Vector2(area.X, area.Bottom), new Vector2(uv.X, uv.Bottom), bottom ?? tint),
+            new QuadCorner(area.Position + area.Size, uv.Position + uv.Size, bottom ?? tint),
+            new QuadCorner(new Vector2(area.Right, area.Y), new Vector2(uv.Right, uv.Y), tint));
     }
 
     /// <summary>Adds the part of a textured rectangle that a fan covers; the rim runs clockwise around the hub.</summary>
     public void AddFan(Texture texture, Rect area, Rect uv, Color tint, Vector2 hub, ReadOnlySpan<Vector2> rim)
     {
-        for (var i = 1; i < rim.Length; i++) Add(texture, tint, At(hub), At(rim[i]), At(rim[i - 1]), At(hub));
+        for (var i = 1; i < rim.Length; i++) Add(texture, At(hub), At(rim[i]), At(rim[i - 1]), At(hub));
 
-        QuadCorner At(Vector2 point) => new(point, uv.Position + (point - area.Position) / area.Size * uv.Size);
+        QuadCorner At(Vector2 point) => new(point, uv.Position + (point - area.Position) / area.Size * uv.Size, tint);
     }
 
     internal void Begin(float scale)
     {
         quads.Clear();
+        behind.Clear();
         Scale = scale;
     }
 
@@ -58,8 +63,9 @@ public sealed class DrawList
         next.Draw(this);
     }
 
-    private void Add(Texture texture, Color tint, QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) =>
-        quads.Add(new UiQuad(texture, tint.WithAlpha(tint.A * element.ShownOpacity), element.Clip, Put(a), Put(b), Put(c), Put(d)));
+    private void Add(Texture texture, QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) =>
+        (element.BehindScene ? behind : quads).Add(new UiQuad(texture, element.Clip, Put(a), Put(b), Put(c), Put(d)));
 
-    private QuadCorner Put(QuadCorner corner) => corner with { Position = Vector2.Transform(corner.Position, toPixels) };
+    private QuadCorner Put(QuadCorner corner) =>
+        new(Vector2.Transform(corner.Position, toPixels), corner.Uv, corner.Tint.WithAlpha(corner.Tint.A * element.ShownOpacity));
 }

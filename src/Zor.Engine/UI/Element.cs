@@ -76,6 +76,9 @@ public partial class Element : Component
     /// <summary>Draws this element's tree, and takes presses on it, above the rest of its canvas.</summary>
     public bool Raised { get; set; }
 
+    /// <summary>Draws this element's own picture beneath what the window's cameras show, as a background for a figure.</summary>
+    public bool BehindScene { get; set; }
+
     /// <summary>Whether a press stops here instead of reaching what lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -17,7 +17,7 @@ public class Follower : Element
 
     protected override void Arrange(Rect area)
     {
-        var point = Camera != null && Target?.Object != null ? Camera.WorldToScreen(Target.Position + Lift) : default;
+        var point = Camera != null && Target?.Object != null ? Camera.WorldToScreen(Target.DrawnPosition + Lift) : default;
         Opacity = point.Z > 0 && point.Z < MaxDistance ? 1 : 0;
         var foot = new Vector2(point.X, point.Y) / World.UI.Scale;
         var slot = new Rect(foot - area.Size * new Vector2(0.5f, 1), area.Size);

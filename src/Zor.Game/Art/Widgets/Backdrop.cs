@@ -18,7 +18,6 @@ public sealed class Backdrop : Element
     private const float CloudHeight = 300;
 
     private static readonly WorldLocal<SkyLook> SharedLook = new(() => SkyLook.Day);
-    private static readonly PixelTexture Fade = new FadeArt().ToTexture(new Vector2(2, 256));
     private static readonly PixelTexture Pattern = new(512, 512, PaintPattern) { Repeats = true };
     private static readonly PixelTexture Clouds = new((int)CloudWidth, (int)CloudHeight, PaintClouds) { Repeats = true };
 
@@ -37,8 +36,7 @@ public sealed class Backdrop : Element
     {
         var (look, size) = (Look ?? Shared, Frame.Size);
         var (all, whole) = (new Rect(Vector2.Zero, size), new Rect(0, 0, 1, 1));
-        list.Add(DrawList.White, all, whole, look.Top);
-        list.Add(Fade, all, whole, look.Bottom);
+        list.Add(DrawList.White, all, whole, look.Top, look.Bottom);
         list.Add(Pattern, all, new Rect(new Vector2(Drift(60), Drift(60)), size / TileSize), Color.White.WithAlpha(0.13f));
         DrawClouds(list, 60, Drift(-170), 0.35f);
         DrawClouds(list, -40, Drift(110) + 0.4f, 0.75f);
@@ -79,10 +77,5 @@ public sealed class Backdrop : Element
         var (top, tint) = (Frame.Height - CloudHeight - lift, Color.White.WithAlpha(alpha));
         list.Add(Clouds, new Rect(0, top, Frame.Width, CloudHeight), new Rect(shift, 0.02f, Frame.Width / CloudWidth, 0.96f), tint);
         list.Add(DrawList.White, new Rect(0, top + CloudHeight, Frame.Width, lift), new Rect(0, 0, 1, 1), tint);
-    }
-
-    private sealed record FadeArt : Drawing
-    {
-        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Box(new Rect(Vector2.Zero, size), 0, Color.White.WithAlpha(0), Color.White);
     }
 }

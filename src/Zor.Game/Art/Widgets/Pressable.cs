@@ -24,11 +24,7 @@ public class Pressable : Button
 
     protected override Element Inside => Face;
 
-    protected override void OnTap()
-    {
-        base.OnTap();
-        if (Sound is { } sound) TapSound.Play(sound);
-    }
+    protected override void OnTap() => TapSound.Accompany(base.OnTap, Sound);
 
     protected override void OnLateFrame()
     {

@@ -32,7 +32,7 @@ public sealed class ScreenFrame : Element
         });
     }
 
-    /// <summary>Hide it where the 3D stage or the camera should show through.</summary>
+    /// <summary>Set its <see cref="Element.BehindScene"/> where the 3D stage should show, or hide it for the camera.</summary>
     public Backdrop Backdrop { get; }
 
     public Row Header { get; }

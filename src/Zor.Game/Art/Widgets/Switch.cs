@@ -22,11 +22,7 @@ public sealed class Switch : Toggle
         knob = Add(new Image { Square = KnobSize, Padding = new Insets(Bottom: ButtonArt.Lip), Children = [mark = new Image { Square = 48 }] });
     }
 
-    protected override void OnTap()
-    {
-        base.OnTap();
-        TapSound.Play(SFX.TAP_BUTTON_SMALL);
-    }
+    protected override void OnTap() => TapSound.Accompany(base.OnTap, SFX.TAP_BUTTON_SMALL);
 
     protected override void OnLateFrame() => slide = Maths.MoveTowards(slide ?? (IsOn ? 1 : -1), IsOn ? 1 : -1, Time.UnscaledDelta * 14);
 
