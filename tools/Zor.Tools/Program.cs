@@ -1,4 +1,5 @@
 using Zor.Desktop.Startup;
+using Zor.Tools;
 using Zor.Tools.Bench;
 using Zor.Tools.Tours;
 
@@ -8,7 +9,8 @@ try
     {
         ["tour", var folder, .. var names] => TourRunner.Run(folder, names),
         ["bench", .. var rows] => BenchRunner.Run(rows),
-        _ => throw new StartupException("use tools/tour or tools/bench", exitCode: 2),
+        ["sounds", var folder, .. var names] => SoundExport.Run(folder, names),
+        _ => throw new StartupException("use tools/tour, tools/sounds or tools/bench", exitCode: 2),
     };
 }
 catch (StartupException refusal)

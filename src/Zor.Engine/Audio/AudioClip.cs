@@ -11,9 +11,21 @@ public sealed record AudioClip(string Name, float Seconds, Func<ISound> Render)
     /// <summary>The share by which the pitch differs from one playing to the next, so that repeats do not tire.</summary>
     public float PitchSpread { get; init; }
 
+    /// <summary>Whether it was written to repeat without a seam. Whoever plays it still decides whether it does.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>A recording: samples in -1..1, interleaved when there are two channels.</summary>
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate, int channels = 1) =>
         new(name, samples.Length / (float)(sampleRate * channels), () => new SampledSound(samples, sampleRate, channels));
+
+    /// <summary>The clip alone as interleaved stereo at the mixer's rate, made here and now.</summary>
+    public float[] RenderStereo(float seconds, bool loop)
+    {
+        var (reader, stereo) = (Render().Open(), new float[2 * Oscillator.Samples(seconds)]);
+        for (var start = 0; start < stereo.Length; start += Mixer.BlockSamples)
+            reader.Read(stereo.AsSpan(start, Math.Min(Mixer.BlockSamples, stereo.Length - start)), loop, pitch: 1);
+        return stereo;
+    }
 }
 
 /// <summary>A clip ready to be heard, by any number of voices at once.</summary>
@@ -25,7 +37,7 @@ public interface ISound
 /// <summary>One voice's way through a sound.</summary>
 public interface ISoundReader
 {
-    /// <summary>Fills interleaved stereo at the mixer's rate, with silence after the end.</summary>
+    /// <summary>Fills one short block of interleaved stereo at the mixer's rate, with silence after the end.</summary>
     /// <returns>False once the sound is over.</returns>
     bool Read(Span<float> stereo, bool loop, float pitch);
 }

@@ -50,6 +50,12 @@ public sealed class AudioSystem : WorldSystem
         if (mixer is not null) _ = Prepare(clip);
     }
 
+    /// <summary>Preloads the interface's sounds, where even a short delay after a tap would be felt.</summary>
+    public void PreloadEffects()
+    {
+        foreach (var clip in Library.Clips.Where(clip => clip.Group == AudioGroup.Interface)) Preload(clip);
+    }
+
     /// <summary>Lets go of a clip's samples once the voices that play it have ended.</summary>
     public void Release(AudioClip clip) => sounds.Remove(clip);
 

@@ -8,12 +8,13 @@ public sealed class Mixer
     /// <summary>No sample of the mix goes beyond this.</summary>
     public const float Ceiling = 0.89f;
 
-    private const int BlockFrames = 256;
+    internal const int BlockSamples = 512;
+
     private const float LimiterRecovery = 1f / (0.15f * SampleRate);
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly float[] scratch = new float[BlockFrames * 2];
+    private readonly float[] scratch = new float[BlockSamples];
     private float limiterGain = 1;
 
     /// <summary>Shown every stretch of the finished mix, on the thread that pulls it.</summary>

@@ -31,7 +31,13 @@ internal sealed record Recipe
         var notes = Tunes.SelectMany(tune => tune.Play(instruments)).ToArray();
         var end = Tones.Select(tone => tone.End(0)).Concat(notes.Select(note => note.At + note.Note.Seconds)).Max();
         if (Reverb > 0) end += Synthesis.Reverb.TailSeconds;
-        return new AudioClip(name, Loop ?? end, () => Render(notes, end)) { Group = Group, Range = Range, PitchSpread = PitchSpread };
+        return new AudioClip(name, Loop ?? end, () => Render(notes, end))
+        {
+            Group = Group,
+            Range = Range,
+            PitchSpread = PitchSpread,
+            IsLoop = Loop is not null,
+        };
     }
 
     private static float[] Fold(float[] samples, int length)

@@ -20,6 +20,7 @@ internal sealed record Score
     public required Dictionary<string, Section> Sections { get; init; }
     public required string Order { get; init; }
     public float Gain { get; init; } = 1;
+    public bool Loop { get; init; }
 
     /// <summary>How late the second quaver of each beat comes, as a share of the beat.</summary>
     public float Swing { get; init; }
@@ -29,7 +30,7 @@ internal sealed record Score
     public AudioClip ToClip(Instruments instruments)
     {
         var seconds = Pattern.Words(Order).Sum(name => Pattern.Parse(Find(Sections, name).Chords).Bars) * BarSeconds;
-        return new AudioClip(Name, seconds, () => new Performance(Play(instruments), seconds)) { Group = AudioGroup.Music };
+        return new AudioClip(Name, seconds, () => new Performance(Play(instruments), seconds)) { Group = AudioGroup.Music, IsLoop = Loop };
     }
 
     private static T Find<T>(Dictionary<string, T> table, string name) =>

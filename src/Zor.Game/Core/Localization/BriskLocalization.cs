@@ -1,7 +1,7 @@
 namespace Zor.Game.Core.Localization;
 
 /// <summary>The current language and its translations. The first language is the saved one, else the system's, else English.</summary>
-public sealed class BriskLocalization : WorldSystem
+public sealed class BriskLocalization : WorldSystem, ITranslator
 {
     public const string SaveKey = "BriskLocalization.CurrentLanguage";
     public const string DefaultLanguage = LANGUAGE.ENGLISH;
@@ -9,10 +9,11 @@ public sealed class BriskLocalization : WorldSystem
     private readonly Dictionary<string, string> tokens = [];
     private LocalizationStrings? strings;
     private string? language;
+    private int version;
 
     private event Action? Changed;
 
-    /// <summary>Raised when another language becomes current; bound labels refresh on it.</summary>
+    /// <summary>Raised when another language becomes current. Labels with a key follow by themselves.</summary>
     public static event Action? LanguageChanged
     {
         add => Current.Changed += value;
@@ -26,6 +27,7 @@ public sealed class BriskLocalization : WorldSystem
         {
             if (value == CurrentLanguage) return;
             Current.Adopt(value);
+            Current.version++;
             Current.Changed?.Invoke();
         }
     }
@@ -37,6 +39,15 @@ public sealed class BriskLocalization : WorldSystem
 
     private static BriskLocalization Current => World.Current.System<BriskLocalization>();
 
+    int ITranslator.Version => version;
+    bool ITranslator.IsRightToLeft => IsRightToLeft;
+    string ITranslator.Font => GameLanguage.FontOf(CurrentLanguage);
+
+    /// <summary>Lets the world's labels take their texts and fonts from the current language.</summary>
+    public static void Install(World world) => world.Provide<ITranslator>(world.System<BriskLocalization>());
+
+    string ITranslator.Translate(string key) => GetTranslationText(key, "", replaceTokens: true, isReverseText: true);
+
     /// <summary>The text of a key in the current language exactly as stored, or none.</summary>
     public static string? FindTranslation(string? name) =>
         string.IsNullOrEmpty(name) ? null : (Current.strings ??= Current.LoadStrings()).Find(CurrentLanguage, name);
@@ -44,7 +55,7 @@ public sealed class BriskLocalization : WorldSystem
     public static string GetTranslationText(string? name, string fallback, bool replaceTokens, bool isReverseText)
     {
         var text = FindTranslation(name) ?? fallback;
-        return replaceTokens ? BriskTranslation.FormatText(text, null, null, isReverseText) : text;
+        return replaceTokens ? BriskTranslation.FormatText(text, isReverseText) : text;
     }
 
     private LocalizationStrings LoadStrings()

@@ -8,10 +8,9 @@ public static class BriskTranslation
     private const int MostParagraphs = 10;
 
     /// <summary>Replaces tokens and, when asked and the language is Hebrew, prepares the result for right-to-left display.</summary>
-    /// <param name="localTokens">A label's own tokens, which come before the registered ones.</param>
-    public static string FormatText(string? rawText, string? currentText, IReadOnlyDictionary<string, string>? localTokens, bool isReverseText)
+    public static string FormatText(string rawText, bool isReverseText)
     {
-        var text = rawText is null ? currentText ?? "" : ReplaceTokens(rawText, localTokens);
+        var text = ReplaceTokens(rawText);
         return isReverseText && BriskLocalization.IsRightToLeft ? ReverseHebrewText(text) : text;
     }
 
@@ -22,22 +21,21 @@ public static class BriskTranslation
     public static string ReverseHebrewText(string source) =>
         string.Join('\n', source.Split(["\n", "<br>"], MostParagraphs, StringSplitOptions.None).Select(ReverseParagraph));
 
-    private static string ReplaceTokens(string text, IReadOnlyDictionary<string, string>? localTokens)
+    private static string ReplaceTokens(string text)
     {
         if (text.AsSpan().IndexOfAny('{', '}') < 0) return text;
         var output = new StringBuilder();
         int? nameStart = null;
         foreach (var (index, character) in text.Index())
         {
-            if (character == '}' && nameStart is { } start && start < index) output.Append(TokenValue(text[start..index], localTokens));
+            if (character == '}' && nameStart is { } start && start < index) output.Append(TokenValue(text[start..index]));
             if (character is '{' or '}') nameStart = character == '{' ? index + 1 : null;
             else if (nameStart is null) output.Append(character);
         }
         return output.ToString();
     }
 
-    private static string TokenValue(string name, IReadOnlyDictionary<string, string>? localTokens) =>
-        localTokens?.GetValueOrDefault(name) ?? BriskLocalization.Tokens.GetValueOrDefault(name) ?? $"{{{name}}}";
+    private static string TokenValue(string name) => BriskLocalization.Tokens.GetValueOrDefault(name) ?? $"{{{name}}}";
 
     private static string ReverseParagraph(string paragraph)
     {

@@ -22,6 +22,14 @@ public sealed record GameLanguage(string Name, string Code, string OwnName)
         new(LANGUAGE.HEBREW, "he", "עברית"),
     ];
 
+    /// <summary>The font that has a language's letters.</summary>
+    public static string FontOf(string name) => name switch
+    {
+        LANGUAGE.RUSSIAN or LANGUAGE.GREEK => "OpenSansCondensed",
+        LANGUAGE.HEBREW => "SecularOne",
+        _ => "PaytoneOne",
+    };
+
     public static GameLanguage? Named(string name) => All.FirstOrDefault(language => language.Name == name);
 
     /// <summary>The language of a culture such as "pt-BR" or "de-AT": its region's own where there is one.</summary>

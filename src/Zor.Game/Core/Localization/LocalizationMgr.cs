@@ -14,6 +14,15 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>
     public static string GetText(string name, string fallback = "", bool isReverseText = true) =>
         BriskLocalization.GetTranslationText(name, fallback, BriskLocalization.IsRightToLeft, isReverseText);
 
+    /// <summary>The text of a key for a label, whose direction is set to match.</summary>
+    public static string GetText(Label? textMesh, string name, string fallback = "")
+    {
+        UpdateTextMesh(textMesh);
+        return GetText(name, fallback);
+    }
+
+    public static void UpdateTextMesh(Label? textMesh) => textMesh?.RightToLeft = BriskLocalization.IsRightToLeft;
+
     public static string CheckRevertHebrewText(string source) =>
         BriskLocalization.IsRightToLeft ? BriskTranslation.ReverseHebrewText(source) : source;
 
