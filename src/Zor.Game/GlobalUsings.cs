@@ -23,3 +23,7 @@ global using Zor.Game.Race.Bots;
 global using Zor.Game.Art.Theming;
 global using Zor.Game.Art.Widgets;
 global using Zor.Game.Menus.Dialogs;
+global using Zor.Game.Course.Boosts;
+global using Zor.Game.Course.Traps;
+global using Zor.Game.Course.Bumpers;
+global using Zor.Game.Course.Movers;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zor.Desktop.Sound;
 using Zor.Desktop.Windowing;
 using Zor.Game.App;
 
@@ -16,9 +17,10 @@ public static class GameRole
 
         using var window = new GameWindow();
         using var world = MakeWorld(command, folder, window);
+        using var speakers = Speakers.TryOpen(world);
         using var signals = new StopSignals(world.Quit);
         GameApp.Launch(world);
-        Play(world, window);
+        Play(world, window, speakers);
         return 0;
     }
 
@@ -44,12 +46,13 @@ public static class GameRole
         preferences.SaveFailed += reason => Console.Error.WriteLine($"zor: {reason}");
     }
 
-    private static void Play(World world, GameWindow window)
+    private static void Play(World world, GameWindow window, Speakers? speakers)
     {
         var last = Stopwatch.GetTimestamp();
         while (!world.IsQuitting && !window.CloseRequested)
         {
             world.SetPaused(window.IsMinimised);
+            speakers?.SetPaused(world.IsPaused);
             if (world.IsPaused)
             {
                 window.Idle();

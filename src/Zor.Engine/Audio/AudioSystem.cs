@@ -19,9 +19,6 @@ public sealed class AudioSystem : WorldSystem
 
     public SoundLibrary Library => field ??= SoundLibrary.Of(World.Content);
 
-    /// <summary>Whether every clip asked for so far has its samples.</summary>
-    public bool IsReady => sounds.Values.All(sound => sound.IsCompleted);
-
     internal List<AudioListener> Listeners { get; } = [];
 
     /// <summary>The clip of that name in the content.</summary>

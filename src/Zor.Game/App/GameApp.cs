@@ -10,6 +10,7 @@ public static class GameApp
     public static void Install(World world)
     {
         using var scope = world.Enter();
+        BriskLocalization.Install(world);
         Layers.Install(world);
     }
 
