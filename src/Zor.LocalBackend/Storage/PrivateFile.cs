@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Zor.LocalBackend.Storage;
+
+/// <summary>Files that only their owner may read.</summary>
+internal static class PrivateFile
+{
+    /// <summary>Replaces a file whole or not at all.</summary>
+    public static void Write(string path, string text)
+    {
+        var sibling = path + ".new";
+        using (var stream = Open(sibling, FileMode.Create))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(sibling, path, overwrite: true);
+    }
+
+    public static FileStream Open(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+}
