@@ -12,3 +12,4 @@ global using Zor.Engine.Net;
 global using Zor.Engine.Audio;
 global using Zor.Engine.Audio.Synthesis;
 global using Zor.Engine.Navigation;
+global using Zor.Engine.Http;

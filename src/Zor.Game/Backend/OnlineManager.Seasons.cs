@@ -1,0 +1,116 @@
+namespace Zor.Game.Backend;
+
+// Campaigns and their leaderboards.
+public sealed partial class OnlineManager
+{
+    public const string LAST_JOIN_LEADERBOARD_KEY = "last-joined-lb";
+
+    /// <summary>The leaderboard id while no campaign runs.</summary>
+    public const string NoLeaderboard = "N/A";
+
+    private CampaignsConfig? leaderBoardConfig;
+    private bool leaderboardConfigDone;
+    private bool leaderboardConfigFail;
+    private bool getUserPointDone;
+
+    /// <summary>The campaign that the player joined, in this run or an earlier one.</summary>
+    public SavedLeaderboardConfig? lastJoinedLB { get; private set; }
+
+    public LeaderBoardEntry? currentUserEntry { get; private set; }
+
+    private Campaign? ActiveCampaign => RunningCampaigns().MaxBy(campaign => campaign.priority);
+
+    public bool HasDoneLeaderboardConfig() => leaderboardConfigDone;
+
+    public bool HasFailLeaderboardConfig() => leaderboardConfigFail;
+
+    public bool HasDoneUserPoint() => getUserPointDone;
+
+    public string GetActiveLeaderboard() => ActiveCampaign?.campaign_id ?? NoLeaderboard;
+
+    public bool IsSeasonEnded() => ActiveCampaign is { } active && lastJoinedLB is { } joined && joined.id != active.campaign_id;
+
+    /// <returns>-1 while no campaign runs.</returns>
+    public long GetSeasonRemainSeconds() => RunningCampaigns().FirstOrDefault()?.end_date - GetServerTimeSeconds() ?? -1;
+
+    public List<RewardTier>? GetRewardWeeklyTier() => RunningCampaigns().FirstOrDefault()?.weekly_tier;
+
+    public string GetCurrentUserTier() => currentUserEntry is { tier.Length: > 0 } entry ? entry.tier : Define.BRONZE;
+
+    public int GetCurrentUserPoint() => currentUserEntry?.point ?? 0;
+
+    public void GetCampaignsConfig(Action? success = null, FailureCallback? failure = null) => Requests.Post<CampaignsConfig>(
+        Calls.Campaigns,
+        new CampaignsConfigPayload(ApplicationInfo.m_Version, savedCountryCode, ApplicationInfo.m_Platform),
+        config =>
+        {
+            (leaderBoardConfig, leaderboardConfigDone) = (config, true);
+            CheckAndSaveLbConfig();
+            // A first start waits for a campaign to join, and would wait for ever.
+            leaderboardConfigFail = lastJoinedLB is null;
+            success?.Invoke();
+        },
+        (code, type, body) =>
+        {
+            leaderboardConfigDone = getUserPointDone = leaderboardConfigFail = true;
+            (failure ?? RequestFailure)(code, type, body);
+        });
+
+    /// <summary>Gives the profile the active campaign's seasons, and joins it unless the end of another has yet to be shown.</summary>
+    public void CheckAndSaveLbConfig()
+    {
+        if (ActiveCampaign is not { } active) return;
+        foreach (var setting in active.param.OfType<CampaignParam>()) ProfileMgr.Instance.SetSeason(setting.key, setting.value);
+        if (lastJoinedLB is { id.Length: > 0 } joined && joined.id != active.campaign_id) return;
+        lastJoinedLB = new SavedLeaderboardConfig(active.campaign_id, active.start_date, active.end_date);
+        World.Preferences.SetString(LAST_JOIN_LEADERBOARD_KEY, WireJson.Write(lastJoinedLB));
+        World.Preferences.Save();
+    }
+
+    public void ChangeToCurrentSeason()
+    {
+        World.Preferences.Delete(LAST_JOIN_LEADERBOARD_KEY);
+        World.Preferences.Save();
+        lastJoinedLB = null;
+        CheckAndSaveLbConfig();
+    }
+
+    public void GetLeaderBoardUser(Action<LeaderBoardEntry>? success = null, FailureCallback? failure = null)
+    {
+        WhenReady(Calls.LeaderboardUser.Type, failure, () => WithLeaderboard(Fail, id =>
+            Requests.Post<LeaderBoardUser>(Calls.LeaderboardUser, new PayloadCurrentUser(id, GuestID), Keep, Fail, own => own.data is not null)));
+
+        void Keep(LeaderBoardUser own)
+        {
+            (currentUserEntry, getUserPointDone) = (own.data, true);
+            success?.Invoke(own.data!);
+        }
+
+        void Fail(int code, RequestType type, string body)
+        {
+            getUserPointDone = true;
+            failure?.Invoke(code, type, body);
+        }
+    }
+
+    public void GetLeaderBoardTop(Action<LeaderBoardList>? success, FailureCallback? failure = null) =>
+        WhenReady(Calls.LeaderboardTop.Type, failure, () => WithLeaderboard(failure, id =>
+            Requests.Post(Calls.LeaderboardTop, new PayloadTopUser(id, tier: GetCurrentUserTier()), success, failure)));
+
+    public void GetLeaderBoardNear(Action<LeaderBoardList>? success, FailureCallback? failure = null) =>
+        WithLeaderboard(failure ??= RequestFailure, id => Requests.Post(Calls.LeaderboardNear, new PayloadCurrentUser(id, GuestID), success, failure));
+
+    private void WithLeaderboard(FailureCallback? failure, Action<string> send) => When(() => leaderboardConfigDone || IsInitFail(), () =>
+    {
+        if (ActiveCampaign is { } active) send(active.campaign_id);
+        else failure?.Invoke(0, RequestType.GET_LEADERBOARD_USER, "Leaderboard Id is N/A");
+    });
+
+    private IEnumerable<Campaign> RunningCampaigns()
+    {
+        var now = GetServerTimeSeconds();
+        return leaderBoardConfig?.campaigns?.Where(campaign => campaign?.start_date <= now && now <= campaign.end_date) ?? [];
+    }
+
+    public sealed record SavedLeaderboardConfig(string id = "", long start_date = 0, long end_date = 0);
+}
