@@ -33,9 +33,6 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     public bool IsRemoteConfigInitialized { get; private set; }
 
-    /// <summary>Whether the request cipher has its keys.</summary>
-    public bool HasKeys { get; private set; }
-
     public string m_ApiEndpoint { get; private set; } = "";
     public NewVerionType NVS { get; private set; }
     public string Country => savedCountryCode;
@@ -104,8 +101,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
             RequestFailure(0, RequestType.GET_REMOTE_CONFIG, "");
             return;
         }
-        Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv), gs_key: [], gs_iv: []);
-        HasKeys = true;
+        Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv), Utils.gs_key, Utils.gs_iv);
         var url = $"{service.config_url}{Api.Config}/{ApplicationInfo.m_ClientID}/{ApplicationInfo.m_Version}";
         Requests.GetRemoteConfig(url, OnRemoteConfig, RequestFailure);
     });

@@ -5,7 +5,7 @@ namespace Zor.Game.Backend.Analytics;
 public sealed partial class TrackingManager
 {
     private static string GuestID => ProfileMgr.Instance.GuestID;
-    private static TRACKING_GAME_LANGUAGE Language => GetLanguage(LocalizationMgr.Instance.GetCurrentLanguage());
+    private static TRACKING_GAME_LANGUAGE Language => GetLanguage(LocalizationMgr.Instance.CurrentLanguage);
 
     public void SendAccountOperation(TRACKING_OPERATION operation, TRACKING_SOCIAL_NETWORK network) =>
         SendEvent(new Event.AccountOperation(operation, network));
@@ -50,8 +50,9 @@ public sealed partial class TrackingManager
     public void SendInventoryStatus(TRACKING_AVATAR_NAME avatar, TRACKING_INVENTORY_TRIGGER trigger)
     {
         var profile = ProfileMgr.Instance;
+        var friends = FriendManager.Existing?.GetFriendCount() ?? 0;
         SendEvent(new Event.InventoryStatus(
-            avatar, FriendManager.Instance.GetFriendCount(), Language, trigger, profile.Stars, profile.Tokens, profile.NumberCharacterUnlocked()));
+            avatar, friends, Language, trigger, profile.Stars, profile.Tokens, profile.NumberCharacterUnlocked()));
     }
 
     public void SendLeaderBoard(TRACKING_LEADERBOARD_TYPE level, int rank) => SendEvent(new Event.Leaderboard(level, rank, GuestID));

@@ -104,7 +104,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
 
     private void SavePendingEvents()
     {
-        if (Pending.Count == 0 || !OnlineManager.Instance.HasKeys) return;
+        if (Pending.Count == 0 || !Utils.HasKeys) return;
         var latest = Files.GetLatestSaveFile();
         Files.Write(latest, [.. Files.Read(latest) ?? [], .. Pending]);
         Pending.Clear();
@@ -114,7 +114,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
     private void PushPendingEvents()
     {
         if (isSendingPending) return;
-        if (Pending.Count == 0 && OnlineManager.Instance.HasKeys && Files.GetLatestSaveFile() is var latest
+        if (Pending.Count == 0 && Utils.HasKeys && Files.GetLatestSaveFile() is var latest
             && Files.Read(latest) is { Count: > 0 } waiting && AddPendingEvents(waiting))
             Files.Write(latest, []);
         if (Pending.Count == 0) return;
@@ -131,7 +131,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
 
     private void PushCachedPackages()
     {
-        while (!isSendingFile && OnlineManager.Instance.HasKeys && filesToSend.TryPeek(out var name))
+        while (!isSendingFile && Utils.HasKeys && filesToSend.TryPeek(out var name))
         {
             var records = Files.Read(name);
             if (records is { Count: > 0 })

@@ -11,7 +11,7 @@ public sealed class InstallReferrerHandle : Singleton<InstallReferrerHandle>
     public Action<string>? OnInstallReferrerReceived { get; set; }
 
     public static bool IsCampaignValid(string toyCode) =>
-        Database.GetCharacterZTCCode(toyCode) is not null && !ProfileMgr.Instance.ListCharacter.Exists(toy => toy.mZTCCode == toyCode);
+        Database.GetCharacterZTCCode(toyCode) is not null && !ProfileMgr.Instance.HasScanned(toyCode);
 
     public Dictionary<string, string> GetReferrerData() => new(pairs);
 

@@ -1,0 +1,49 @@
+namespace Zor.Game.Social.Friends;
+
+public sealed partial class FriendManager
+{
+    /// <summary>The choice that brings this to 0 is refused, so four go out.</summary>
+    private const int OfflineStickers = 5;
+
+    private int limitChatOffline;
+
+    /// <summary>Raised when a fetch has replaced the conversations.</summary>
+    public event Action? HistoryFetched;
+
+    /// <summary>The last week as the backend gave it, and what has been said since.</summary>
+    public ChatHistoryOfFriends chatHistoryOfFriends { get; private set; } = new();
+
+    public void SetFriendChatHistoryFromBE(ChatHistoryOfFriends history)
+    {
+        history.friends.RemoveAll(conversation => conversation is null);
+        history.friends.ForEach(conversation => conversation.messages.RemoveAll(message => message is null));
+        chatHistoryOfFriends = history;
+        HistoryFetched?.Invoke();
+    }
+
+    /// <summary>The conversation with a friend; an empty one is begun if there is none.</summary>
+    public ChatHistoryFromFriend ConversationWith(string friendId)
+    {
+        var conversations = chatHistoryOfFriends.friends;
+        if (conversations.FindLast(each => each.friend_id == friendId) is { } held) return held;
+        conversations.Add(new ChatHistoryFromFriend { friend_id = friendId });
+        return conversations[^1];
+    }
+
+    public void SetLimitChatOffline() => limitChatOffline = OfflineStickers;
+
+    /// <summary>Counts a sticker for a friend. One who is away gets only a few, in this run and later ones, until they are back.</summary>
+    public bool MaySendSticker(Friend friend)
+    {
+        if (!string.IsNullOrEmpty(friend.status) && !friend.status.Contains(Presence.Offline))
+        {
+            SetLimitChatOffline();
+            FriendMark.StickerLimit.Clear(friend.user_id);
+            return true;
+        }
+        if (FriendMark.StickerLimit.IsSet(friend.user_id)) return false;
+        if (--limitChatOffline > 0) return true;
+        FriendMark.StickerLimit.Set(friend.user_id);
+        return false;
+    }
+}
