@@ -6,6 +6,7 @@ try
     return command.Role switch
     {
         Role.Help => ShowHelp(),
+        Role.Backend => BackendRole.Run(command),
         _ => GameRole.Run(command),
     };
 }

@@ -33,3 +33,7 @@ global using Zor.Game.Backend.Packs;
 global using Zor.Game.Backend.Consent;
 global using Zor.Game.Backend.Links;
 global using Zor.Game.Social.Friends;
+global using Zor.Game.Menus.Legal;
+global using Zor.Game.Multiplayer.Screens;
+global using Zor.Game.Art.Figures;
+global using Zor.Game.Social.Chat;

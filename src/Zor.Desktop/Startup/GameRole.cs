@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Zor.Desktop.Sound;
 using Zor.Desktop.Windowing;
 using Zor.Game.App;
+using Zor.Game.Backend.Links;
 
 namespace Zor.Desktop.Startup;
 
@@ -11,16 +12,26 @@ public static class GameRole
     public static int Run(CommandLine command)
     {
         var path = command.DataFolder ?? Folders.Player;
-        using var folder = PlayerFolder.TryTake(path)
-            ?? throw new StartupException($"a game is already running on {path}; give a second player a folder of their own with -data DIR");
+        using var folder = PlayerFolder.TryTake(path);
+        if (folder is null) return HandOver(command.Launch.Link, path);
         ReportStorageTrouble(folder.Preferences);
 
+        using var backend = BackendChoice.For(command);
         using var window = new GameWindow();
         using var world = MakeWorld(command, folder, window);
         using var speakers = Speakers.TryOpen(world);
         using var signals = new StopSignals(world.Quit);
+        backend.Serve(world);
         GameApp.Launch(world);
         Play(world, window, speakers);
+        return 0;
+    }
+
+    private static int HandOver(string? link, string path)
+    {
+        if (link is null)
+            throw new StartupException($"a game is already running on {path}; give a second player a folder of their own with -data DIR");
+        new LinkInbox(path).Leave(link);
         return 0;
     }
 

@@ -18,6 +18,7 @@ public static class GameApp
     public static void Launch(World world)
     {
         Install(world);
+        BackendServices.Start(world);
         if (world.Scenes.Has(BootScene)) world.Scenes.LoadNow(BootScene);
     }
 }

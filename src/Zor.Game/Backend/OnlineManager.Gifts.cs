@@ -37,7 +37,7 @@ public sealed partial class OnlineManager
     /// <summary>Opens the gift dialog if gifts are waiting.</summary>
     public void UpdateGifts()
     {
-        if (pendingGifts.Count == 0 || IsNewVersionShowing) return;
+        if (pendingGifts.Count == 0 || popup.OrNone() is { IsOpen: true }) return;
         var stars = pendingGifts.Where(gift => gift.currency.Contains("star_coin")).ToList();
         var tokens = pendingGifts.Except(stars).Where(gift => gift.currency.Contains("token"));
         PopupShowGift.Show(tokens.Sum(gift => gift.amount), stars.Sum(gift => gift.amount), pendingGifts.ConvertAll(gift => gift.time_id));

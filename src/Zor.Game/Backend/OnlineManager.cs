@@ -18,6 +18,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     private ONLINE_STATUS status;
     private long serverTimeOffset;
     private string loggedInAs = "";
+    private PopupNewUpdate? popup;
 
     public enum ONLINE_STATE { NONE = -1, INIT, WAITING_REMOTE_CONFIG, UPDATE_NEW_VERSION, SHAKE_HANDS, WAITING_SHAKE_HANDS, READY, UPDATE }
 
@@ -108,7 +109,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     public void CheckUpdateNewVersion()
     {
-        if (NVS != NewVerionType.none && !World.Launch.IsServer) ShowNewVersion(required: NVS == NewVerionType.upgrade_required);
+        if (NVS != NewVerionType.none && !World.Launch.IsServer) popup = PopupNewUpdate.Show(required: NVS == NewVerionType.upgrade_required);
         else if (!IsInitialized) SetState(ONLINE_STATE.SHAKE_HANDS);
     }
 

@@ -24,6 +24,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Seconds since a play mode was chosen.</summary>
     public float mTimeSpentMission;
 
+    /// <summary>The bans that a refused request told of.</summary>
+    public List<BanUserInfo>? banInforFromServer;
+
     public bool mIsRoomTimeOut;
     public bool mIsPopupShowing;
     public bool mIsShowingConflictPopup;

@@ -140,7 +140,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
             heartbeat.Reset();
             FriendUpdateStatus(null, status);
         }
-        if (!watch.IsDone() && GameManager.Instance.CanShowInvitePopup()) WatchForNewFriend();
+        if (!watch.IsDone()) WatchForNewFriend(); // PENDING CanShowInvitePopup
     }
 
     protected override void OnQuit()

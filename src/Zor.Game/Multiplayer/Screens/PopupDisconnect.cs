@@ -1,0 +1,7 @@
+namespace Zor.Game.Multiplayer.Screens;
+
+// PENDING
+public static class PopupDisconnect
+{
+    public static void Show(Action? callback) { }
+}
