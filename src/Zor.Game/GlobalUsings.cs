@@ -27,7 +27,6 @@ global using Zor.Game.Course.Boosts;
 global using Zor.Game.Course.Traps;
 global using Zor.Game.Course.Bumpers;
 global using Zor.Game.Course.Movers;
-global using Zor.Game.Backend;
 global using Zor.Game.Backend.Requests;
 global using Zor.Game.Backend.Packs;
 global using Zor.Game.Backend.Consent;
