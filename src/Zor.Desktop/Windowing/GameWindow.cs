@@ -37,6 +37,9 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>What the meshes of the last frame cost.</summary>
+    public (int Triangles, int Draws) Load => renderer.Load;
+
     /// <summary>Tells a world that it is seen, and at what size.</summary>
     public void Show(World world) => (world.Screen.Size, world.Screen.IsDrawn) = (Size, true);
 
@@ -70,8 +73,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a frame and reads it back.</summary>
     public unsafe PixelTexture Capture(World world)
     {
-        Render(world);
-        Rlgl.DrawRenderBatchActive();
+        do Render(world);
+        while (renderer.AwaitsPictures);
         var image = Raylib.LoadImageFromScreen();
         var picture = new PixelTexture(image.Width, image.Height, new Span<byte>(image.Data, image.Width * image.Height * 4).ToArray());
         Raylib.UnloadImage(image);

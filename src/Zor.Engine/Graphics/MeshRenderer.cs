@@ -43,6 +43,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Further from the camera than this, it is not drawn: for small trimmings.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Keeps a big mesh, whose nearest corner is often close to the camera, from being drawn finer than this level.</summary>
+    public int FinestLevel { get; set; }
+
     /// <summary>Empty until a weight is set.</summary>
     public ReadOnlySpan<float> BlendWeights => blendWeights;
 

@@ -12,4 +12,7 @@ public abstract class Texture(int width, int height)
 
     /// <summary>Whether coordinates outside 0..1 tile instead of holding the edge.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>Keeps it smooth when shown much smaller than it is. One that is shown pixel for pixel draws faster without.</summary>
+    public bool Mipmapped { get; init; } = true;
 }

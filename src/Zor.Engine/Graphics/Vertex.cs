@@ -4,11 +4,19 @@ namespace Zor.Engine.Graphics;
 
 /// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(
-    Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba, byte Gloss = 0, byte Glow = 0, byte Bones = 0, byte BoneBlend = 0)
+public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, uint rgba, byte gloss = 0, byte glow = 0, byte bones = 0, byte boneBlend = 0)
 {
     /// <summary><see cref="Bones"/> holds two indices of four bits; <see cref="BoneBlend"/> is the share of the upper one.</summary>
     public const int MostBones = 16;
+
+    public Vector3 Position = position;
+    public Vector3 Normal = normal;
+    public Vector2 Uv = uv;
+    public uint Rgba = rgba;
+    public byte Gloss = gloss;
+    public byte Glow = glow;
+    public byte Bones = bones;
+    public byte BoneBlend = boneBlend;
 
     public static uint Pack(Color color) =>
         Color.ToByte(color.R) | (uint)Color.ToByte(color.G) << 8 | (uint)Color.ToByte(color.B) << 16 | (uint)Color.ToByte(color.A) << 24;

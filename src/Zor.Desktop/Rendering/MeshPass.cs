@@ -1,0 +1,152 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zor.Desktop.Rendering;
+
+/// <summary>Culls, sorts and draws the meshes of a picture, each at the level of detail that its size on screen calls for.</summary>
+internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
+{
+    // In pixels to the metre: below these, the next level strays from the true shape by little more than a pixel.
+    private const float FinestAbove = 160;
+    private const float CoarsestBelow = 42;
+
+    private const float SmallestPixels = 2;
+    private const int FramesToKeep = 900;
+
+    private readonly GpuCache<Geometry, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
+    private readonly Dictionary<Variant, ShaderProgram> shaders = [];
+    private readonly List<Item> solid = [];
+    private readonly List<Item> blended = [];
+    private Vertex[] posed = [];
+    private ShaderProgram? current;
+    private (bool Clockwise, bool TwoSided)? faces;
+
+    public int Triangles { get; private set; }
+    public int Draws { get; private set; }
+
+    /// <summary>Scales the detail that every mesh asks for.</summary>
+    public float DetailBias { get; set; } = 1;
+
+    public void Add(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is not { } mesh || renderer.Tint.A <= 0 || renderer.Dissolve >= 1) return;
+        var matrix = renderer.Transform.DrawnMatrix;
+        var bounds = mesh.Bounds.Expanded(renderer.BoundsMargin).Transformed(matrix);
+        if (!view.Sees(bounds)) return;
+        var (distance, material) = (view.DistanceTo(bounds), renderer.Material);
+        var pixelsPerMetre = view.PixelsPerMetre(distance);
+        if (distance > renderer.MaxDistance || (material.Fog >= 1 && distance > view.Atmosphere.FogEnd)) return;
+        if (bounds.Size.Length() * pixelsPerMetre < SmallestPixels) return;
+        var scale = Vector3.Abs(renderer.Transform.Scale);
+        var need = pixelsPerMetre * DetailBias * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var level = Math.Max(renderer.FinestLevel, need > FinestAbove ? 0 : need > CoarsestBelow ? 1 : 2);
+        if (IsBlended(renderer)) blended.Add(new Item(renderer, matrix, level, -Vector3.Distance(bounds.Center, view.Lens.Position)));
+        else solid.Add(new Item(renderer, matrix, level, Vector3.Distance(bounds.Center, view.Lens.Position)));
+    }
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public void DrawSolid() => Draw(solid);
+
+    public void DrawBlended() => Draw(blended);
+
+    public void BeginFrame() => (Triangles, Draws) = (0, 0);
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        foreach (var shader in shaders.Values) shader.Dispose();
+    }
+
+    private static bool IsBlended(MeshRenderer renderer) =>
+        renderer.Material.Transparent || renderer.Material.Additive || renderer.Material.Color.A * renderer.Tint.A < 1;
+
+    private void Draw(List<Item> items)
+    {
+        (current, faces) = (null, null);
+        items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var item in items) Draw(item);
+        items.Clear();
+    }
+
+    private void Draw(in Item item)
+    {
+        var (renderer, material) = (item.Renderer, item.Renderer.Material);
+        renderer.BeforeDraw?.Invoke(item.Level);
+        if (renderer.Mesh is not { } mesh) return;
+        var geometry = mesh.Level(item.Level);
+        var texture = material.Texture is null ? 0 : textures.IdOf(material.Texture);
+        if (geometry.TriangleCount == 0 || (material.Texture is not null && texture == 0 && !material.Decal)) return;
+        var gpuMesh = meshes.Get(geometry);
+        var mirrored = item.Matrix.GetDeterminant() < 0;
+        var glossy = !material.Unlit && (material.Gloss > 0 || gpuMesh.HasGloss);
+        Use(new Variant(material.Pattern, texture != 0, material.Decal, glossy, material.TwoSided, IsBlended(renderer), material.Additive, renderer.Dissolve > 0));
+        SetUniforms(item, mirrored);
+        SetFaces(mirrored == view.IsFlipped, material.TwoSided);
+        if (texture != 0) Rlgl.EnableTexture(texture);
+        if (renderer.Skin is null && renderer.BlendWeights.IsEmpty) gpuMesh.Draw();
+        else gpuMesh.Draw(Pose(renderer, mesh, item.Level), geometry.TriangleCount);
+        Triangles += geometry.TriangleCount;
+        Draws++;
+    }
+
+    // Posing here is cheaper than in the shader, where a software rasteriser fetches the bones lane by lane.
+    private Span<Vertex> Pose(MeshRenderer renderer, Mesh mesh, int level)
+    {
+        var count = mesh.Level(level).Vertices.Length;
+        if (posed.Length < count) posed = new Vertex[2 * count];
+        var vertices = posed.AsSpan(0, count);
+        mesh.Blend(level, renderer.BlendWeights, vertices);
+        if (renderer.Skin is { } skin) Vertex.Pose(vertices, skin);
+        return vertices;
+    }
+
+    private void Use(Variant variant)
+    {
+        if (!shaders.TryGetValue(variant, out var shader)) shaders[variant] = shader = new ShaderProgram("Lit", variant.Defines());
+        if (shader != current) shader.Use(view);
+        current = shader;
+    }
+
+    private void SetUniforms(in Item item, bool mirrored)
+    {
+        var (renderer, material, matrix) = (item.Renderer, item.Renderer.Material, item.Matrix);
+        var offset = renderer.UvOffset - material.Scroll * view.Seconds;
+        current!.SetItem(
+            matrix.X, matrix.Y, matrix.Z, matrix.W,
+            (material.Color * renderer.Tint).ToVector(),
+            (material.Emission.ToVector() + renderer.Emission.ToVector()) with { W = material.Gloss },
+            renderer.Overlay.ToVector(),
+            material.PatternColor.ToVector(),
+            new Vector4(material.Tiling, offset.X % 1, offset.Y % 1),
+            new Vector4(material.Unlit ? 1 : 0, material.Fog, renderer.Dissolve, mirrored ? -1 : 1));
+    }
+
+    // Game space is left-handed, so the front of a triangle winds clockwise on the screen.
+    private void SetFaces(bool clockwise, bool twoSided)
+    {
+        if (faces == (clockwise, twoSided)) return;
+        faces = (clockwise, twoSided);
+        Gl.SetFrontFace(clockwise);
+        if (twoSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+    }
+
+    private readonly record struct Item(MeshRenderer Renderer, Matrix4x4 Matrix, int Level, float Order);
+
+    private readonly record struct Variant(
+        SurfacePattern Pattern, bool Textured, bool Decal, bool Glossy, bool TwoSided, bool Blended, bool Additive, bool Dissolving)
+    {
+        public IEnumerable<string> Defines()
+        {
+            if (Pattern != SurfacePattern.None) yield return $"PATTERN {(int)Pattern}";
+            if (Textured) yield return "TEXTURED";
+            if (Decal) yield return "DECAL";
+            if (Glossy) yield return "GLOSSY";
+            if (TwoSided) yield return "TWO_SIDED";
+            if (Blended) yield return "BLENDED";
+            if (Additive) yield return "ADDITIVE";
+            if (Dissolving) yield return "DISSOLVING";
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using PixelFormat = Raylib_cs.PixelFormat;
+using Texture2D = Raylib_cs.Texture2D;
+
+namespace Zor.Desktop.Rendering;
+
+/// <summary>The graphics card's copy of every texture in use: premultiplied and top row first, whatever its kind.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private const int FramesToKeep = 600;
+
+    // Taking a model's picture again costs far more than an upload.
+    private const int FramesToKeepPictures = 7200;
+
+    private readonly GpuCache<Texture, GpuTexture> textures = new(Upload, FramesToKeep);
+    private readonly GpuCache<Texture, GpuTexture> pictures = new(Upload, FramesToKeepPictures);
+
+    /// <summary>Pictures that were asked for in the last frame and have yet to be taken.</summary>
+    internal List<ModelPicture> Wanted { get; } = [];
+
+    /// <summary>Its id is 0 while nothing has been drawn into it yet.</summary>
+    public Texture2D Get(Texture texture) => new()
+    {
+        Id = IdOf(texture),
+        Width = texture.Width,
+        Height = texture.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        pictures.Dispose();
+    }
+
+    internal uint IdOf(Texture texture)
+    {
+        var copy = CopyOf(texture);
+        if (texture is PixelTexture source && copy.Version != source.Version)
+        {
+            copy.Replace(source.Pixels);
+            copy.Version = source.Version;
+        }
+        if (texture is ModelPicture picture && copy.Version is null && !Wanted.Contains(picture)) Wanted.Add(picture);
+        return copy.Version is null ? 0 : copy.Id;
+    }
+
+    internal GpuTexture CopyOf(Texture texture) => (texture is ModelPicture ? pictures : textures).Get(texture);
+
+    internal void EndFrame()
+    {
+        textures.EndFrame();
+        pictures.EndFrame();
+    }
+
+    private static GpuTexture Upload(Texture texture)
+    {
+        if (texture is not PixelTexture source) return new GpuTexture(texture.Width, texture.Height, texture.Repeats);
+        var copy = new GpuTexture(source.Width, source.Height, source.Repeats, source.Pixels) { Version = source.Version };
+        if (source.Mipmapped) copy.MakeMipmaps();
+        return copy;
+    }
+}
