@@ -20,6 +20,7 @@ internal static unsafe class Gl
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;
     public const int LodBias = 0x8501;
+    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int LinearMipmapNearest = 0x2701;
     public const int Repeat = 0x2901;
@@ -86,6 +87,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     public static void SetFrontFace(bool clockwise) => FrontFace(clockwise ? Clockwise : Anticlockwise);
 

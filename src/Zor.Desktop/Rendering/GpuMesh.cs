@@ -6,13 +6,13 @@ namespace Zor.Desktop.Rendering;
 /// <summary>Triangles on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly Geometry geometry;
+    private readonly MeshLevel geometry;
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private bool deformed;
 
-    public GpuMesh(Geometry geometry)
+    public GpuMesh(MeshLevel geometry)
     {
         this.geometry = geometry;
         HasGloss = Array.Exists(geometry.Vertices, vertex => vertex.Gloss > 0);

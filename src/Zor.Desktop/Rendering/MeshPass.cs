@@ -12,7 +12,7 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     private const float SmallestPixels = 2;
     private const int FramesToKeep = 900;
 
-    private readonly GpuCache<Geometry, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
+    private readonly GpuCache<MeshLevel, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
     private readonly List<Item> solid = [];
     private readonly List<Item> blended = [];

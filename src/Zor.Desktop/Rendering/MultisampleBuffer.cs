@@ -23,7 +23,7 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
     {
         Gl.BindFramebuffer(Gl.DrawFramebuffer, texture.Framebuffer);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Raylib_cs.Rlgl.BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height, Gl.ColorBit);
+        Gl.BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()

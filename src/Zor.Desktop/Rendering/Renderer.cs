@@ -12,12 +12,14 @@ public sealed unsafe class Renderer : IDisposable
 
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scenes;
+    private readonly UiRenderer ui;
     private readonly List<Camera> cameras = [];
     private readonly Func<Texture, PixelTexture> readBack;
 
     public Renderer()
     {
         scenes = new SceneRenderer(textures);
+        ui = new UiRenderer(textures);
         readBack = ReadBack;
     }
 
@@ -41,7 +43,7 @@ public sealed unsafe class Renderer : IDisposable
         foreach (var camera in cameras)
             if (camera.Target is null && AreaOf(camera.Viewport, window) is { IsEmpty: false } area) scenes.DrawToWindow(world, Shot.Of(camera), area);
         HandBack(window);
-        //UI
+        ui.Draw(world);
         Rlgl.DrawRenderBatchActive();
         cameras.Clear();
         scenes.EndFrame();
@@ -74,7 +76,7 @@ public sealed unsafe class Renderer : IDisposable
     private void DrawBackdrop(World world)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        //BACKDROP
+        ui.DrawBackdrop(world);
         Rlgl.DrawRenderBatchActive();
     }
 

@@ -10,7 +10,7 @@ internal sealed class SpriteBatch(View view, TextureCache textures) : IDisposabl
 
     private readonly ShaderProgram shader = new("Sprite");
     private readonly Vertex[] vertices = new Vertex[4 * Capacity];
-    private readonly GpuMesh quads = new(new Geometry(
+    private readonly GpuMesh quads = new(new MeshLevel(
         [default], [.. Enumerable.Range(0, 6 * Capacity).Select(i => (ushort)(i / 6 * 4 + CornersOfQuad[i % 6]))]));
 
     private Texture texture = SpriteAtlas.Texture;

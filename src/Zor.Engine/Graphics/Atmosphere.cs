@@ -27,7 +27,7 @@ public sealed record Atmosphere
     public Color Light { get; init; } = new(1.04f, 1.02f, 0.98f);
 
     /// <summary>The light on a surface that faces away.</summary>
-    public Color Shade { get; init; } = new(0.60f, 0.57f, 0.78f);
+    public Color Shade { get; init; } = new(0.66f, 0.62f, 0.80f);
 
     /// <summary>The glow along silhouettes; alpha is its strength.</summary>
     public Color Rim { get; init; } = new(0.9f, 0.96f, 1, 0.3f);

@@ -13,7 +13,7 @@ public sealed class Mesh
 
     private readonly Action<MeshBuilder> recipe;
     private readonly (string Name, Action<MeshBuilder> Recipe)[] blendShapes;
-    private readonly Geometry?[] built;
+    private readonly MeshLevel?[] built;
 
     public Mesh(Action<MeshBuilder> recipe) : this(recipe, []) { }
 
@@ -21,7 +21,7 @@ public sealed class Mesh
     {
         this.recipe = recipe;
         this.blendShapes = blendShapes;
-        built = new Geometry?[Levels * (1 + blendShapes.Length)];
+        built = new MeshLevel?[Levels * (1 + blendShapes.Length)];
     }
 
     /// <summary>Taken from the middle level, which is cheaper to build than the finest and within a centimetre of it.</summary>
@@ -30,7 +30,7 @@ public sealed class Mesh
     public int BlendShapeCount => blendShapes.Length;
 
     /// <summary>Level 0 is the finest.</summary>
-    public Geometry Level(int level) => built[level] ??= Build(recipe, level, null, out _);
+    public MeshLevel Level(int level) => built[level] ??= Build(recipe, level, null, out _);
 
     /// <summary>This mesh with one more blend shape: the same shapes in the same order, moved, resized or warped.</summary>
     public Mesh WithBlendShape(string name, Action<MeshBuilder> target) => new(recipe, [.. blendShapes, (name, target)]);
@@ -69,9 +69,9 @@ public sealed class Mesh
 
     internal void AddTo(MeshBuilder builder) => recipe(builder);
 
-    private Geometry BlendTarget(int shape, int level) => built[(shape + 1) * Levels + level] ??= BuildTarget(shape, level);
+    private MeshLevel BlendTarget(int shape, int level) => built[(shape + 1) * Levels + level] ??= BuildTarget(shape, level);
 
-    private Geometry BuildTarget(int shape, int level)
+    private MeshLevel BuildTarget(int shape, int level)
     {
         var rest = Build(recipe, level, null, out var segmentCounts);
         var target = Build(blendShapes[shape].Recipe, level, segmentCounts, out _);
@@ -80,11 +80,11 @@ public sealed class Mesh
             : throw new InvalidOperationException($"The blend shape {blendShapes[shape].Name} is not made of the same shapes as its mesh.");
     }
 
-    private static Geometry Build(Action<MeshBuilder> recipe, int level, List<int>? repeat, out List<int> segmentCounts)
+    private static MeshLevel Build(Action<MeshBuilder> recipe, int level, List<int>? repeat, out List<int> segmentCounts)
     {
         var builder = new MeshBuilder(DetailByLevel[level], repeat);
         recipe(builder);
         segmentCounts = builder.SegmentCounts;
-        return builder.ToGeometry();
+        return builder.ToLevel();
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    internal Geometry ToGeometry() => new([.. vertices], [.. indices]);
+    internal MeshLevel ToLevel() => new([.. vertices], [.. indices]);
 
     /// <summary>Joins the last rows x columns vertices, added row by row, into a sheet.</summary>
     private void Stitch(int rows, int columns, bool closed = false)

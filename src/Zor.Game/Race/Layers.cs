@@ -29,6 +29,7 @@ public static class Layers
 
     public static void Install(World world)
     {
+        world.Graphics.ShadowLayers = Walkable;
         var physics = world.Physics;
         KeepApart(physics, Ragdoll, Ragdoll, Racer, RacerSensor, CannonBall, FloatingBall);
         KeepApart(physics, RacerSensor, RacerSensor, Racer);

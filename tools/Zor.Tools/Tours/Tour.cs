@@ -18,6 +18,9 @@ internal sealed class Tour(string name, string folder, GameWindow window) : IDis
 
     public IReadOnlyList<string> Pictures => pictures;
 
+    /// <summary>What the meshes of the last frame cost.</summary>
+    public (int Triangles, int Draws) Load => window.Load;
+
     /// <summary>Ends every world and starts an empty simulation, on another date if one is given.</summary>
     public void Restart(DateTimeOffset? start = null)
     {

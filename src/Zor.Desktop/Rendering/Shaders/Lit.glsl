@@ -45,7 +45,11 @@ void main()
 
     float selfLit = max(glossAndGlow.y, UNLIT);
     float sunny = smoothstep(-0.45, 0.95, dot(facing, SUN));
-    vec3 light = mix(mix(SHADE * (1.0 + 0.1 * facing.y), LIGHT, sunny), vec3(1.0), selfLit);
+    // Shade deepens a surface's own hue, as light scattered in plastic does; merely darker, yellow would turn to mud.
+    vec3 hue = color.rgb * TINT.rgb + 0.01;
+    hue /= max(hue.r, max(hue.g, hue.b));
+    vec3 shade = SHADE * (1.0 + 0.1 * facing.y) * mix(vec3(1.0), hue * hue * (1.5 - 0.5 * min(hue.r, min(hue.g, hue.b))), 0.45);
+    vec3 light = mix(mix(shade, LIGHT, sunny), vec3(1.0), selfLit);
     // Floors are seen at a grazing angle all the time and would bleach under a rim.
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float rim = edge * edge * edge * RIM.a * (1.0 - facing.y * facing.y) * (1.0 - selfLit) * (0.6 + sunny);

@@ -1,7 +1,7 @@
 namespace Zor.Engine.Graphics;
 
 /// <summary>The triangles of one level of detail of a mesh. For a triangle a, b, c, (b - a) x (c - a) points out of its front.</summary>
-public sealed class Geometry(Vertex[] vertices, ushort[] indices)
+public sealed class MeshLevel(Vertex[] vertices, ushort[] indices)
 {
     public Vertex[] Vertices => vertices;
     public ushort[] Indices => indices;
