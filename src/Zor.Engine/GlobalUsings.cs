@@ -13,3 +13,4 @@ global using Zor.Engine.Audio;
 global using Zor.Engine.Audio.Synthesis;
 global using Zor.Engine.Navigation;
 global using Zor.Engine.Http;
+global using Zor.Engine.Capture;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zor.Desktop.Capture;
 using Zor.Desktop.Sound;
 using Zor.Desktop.Windowing;
 using Zor.Game.App;
@@ -47,6 +48,7 @@ public static class GameRole
         });
         world.Provide(command.Launch);
         world.Provide<IHost>(new DesktopHost(folder.Path));
+        world.Provide<ICaptureDevices>(new DesktopCapture(command.Camera, command.Microphone));
         window.Show(world);
         return world;
     }

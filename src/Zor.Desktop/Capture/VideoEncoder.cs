@@ -1,0 +1,100 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Zor.Desktop.Capture;
+
+/// <summary>Pipes frames to ffmpeg from a thread of its own, and adds the sound in a second, quick pass.</summary>
+internal sealed class VideoEncoder : IVideoWriter
+{
+    // When the encoder falls behind, a frame is left out and the next one is repeated; the game never waits for it.
+    private const int MostWaitingFrames = 6;
+
+    private readonly BlockingCollection<(byte[] Pixels, int Times)> waiting = new(MostWaitingFrames);
+    private readonly string path;
+    private readonly VideoFormat format;
+    private readonly Ffmpeg encoder;
+    private readonly Task feeding;
+    private int frames;
+
+    public VideoEncoder(string path, VideoFormat format)
+    {
+        (this.path, this.format) = (path, format);
+        encoder = new Ffmpeg(
+            $"-y -f rawvideo -pix_fmt rgba -s {format.Width}x{format.Height} -r {format.FramesPerSecond} -i pipe:0",
+            $"-c:v libx264 -preset ultrafast -threads 2 -pix_fmt yuv420p -b:v {format.BitsPerSecond}",
+            $"-g {format.KeyFrameSeconds * format.FramesPerSecond} -f mp4",
+            Ffmpeg.File(SilentPath));
+        feeding = Task.Factory.StartNew(Feed, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private string SilentPath => path + ".silent";
+    private string UnfinishedPath => path + ".unfinished";
+    private int FrameBytes => format.Width * format.Height * 4;
+
+    public void AddFrame(PixelTexture picture, double seconds)
+    {
+        if (picture.Pixels.Length != FrameBytes) throw new ArgumentException("The picture is not of the video's size.", nameof(picture));
+        var times = (int)(seconds * format.FramesPerSecond) + 1 - frames;
+        if (times <= 0 || waiting.IsAddingCompleted || waiting.Count >= MostWaitingFrames) return;
+        var pixels = ArrayPool<byte>.Shared.Rent(FrameBytes);
+        picture.Pixels.CopyTo(pixels, 0);
+        waiting.Add((pixels, times));
+        frames += times;
+    }
+
+    public Task FinishAsync(float[] sound, int sampleRate)
+    {
+        waiting.CompleteAdding();
+        return Task.Run(async () =>
+        {
+            try
+            {
+                await feeding;
+                encoder.Finish();
+                AddSound(sound, sampleRate);
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                throw new CaptureException(CaptureProblem.BadFile, $"The video could not be written: {error.Message}");
+            }
+            finally
+            {
+                RemoveScraps();
+            }
+        });
+    }
+
+    public void Dispose()
+    {
+        waiting.CompleteAdding();
+        encoder.Dispose();
+        RemoveScraps();
+    }
+
+    private void Feed()
+    {
+        foreach (var (pixels, times) in waiting.GetConsumingEnumerable())
+        {
+            for (var i = 0; i < times; i++) encoder.Input.Write(pixels, 0, FrameBytes);
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+
+    private void AddSound(float[] sound, int sampleRate)
+    {
+        if (frames == 0) throw new CaptureException(CaptureProblem.BadFile, "The video has no frames.");
+        Array.Resize(ref sound, (int)((long)frames * sampleRate / format.FramesPerSecond));
+        using var mixer = new Ffmpeg(
+            "-y -i", Ffmpeg.File(SilentPath), $"-f f32le -ar {sampleRate} -ac 1 -i pipe:0 -c:v copy -c:a aac -ac 2 -b:a 128k",
+            "-movflags +faststart -f mp4", Ffmpeg.File(UnfinishedPath));
+        mixer.Input.Write(MemoryMarshal.AsBytes(sound.AsSpan()));
+        mixer.Finish();
+        File.Move(UnfinishedPath, path, overwrite: true);
+    }
+
+    private void RemoveScraps()
+    {
+        foreach (var scrap in new[] { SilentPath, UnfinishedPath }.Where(File.Exists)) File.Delete(scrap);
+    }
+}
