@@ -36,3 +36,4 @@ global using Zor.Game.Menus.Legal;
 global using Zor.Game.Multiplayer.Screens;
 global using Zor.Game.Art.Figures;
 global using Zor.Game.Social.Chat;
+global using Zor.Game.Race.Maps;
