@@ -19,6 +19,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
     private string status = Presence.Online;
     private int friendsAtRequest;
     private bool hasGreeted;
+    private bool isListLoaded;
 
     /// <summary>The friend whose chat was opened last.</summary>
     public Friend? friendInCurrentChatSection { get; set; }
@@ -80,7 +81,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
             ReportNoConnection();
             return;
         }
-        friendList = friends;
+        (friendList, isListLoaded) = (friends, true);
         callback?.Invoke(forcedParam);
     });
 
@@ -96,6 +97,9 @@ public sealed partial class FriendManager : Singleton<FriendManager>
         forceRefreshFriendChat = false;
         GetFriendList(forced => ChatInjector.Instance?.Initialize(forced), forcedParam: true);
     }
+
+    /// <summary>Whether the list has been fetched and lacks this user.</summary>
+    public bool IsStranger(string userId) => isListLoaded && !HasExistsInFriendList(userId);
 
     public int GetFriendCount() => friendList.Count;
 
@@ -123,7 +127,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
     {
         if (isOtherPlayer)
         {
-            (hasGreeted, friendList, friendInCurrentChatSection) = (true, [], null);
+            (hasGreeted, isListLoaded, friendList, friendInCurrentChatSection) = (true, false, [], null);
             FriendUpdateStatus(null, status);
             heartbeat.SetDuration(HeartbeatSeconds);
             GetFriendList();

@@ -1,0 +1,4 @@
+namespace Zor.Game.Course.Lights;
+
+// PENDING
+public sealed class RotatorMaterial : Component { public bool isExploded; }

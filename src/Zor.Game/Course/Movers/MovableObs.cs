@@ -1,0 +1,4 @@
+namespace Zor.Game.Course.Movers;
+
+// PENDING
+public sealed class MovableObs : Component { public void DoMove() { } }

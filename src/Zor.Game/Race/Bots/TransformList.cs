@@ -1,0 +1,4 @@
+namespace Zor.Game.Race.Bots;
+
+// PENDING
+public sealed class TransformList { public List<Transform> trans = []; }

@@ -1,0 +1,38 @@
+namespace Zor.Game.Race.Cameras;
+
+/// <summary>The named shots of a race.</summary>
+public enum CAMERA_TYPE
+{
+    [StringValue("Cutscene")] CUTSCENE,
+    [StringValue("ThirdPerson")] THIRD_PERSON,
+    [StringValue("ThirdPerson_Right")] THIRD_PERSON_RIGHT,
+    [StringValue("ThirdPerson_Left")] THIRD_PERSON_LEFT,
+    [StringValue("Map1_TriggerPoint1")] MAP1_TRIGGERPOINT1,
+    [StringValue("Map1_TriggerPoint2")] MAP1_TRIGGERPOINT2,
+    [StringValue("Map1_TriggerPoint3")] MAP1_TRIGGERPOINT3,
+    [StringValue("Map1_TriggerPoint4")] MAP1_TRIGGERPOINT4,
+    [StringValue("Map1_TriggerPoint5")] MAP1_TRIGGERPOINT5,
+    [StringValue("Map2_TriggerPoint1")] MAP2_TRIGGERPOINT1,
+    [StringValue("Map2_TriggerPoint2")] MAP2_TRIGGERPOINT2,
+    [StringValue("Map2_TriggerPoint3")] MAP2_TRIGGERPOINT3,
+    [StringValue("Map2_TriggerPoint4")] MAP2_TRIGGERPOINT4,
+    [StringValue("Map2_TriggerPoint5")] MAP2_TRIGGERPOINT5,
+    [StringValue("Map2_TriggerPoint6")] MAP2_TRIGGERPOINT6,
+    [StringValue("Map2_TriggerPoint7")] MAP2_TRIGGERPOINT7,
+    [StringValue("Map2_TriggerPoint8")] MAP2_TRIGGERPOINT8,
+    [StringValue("Map3_TriggerPoint1")] MAP3_TRIGGERPOINT1,
+    [StringValue("Map3_TriggerPoint2")] MAP3_TRIGGERPOINT2,
+    [StringValue("Map3_TriggerPoint3")] MAP3_TRIGGERPOINT3,
+    [StringValue("Map3_TriggerPoint4")] MAP3_TRIGGERPOINT4,
+    [StringValue("Map3_TriggerPoint5")] MAP3_TRIGGERPOINT5,
+    [StringValue("Map3_TriggerPoint6")] MAP3_TRIGGERPOINT6,
+    [StringValue("Map3_TriggerPoint7")] MAP3_TRIGGERPOINT7,
+    [StringValue("Map4_TriggerPoint1")] MAP4_TRIGGERPOINT1,
+    [StringValue("Map4_TriggerPoint2")] MAP4_TRIGGERPOINT2,
+    [StringValue("Map4_TriggerPoint3")] MAP4_TRIGGERPOINT3,
+    [StringValue("Map4_TriggerPoint4")] MAP4_TRIGGERPOINT4,
+    [StringValue("Map4_TriggerPoint5")] MAP4_TRIGGERPOINT5,
+    [StringValue("Map4_TriggerPoint6")] MAP4_TRIGGERPOINT6,
+    [StringValue("Map4_TriggerPoint7")] MAP4_TRIGGERPOINT7,
+    [StringValue("Countdown_Cutscene")] COUNTDOWN_CUTSCENE,
+}

@@ -1,0 +1,117 @@
+namespace Zor.Game.Race.Cameras;
+
+/// <summary>Builds the cameras of a race from nothing but the line of its course.</summary>
+public static class RaceCameraRig
+{
+    public const float IntroSeconds = 6;
+
+    private const float FieldOfView = 68;
+    private const float HandOverSeconds = 1.4f;
+    private const int IntroStops = 9;
+
+    // Measured from the racer's origin. The aim lies ahead, so that the racer stands low and the course fills the picture.
+    private static readonly Vector3 FollowOffset = new(0, 8, -11);
+    private static readonly Vector3 FollowAim = new(0, 1, 4.5f);
+    private static readonly Vector3 FollowDamping = new(0.35f, 0.6f, 0.25f);
+
+    // Looking further down leaves less of the course to draw.
+    private static readonly Vector3 LowEndOffset = new(0, 10, -10);
+
+    private static readonly Vector3 FlyOver = new(0, 15, -20);
+    private const float FlyOverSway = 7;
+
+    /// <summary>The four car shots: from the front, each side and behind. The racer stands at (0, 0, -3) of their tracks.</summary>
+    private static readonly (Vector3 From, Vector3 To)[] CountdownShots =
+    [
+        (new(0.8f, 3.6f, 4.5f), new(-0.4f, 3, 2.6f)),
+        (new(5.5f, 4, 0.5f), new(5.8f, 4, -2)),
+        (new(-5.5f, 4.4f, -1), new(-5, 4.4f, -5)),
+        (new(0, 4.5f, -9), new(0, 6.5f, -12)),
+    ];
+
+    /// <param name="course">Points on the floor along the middle of the course, from the starting grid to the finish.</param>
+    public static SceneObject Create(IReadOnlyList<Vector3> course)
+    {
+        var rig = new SceneObject("CameraSystem");
+        var eye = new SceneObject("Main Camera", rig) { Tag = Tags.MainCamera };
+        var camera = eye.Add(new Camera { FieldOfView = FieldOfView });
+        eye.Add(new CameraBrain { DefaultBlend = HandOverSeconds });
+        eye.Add<AudioListener>();
+        eye.Transform.Position = course[0] + FlyOver;
+        eye.Transform.LookAt(course[0]);
+        rig.Add(new CameraSystem
+        {
+            mainCamera = camera,
+            cutScene = Intro(rig, course),
+            countDownCutScenes = [.. CountdownShots.Select(shot => CountdownShot(rig, course[0], shot.From, shot.To))],
+            defaultCamera = Follower(rig, "Follow", FollowOffset, priority: 11),
+            defaultCameraLowEnd = Follower(rig, "Follow low end", LowEndOffset, priority: 12),
+        });
+        return rig;
+    }
+
+    private static VirtualCamera Follower(SceneObject rig, string name, Vector3 offset, int priority) =>
+        new SceneObject(name, rig) { ActiveSelf = false }.Add(new VirtualCamera
+        {
+            Priority = priority,
+            FieldOfView = FieldOfView,
+            FollowOffset = offset,
+            LookOffset = FollowAim,
+            Damping = FollowDamping,
+        });
+
+    /// <summary>Opens on the finish and flies back over the whole course, facing the way that it is run.</summary>
+    private static TrackPoint Intro(SceneObject rig, IReadOnlyList<Vector3> course)
+    {
+        var shares = Enumerable.Range(0, IntroStops).Select(i => i / (IntroStops - 1f)).ToArray();
+        var sights = Array.ConvertAll(shares, share => PointAlong(course, 1 - share));
+        var path = sights.Zip(shares, (sight, share) => sight + FlyOver + Vector3.Right * FlyOverSway * MathF.Sin(share * MathF.Tau));
+        var aim = new SceneObject("Intro aim", rig).Transform;
+        var intro = Shot(rig, CAMERA_TYPE.CUTSCENE, new DollyTrack([.. path]), IntroSeconds, Ease.InOutSine,
+            position => aim.Position = Spline.At(sights, position));
+        intro.pathCams.cvCamera.LookOffset = new Vector3(0, 2, 6);
+        intro.LookAt(aim);
+        return intro;
+    }
+
+    private static TrackPoint CountdownShot(SceneObject rig, Vector3 start, Vector3 from, Vector3 to)
+    {
+        var track = new DollyTrack(from, to);
+        var seconds = ActionPhraseManager.ReleaseDelay / (CountdownShots.Length + 1);
+        var shot = Shot(rig, CAMERA_TYPE.COUNTDOWN_CUTSCENE, track, seconds, Ease.Linear);
+        // It is moved on through the racer, so it must come from behind the whole grid.
+        track.Transform.Position = start + Vector3.Back * 100;
+        shot.pathCams.cvCamera.LookOffset = Vector3.Up * 0.8f;
+        return shot;
+    }
+
+    private static TrackPoint Shot(SceneObject rig, CAMERA_TYPE id, DollyTrack track, float seconds, Ease ease, Action<float>? moved = null)
+    {
+        var holder = new SceneObject(Define.GetStringValue(id)!, rig) { new SceneObject("Track") { track } };
+        var dolly = new SceneObject("Dolly", holder) { ActiveSelf = false };
+        var camera = dolly.Add(new VirtualCamera { Track = track, FieldOfView = FieldOfView });
+        var timeline = new Timeline().Animate(0, seconds, Ride, ease);
+        var player = dolly.Add(new TimelinePlayer(timeline) { PlayOnEnable = true });
+        return holder.Add(new TrackPoint(id, dolly.Add(new PathCamera(camera, track, player))));
+
+        void Ride(float progress)
+        {
+            camera.PathPosition = progress * track.MaxPosition;
+            moved?.Invoke(camera.PathPosition);
+        }
+    }
+
+    /// <summary>The point that lies a share of the way along a line, by length.</summary>
+    private static Vector3 PointAlong(IReadOnlyList<Vector3> line, float share)
+    {
+        var legs = line.Zip(line.Skip(1)).ToArray();
+        var left = share * legs.Sum(leg => Vector3.Distance(leg.First, leg.Second));
+        foreach (var (from, to) in legs)
+        {
+            var length = Vector3.Distance(from, to);
+            if (left <= length) return Vector3.MoveTowards(from, to, left);
+            left -= length;
+        }
+        return line[^1];
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zor.Game.Race.Characters;
+
+// PENDING
+public sealed class ClientCharacterHandler : NetComponent { public void TriggerEndGame() { } }

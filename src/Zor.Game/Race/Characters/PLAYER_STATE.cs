@@ -1,0 +1,4 @@
+namespace Zor.Game.Race.Characters;
+
+// PENDING
+public enum PLAYER_STATE { INIT, IDLE, WALK, SUPPORT, RUN, JUMP, SKY_DIVING, HIT, FALL, SLIDE, WAITING_TO_ENDGAME, FINISH }

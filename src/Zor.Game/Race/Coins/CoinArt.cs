@@ -1,0 +1,72 @@
+namespace Zor.Game.Race.Coins;
+
+/// <summary>The models of the coins, and the sparks that they leave.</summary>
+public static class CoinArt
+{
+    private const float LargeScale = 1.6f;
+
+    private static readonly Color Gold = Color.Hex(0xFFC93C);
+    private static readonly Color Grape = Color.Hex(0x9A6BFF);
+    private static readonly Color Holly = Color.Hex(0xF03E4D);
+
+    private static readonly Mesh Star = new(b => b.Paint(Gold, gloss: 0.7f, glow: 0.3f).Star(Vector3.Zero, 0.72f, 0.42f));
+
+    private static readonly Mesh Token = new(b => b
+        .Paint(Grape, gloss: 0.7f, glow: 0.25f).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.1f), 0.62f, 0.07f)
+        .Paint(Grape.Lighter(0.75f), gloss: 0.8f, glow: 0.3f).Pillow(Vector3.Zero, Outlines.Star(0.44f, 0.3f, 2), 0.46f));
+
+    private static readonly Mesh WinterStar = new(b => AddHat(b.Add(Star), new(0.05f, 0.45f, 0)));
+    private static readonly Mesh WinterToken = new(b => AddHat(b.Add(Token), new(0.14f, 0.5f, 0)));
+
+    private static readonly ParticleEffect StarBurst = new()
+    {
+        Shape = SpriteShape.Sparkle,
+        Colors = [Gold, Color.White],
+        Burst = 12,
+        Capacity = 12,
+        Lifetime = (0.35f, 0.6f),
+        Speed = (4, 7),
+        Size = (0.5f, 0.9f),
+        EndSize = 0.2f,
+        Drag = 4,
+    };
+
+    private static readonly ParticleEffect TokenBurst = StarBurst with { Colors = [Grape, Color.White] };
+
+    public static ParticleEffect Burst(CoinType type) => type == CoinType.Token ? TokenBurst : StarBurst;
+
+    public static SceneObject Look(CoinType type, bool seasonal)
+    {
+        var mesh = type == CoinType.Token ? seasonal ? WinterToken : Token : seasonal ? WinterStar : Star;
+        var look = new SceneObject(seasonal ? $"Winter{type}" : $"{type}") { new MeshRenderer(mesh) { MaxDistance = 80 }, new Twirl() };
+        if (type == CoinType.StarLarge) look.Transform.LocalScale = new Vector3(LargeScale);
+        return look;
+    }
+
+    private static void AddHat(MeshBuilder b, Vector3 at)
+    {
+        using (b.At(at, new Vector3(0, 0, -15)))
+        {
+            b.Paint(Holly).Cone(Vector3.Zero, new(0, 0.5f, 0), 0.26f, 0.03f);
+            b.Paint(Color.White).Torus(Vector3.Zero, 0.25f, 0.08f).Sphere(new(0, 0.53f, 0), 0.1f);
+        }
+    }
+
+    /// <summary>Turns and bobs; coins in a row do so in a wave.</summary>
+    private sealed class Twirl : Component
+    {
+        private const float DegreesPerSecond = 140;
+        private const float Bob = 0.12f;
+
+        private float phase;
+
+        protected override void OnStart() => (phase, Enabled) = (-Transform.Position.Z * 0.12f, World.Screen.IsDrawn);
+
+        protected override void OnFrame()
+        {
+            var time = Time.Now + phase;
+            Transform.LocalRotation = Quaternion.Euler(0, time * DegreesPerSecond, 0);
+            Transform.LocalPosition = new Vector3(0, MathF.Sin(time * 3) * Bob, 0);
+        }
+    }
+}
