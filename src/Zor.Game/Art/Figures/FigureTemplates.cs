@@ -1,0 +1,4 @@
+namespace Zor.Game.Art.Figures;
+
+// PENDING
+public static class FigureTemplates { public const string RacePrefix = "CharIG/"; }
