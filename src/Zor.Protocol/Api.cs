@@ -28,6 +28,7 @@ public static class Api
     public const string Matchmaking = "/request-matchmaking";
     public const string MatchmakingStatus = "/request-matchmaking-status";
     public const string RoomStatus = "/update-room-status";
+    public const string RacePoints = "/leaderboard/race-points";
     public const string PackLink = "/assets/get-dl-link";
     public const string LeaderboardTop = "/leaderboard/top-user";
     public const string LeaderboardNear = "/leaderboard/user-nearby-ranking";

@@ -1,0 +1,170 @@
+using System.Security.Cryptography;
+
+namespace Zor.LocalBackend.Matchmaking;
+
+/// <summary>Seats players in rooms, starts a game server for each room and sees that none lingers.</summary>
+public sealed class Matchmaker : IFeature, IDisposable
+{
+    public const int MaxRooms = 32;
+
+    private const int CodeDigits = 6;
+    private const int ExpectedWaitSeconds = 10;
+
+    // A game asks again on the very frame that it is answered.
+    private static readonly TimeSpan PollHold = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan SweepPause = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly List<MatchRoom> rooms = [];
+    private readonly Dictionary<long, MatchRoom> tickets = [];
+    private readonly BackendOptions options;
+    private readonly SettingsFile settings;
+    private readonly IRoomLauncher launcher;
+    private readonly byte[] key;
+    private readonly ITimer sweeper;
+
+    internal Matchmaker(BackendOptions options, SettingsFile settings, byte[] key)
+    {
+        (this.options, this.settings, this.key) = (options, settings, key);
+        launcher = options.Rooms ?? new RoomProcesses(options.Log);
+        sweeper = options.Clock.CreateTimer(_ => Sweep(), null, SweepPause, SweepPause);
+    }
+
+    public int RoomCount
+    {
+        get
+        {
+            Sweep();
+            lock (gate) return rooms.Count;
+        }
+    }
+
+    private DateTimeOffset Now => options.Clock.GetUtcNow();
+
+    public void Map(Endpoints endpoints)
+    {
+        endpoints.PostWaiting<MatchMakingPayload>(Api.Matchmaking, call => Task.FromResult(Request(call.Caller, call.Body)));
+        endpoints.PostWaiting<MatchMakingUpdateStatusPayload>(Api.MatchmakingStatus, Poll);
+        endpoints.Post<RoomStatusPayload>(Api.RoomStatus, Report);
+    }
+
+    public void Dispose()
+    {
+        sweeper.Dispose();
+        lock (gate)
+            foreach (var room in rooms.ToArray()) End(room);
+    }
+
+    private object Request(Player player, MatchMakingPayload request)
+    {
+        settings.Current.RefuseIfBanned(player, BanSetting.Matchmaking);
+        var kind = request.user_info ?? throw Refusal.BadRequest();
+        lock (gate)
+        {
+            Sweep();
+            if (tickets.Remove(player.Id, out var earlier)) earlier.Unseat(player);
+            var room = request switch
+            {
+                { private_mode: false } => rooms.Find(each => each.IsOpenToPublic(kind, Now)) ?? Open(player, kind, code: ""),
+                { private_code: null or "" } => Open(player, kind, FreeCode()),
+                _ => FindPrivate(player, request.private_code),
+            };
+            room.Seat(player, Now);
+            tickets[player.Id] = room;
+            return new MatchMakingResult(ExpectedWaitSeconds);
+        }
+    }
+
+    private MatchRoom FindPrivate(Player player, string code)
+    {
+        var room = rooms.Find(each => each.IsOpenByCode(code, Now)) ?? throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
+        return room.HasSeatFor(player, Now) ? room : throw Refusal.Conflict("MM_ROOM_FULL");
+    }
+
+    private string FreeCode()
+    {
+        var code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
+        return rooms.Exists(room => room.Code == code) ? FreeCode() : code;
+    }
+
+    private MatchRoom Open(Player creator, userInfo kind, string code)
+    {
+        if (rooms.Count >= MaxRooms) throw NoRoom();
+        var room = new MatchRoom(creator, kind, code, Now);
+        try
+        {
+            room.Server = launcher.Launch(new RoomOrder(room.Arguments, key, options.ServicePath));
+        }
+        catch (IOException error)
+        {
+            options.Log($"A game server could not be started: {error.Message}");
+            throw NoRoom();
+        }
+        rooms.Add(room);
+        return room;
+
+        static Refusal NoRoom() => new(StatusCodes.Status503ServiceUnavailable, "MM_NO_ROOM_AVAILABLE");
+    }
+
+    private async Task<object> Poll(Call<MatchMakingUpdateStatusPayload> call)
+    {
+        var hold = Task.Delay(PollHold);
+        await Task.WhenAny(TicketOf(call.Caller)?.Ready ?? hold, hold);
+        lock (gate)
+        {
+            var room = TicketOf(call.Caller) ?? throw Refusal.NotFound("MM_REQUEST_NOT_FOUND");
+            return room.Ready.IsCompleted ? Admit(call.Caller, room, call.Http.Request.Host.Host) : new { status = RoomTerms.InProgress };
+        }
+    }
+
+    private MatchRoom? TicketOf(Player player)
+    {
+        lock (gate)
+        {
+            Sweep();
+            return tickets.GetValueOrDefault(player.Id);
+        }
+    }
+
+    // Rooms run on this machine, so the name by which the player reached the backend leads to them too. The game takes any
+    // answer with "error" in it for a failure: nothing that an operator wrote goes into this one.
+    private RoomInfos Admit(Player player, MatchRoom room, string host)
+    {
+        room.NoteAnswered(player);
+        return new RoomInfos
+        {
+            address = host.Trim('[', ']').Replace("error", "ERROR"),
+            port = room.Port,
+            mm_rule = new Rule(room.IsPrivate ? "private" : "public", []),
+            key = Signed.Seal(new RoomKey(player.GuestId, room.InstanceId, (Now + RoomKey.Life).ToUnixTimeSeconds()), key),
+            private_code = room.Code,
+            max_game_session = MatchRoom.SessionSeconds,
+            ban_data = [.. settings.Current.BansOf(player).Where(ban => !ban.feature_id.Contains("error")).Select(ban => ban with { content = "" })],
+        };
+    }
+
+    private object Report(Call<RoomStatusPayload> call)
+    {
+        if (call.Caller.GuestId != Signed.ServerGuestId(key)) throw new Refusal(StatusCodes.Status403Forbidden, "NOT_A_GAME_SERVER");
+        if (call.Body is not { status: RoomTerms.Ready, port: > 0 and <= ushort.MaxValue, ccu: >= 0 }) throw Refusal.BadRequest();
+        lock (gate)
+        {
+            var room = rooms.Find(each => each.InstanceId == call.Body.instance_id) ?? throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
+            room.Report(call.Body, Now);
+            return Endpoints.Done;
+        }
+    }
+
+    private void Sweep()
+    {
+        lock (gate)
+            foreach (var room in rooms.FindAll(room => room.IsOver(Now))) End(room);
+    }
+
+    private void End(MatchRoom room)
+    {
+        rooms.Remove(room);
+        foreach (var (player, _) in tickets.Where(ticket => ticket.Value == room).ToArray()) tickets.Remove(player);
+        room.Server?.Dispose();
+    }
+}
