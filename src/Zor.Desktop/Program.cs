@@ -6,6 +6,7 @@ try
     return command.Role switch
     {
         Role.Help => ShowHelp(),
+        Role.Server => ServerRole.Run(command),
         Role.Backend => BackendRole.Run(command),
         _ => GameRole.Run(command),
     };

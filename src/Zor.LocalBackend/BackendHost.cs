@@ -17,6 +17,7 @@ public sealed class BackendHost : IDisposable
     public Store Store { get; private set; } = null!;
     public Players Players { get; private set; } = null!;
     public Leaderboards Leaderboards { get; private set; } = null!;
+    public Matchmaker Matchmaker { get; private set; } = null!;
 
     /// <exception cref="BackendException">It could not start; nothing is left running.</exception>
     public static async Task<BackendHost> StartAsync(BackendOptions options)
@@ -68,11 +69,15 @@ public sealed class BackendHost : IDisposable
         var names = new Names(Store, Options.ContentFolder);
         var friends = new Friends(Store, Players, names, Options.Clock);
         var messages = new Messages(Store, friends, Options.Clock);
+        var signingKey = Convert.FromHexString(Secrets.gs_key);
+        Matchmaker = new Matchmaker(Options, Settings, signingKey);
         return
         [
             new Configuration(Settings, Options.Clock),
             Players,
             Leaderboards,
+            Matchmaker,
+            new RaceResults(Players, Leaderboards, signingKey),
             new Gifts(Store, Settings),
             new Packs(Options.ContentFolder),
             new ParentLinks(Store, names, new Outbox(Options.OutboxFolder), Options.Clock),

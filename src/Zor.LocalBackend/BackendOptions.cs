@@ -19,6 +19,9 @@ public sealed record BackendOptions
     /// <summary>Gets what an operator should know. It may be called from any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>None runs each room as a child process.</summary>
+    public IRoomLauncher? Rooms { get; init; }
+
     public string ServicePath => Path.Combine(Folder, "service.json");
     public string SettingsPath => Path.Combine(Folder, "settings.json");
     public string SecretsPath => Path.Combine(Folder, "secrets.json");

@@ -33,7 +33,7 @@ public sealed class BackendChoice : IDisposable
         shared?.Dispose();
     }
 
-    private static ServiceFile Read(string path)
+    public static ServiceFile Read(string path)
     {
         try
         {

@@ -1,5 +1,6 @@
 using System.Net;
 using Zor.Game.App;
+using Zor.Game.Core.Constants;
 
 namespace Zor.Desktop.Startup;
 
@@ -44,10 +45,10 @@ public sealed record CommandLine
         ["-port"] = (1, ushort.MaxValue),
         ["-gs_waiting_time"] = (0, int.MaxValue),
         ["-waiting_after_locked"] = (0, int.MaxValue),
-        ["-max_ccu_per_room"] = (1, int.MaxValue),
+        ["-max_ccu_per_room"] = (1, Define.MAX_PLAYER_INROOM),
         ["-min_ccu_per_room"] = (0, int.MaxValue),
         ["-max_session_time"] = (1, int.MaxValue),
-        ["-map"] = (1, int.MaxValue),
+        ["-map"] = (1, (int)MAPSCENE.COUNT),
     };
 
     public Role Role { get; private init; }

@@ -4,6 +4,7 @@ using Zor.Desktop.Sound;
 using Zor.Desktop.Windowing;
 using Zor.Game.App;
 using Zor.Game.Backend.Links;
+using Zor.Game.Multiplayer.Hosting;
 
 namespace Zor.Desktop.Startup;
 
@@ -47,6 +48,8 @@ public static class GameRole
             LogSink = command.Launch.Log || command.Launch.Debug ? ConsoleLog.Write : ConsoleLog.WriteFaults,
         });
         world.Provide(command.Launch);
+        // The debug panel can turn the game into a server; the key is read only then.
+        if (command.Launch.Debug) world.Provide(new SigningKey(ServerRole.ReadKey));
         world.Provide<IHost>(new DesktopHost(folder.Path));
         world.Provide<ICaptureDevices>(new DesktopCapture(command.Camera, command.Microphone));
         window.Show(world);

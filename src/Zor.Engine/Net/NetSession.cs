@@ -82,9 +82,9 @@ internal abstract class NetSession(NetManager net, INetTransport transport, int 
     {
         if (FindLink(link) is not { IsClosed: false } from) return;
         if (datagram.Length > INetTransport.MaxDatagram) Drop(from, "The datagram is too large.");
-        else if (from.Inbox.Length + from.LooseInbox.Length > MaxBacklog) Close(from);
+        else if (from.Inbox.Length > MaxBacklog) Close(from);
         else if (reliable) from.Inbox.WriteBytes(datagram);
-        else from.LooseInbox.WriteBlock(datagram);
+        else if (from.LooseInbox.Length < MaxBacklog) from.LooseInbox.WriteBlock(datagram);
     }
 
     public virtual void Closed(int link) => FindLink(link)?.IsClosed = true;

@@ -14,6 +14,18 @@ public static class GameApp
         Layers.Install(world);
     }
 
+    /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>
+    public static Server LaunchServer(World world)
+    {
+        Install(world);
+        using var scope = world.Enter();
+        Database.LoadData();
+        ProfileMgr.Instance.Load();
+        ProfileMgr.Instance.GuestID = Signed.ServerGuestId(Utils.gs_key);
+        Server.Instance.StartGameServer();
+        return Server.Instance;
+    }
+
     /// <summary>Starts the game as a player launches it.</summary>
     public static void Launch(World world)
     {

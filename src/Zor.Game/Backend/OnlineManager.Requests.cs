@@ -57,6 +57,10 @@ public sealed partial class OnlineManager
         else Requests.Post<object>(Calls.RoomStatus, new RoomStatusPayload(instanceId!, roomStatus, ccu, port), _ => success?.Invoke(), failure);
     }
 
+    /// <param name="report">A game server's signed <see cref="RacePoints"/>.</param>
+    public void SendRacePoints(string report, Action success, FailureCallback failure) => WhenReady(
+        Calls.RacePoints.Type, failure, () => Requests.Post<object>(Calls.RacePoints, new RacePointsPayload(report), _ => success(), failure));
+
     public void RegisterEmail(Action<string?>? callback, string email, int waitingTime) => Requests.PostForText(
         Calls.RegisterEmail, new EmailInfo(email, GuestID, MailLanguage, World.Host.Facts.Name, waitingTime, ProfileMgr.Instance.GetProfile()), callback);
 

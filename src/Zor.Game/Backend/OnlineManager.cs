@@ -102,7 +102,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
             RequestFailure(0, RequestType.GET_REMOTE_CONFIG, "");
             return;
         }
-        Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv), Utils.gs_key, Utils.gs_iv);
+        Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv));
         var url = $"{service.config_url}{Api.Config}/{ApplicationInfo.m_ClientID}/{ApplicationInfo.m_Version}";
         Requests.GetRemoteConfig(url, OnRemoteConfig, RequestFailure);
     });

@@ -9,22 +9,18 @@ namespace Zor.Game.Core;
 /// <summary>The request cipher with this run's keys, digests and text packing.</summary>
 public static partial class Utils
 {
-    private static readonly WorldLocal<Keys?> Current = new();
+    private static readonly WorldLocal<RequestCipher?> Current = new();
 
     /// <summary>Whether the keys have arrived from the service file.</summary>
     public static bool HasKeys => Current.Value is not null;
 
-    public static byte[] gs_key => Current.Value?.ServerKey ?? [];
-    public static byte[] gs_iv => Current.Value?.ServerIv ?? [];
-
-    public static void Init(byte[] req_key, byte[] req_iv, byte[] gs_key, byte[] gs_iv) =>
-        Current.Value = new Keys(new RequestCipher(req_key, req_iv), gs_key, gs_iv);
+    public static void Init(byte[] req_key, byte[] req_iv) => Current.Value = new RequestCipher(req_key, req_iv);
 
     public static string Encrypt(string data) =>
-        Current.Value?.Cipher.Encrypt(data) ?? throw new InvalidOperationException("The request keys have not been read yet.");
+        Current.Value?.Encrypt(data) ?? throw new InvalidOperationException("The request keys have not been read yet.");
 
     /// <returns>An empty text for anything that cannot be read.</returns>
-    public static string Decrypt(string? data) => Current.Value?.Cipher.Decrypt(data) ?? "";
+    public static string Decrypt(string? data) => Current.Value?.Decrypt(data) ?? "";
 
     public static string ByteArrayToString(byte[] ba) => Convert.ToHexString(ba);
 
@@ -47,6 +43,4 @@ public static partial class Utils
         using (var zip = new GZipStream(packed, CompressionMode.Compress)) zip.Write(bytes);
         return Convert.ToBase64String(packed.ToArray());
     }
-
-    private sealed record Keys(RequestCipher Cipher, byte[] ServerKey, byte[] ServerIv);
 }

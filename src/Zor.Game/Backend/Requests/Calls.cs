@@ -10,6 +10,7 @@ internal static class Calls
     public static readonly Endpoint Matchmaking = new(Api.Matchmaking, REQ_MATCH_MAKING) { NoAnswerCode = NoAnswer };
     public static readonly Endpoint MatchmakingStatus = new(Api.MatchmakingStatus) { Timeout = RequestManager.MM_REQUEST_DEFAULT_TIMEOUT };
     public static readonly Endpoint RoomStatus = new(Api.RoomStatus, UPDATE_ROOM_STATUS);
+    public static readonly Endpoint RacePoints = new(Api.RacePoints);
     public static readonly Endpoint PackLink = new(Api.PackLink) { Renewal = Renewal.RenewOnly };
 
     public static readonly Endpoint Campaigns = new(Api.Campaign, GET_LEADERBOARD_CONFIG) { IsLiveOps = true };

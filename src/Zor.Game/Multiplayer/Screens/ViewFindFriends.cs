@@ -1,0 +1,54 @@
+namespace Zor.Game.Multiplayer.Screens;
+
+/// <summary>The wait for a public race. It can be cancelled until the room is locked or the map begins to load.</summary>
+public sealed partial class ViewFindFriends : View
+{
+    private static readonly WorldLocal<bool> IsLockedRoom = new();
+
+    private (int Players, int Seats) shown;
+
+    public static void SetLockedRoomForFindingMatch() => IsLockedRoom.Value = true;
+
+    public void OnBack()
+    {
+        CancelFindingMatch();
+        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
+        Leave();
+    }
+
+    public void CancelFindingMatch()
+    {
+        if (!GameManager.Instance.mIsMulti) return;
+        IsLockedRoom.Value = false;
+        Client.Instance.CancelFindingMatch();
+    }
+
+    protected override void OnShow()
+    {
+        World.UI.Listen(GameEvents.ConnectionErrorHandled, Leave);
+        (IsLockedRoom.Value, TextTitle.Key) = (false, "FTUE/PLAY_SERVER");
+    }
+
+    protected override void OnHide() => World.UI.Unlisten(GameEvents.ConnectionErrorHandled, Leave);
+
+    protected override void OnFrame()
+    {
+        mObjCancel.Visible = !IsLockedRoom.Value && LoadingManager.Instance.GetState() == LOADING_STATE.NONE;
+        if (mObjCancel.Visible && GameUtils.Instance.IsBackKey()) OnBack();
+        if (Client.Instance.IsConnected()) TextTitle.Key = "FTUE/LOADING_MATCHMAKING";
+
+        // Bots take the seats that are left when the room locks.
+        var seats = NetBridge.Instance?.max_ccu_InRoom ?? Define.MAX_PLAYER_INROOM;
+        var count = (IsLockedRoom.Value ? seats : MultiplayerManager.Instance.GetPlayerCount(), seats);
+        if (count != shown) ShowCount(shown = count);
+    }
+
+    private void Leave() => GameEventMgr.Instance.SendEvent(GameEvents.ChooseMode);
+
+    private void ShowCount((int Players, int Seats) count)
+    {
+        PlayerNumber.Text = $"{count.Players}/{count.Seats}";
+        foreach (var (index, seat) in seatMarks.Index())
+            (seat.Visible, seat.Drawing) = (index < count.Seats, index < count.Players ? TakenSeats[index % TakenSeats.Length] : FreeSeat);
+    }
+}
