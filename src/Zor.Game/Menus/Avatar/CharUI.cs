@@ -4,6 +4,10 @@ namespace Zor.Game.Menus.Avatar;
 public sealed partial class CharUI : Component
 {
     public string mId = "";
+    public static CharUI? instance => null;
+    public static string GetCharCustomizeStr() => "";
+    public static string GetHeadID(string? look) => "";
+    public void SetCustomization(string? look) { }
     public static string RandomizeCustomStr(bool addSeasonal) => "";
     public void SetCustomLocal() { }
     public void SetColor(COLOR color) { }

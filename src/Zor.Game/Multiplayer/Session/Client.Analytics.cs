@@ -57,7 +57,7 @@ public sealed partial class Client
         var result = finishPosition < ActionPhraseManager.Instance.MAX_WINNERS ? TRACKING_RESULT_WIN : TRACKING_RESULT_LOSE;
         var earned = resultInfo._clientId == NetManager.ServerId ? resultInfo with { _point = 0, _star = 0 } : resultInfo;
         var charId = ProfileMgr.Instance.GetCharID();
-        if (charId == "" || GameManager.IsGenericID(charId)) earned._token = 0;
+        if (string.IsNullOrEmpty(charId) || GameManager.IsGenericID(charId)) earned._token = 0;
         SendMission(finishPosition + 1, result, result_param, earned);
         SendSection(sections.Nearest(int.MaxValue), result, TRACKING_RESULT_PARAM.TRACKING_RESULT_PARAM_BACK_TO_MAIN_MENU_YES);
     }
@@ -100,7 +100,7 @@ public sealed partial class Client
         var (top, second, third) = (sections.Deadliest(0), sections.Deadliest(1), sections.Deadliest(2));
         TrackingManager.Instance.SendMultiMissionPlayed(
             actionsCount: 0, levelDifficulty: 0, GetMapName(), rank, result, detail, earned._point, TRACKING_SCREEN.TRACKING_SCREEN_PLAYGROUND_LOBBY_SCREEN,
-            profile.Stars, earned._star, TimeSpent, profile.Tokens, earned._token, totalPlayersAtFinish, profile.GetTrackingIdCharacter(),
+            profile.Stars, earned._star, TimeSpent, profile.Tokens, earned._token, totalPlayersAtFinish, (TRACKING_ITEM_NAME)profile.GetTrackingIdCharacter(),
             top.cause, top.count, second.cause, second.count, third.cause, third.count, sections.TotalDeaths,
             GameNetManager.Instance.AveragePing, JoinType(Game.mIsMulti), LobbyType(Game.mIsMulti));
     }

@@ -52,6 +52,7 @@ public sealed partial class Client
         {
             if (Game is { mIsPrivateMode: true, mIsHostingPrivate: true }) MultiplayerManager.Instance.mPrivate_Code = room.private_code ?? "";
             (Key, Address, Port, mReconnectCount) = (room.key, room.address, room.port, 0);
+            Game.serverText = $"{Address}:{Port}";
             StartConnecting();
         }
     }
