@@ -51,3 +51,7 @@ global using Zor.Game.Menus.Shop;
 global using Zor.Game.Race.Results;
 global using Zor.Game.Social.Invitations;
 global using Zor.Game.Menus.Loading;
+global using Zor.Game.Social.Emoting;
+global using Zor.Game.Social.Names;
+global using Zor.Game.Social.Invitations;
+global using Zor.Game.Backend.Parents;

@@ -1,0 +1,62 @@
+namespace Zor.Game.Social.Emoting;
+
+/// <summary>The screen on which the player fills the eight slots of the emote wheel.</summary>
+public sealed partial class ViewEmote : View
+{
+    public const string Node = "ViewEmote";
+
+    private const float SCALE_UP = 1.2f;
+    private const float TIME_SCALE_UP = 0.5f;
+    private const float ShakeSeconds = 0.5f;
+
+    private static string[] Equipped => ProfileMgr.Instance.ArrEmote;
+
+    public void OnItem(string id)
+    {
+        if (Equipped.Contains(id)) return;
+        var free = Array.IndexOf(Equipped, Emotes.Empty);
+        if (free is >= 0 and < EmoteSlot.Count) Put(free, id);
+        else GameUtils.Instance.AnimSnake(wheel.Transform, ShakeSeconds);
+    }
+
+    public void OnWheelEmote(int slot)
+    {
+        if (Equipped.ElementAtOrDefault(slot) is not (null or Emotes.Empty)) Put(slot, Emotes.Empty);
+    }
+
+    protected override void OnShow() => Refresh();
+
+    protected override void OnFrame()
+    {
+        if (!GameUtils.Instance.IsBackKey()) return;
+        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
+        OnBack();
+    }
+
+    private void OnBack() => Graph.Show(Graph.PreviousNode);
+
+    private void Put(int slot, string id)
+    {
+        Equipped[slot] = id;
+        ProfileMgr.Instance.SaveProfile();
+        GameUtils.Instance.AnimScaleUpDown(slots[slot].Transform, SCALE_UP, TIME_SCALE_UP);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var id = Equipped.ElementAtOrDefault(i) ?? Emotes.Empty;
+            slots[i].Show(id);
+            removeMarks[i].Visible = id != Emotes.Empty;
+        }
+        foreach (var tile in tiles)
+        {
+            tile.Interactable = !Equipped.Contains(tile.Name);
+            if (tile.Interactable) tile.SetFullNormal();
+            else tile.SetFullSelected();
+        }
+        count.Text = $"{Equipped.Count(id => id != Emotes.Empty)}/{EmoteSlot.Count}";
+    }
+}
