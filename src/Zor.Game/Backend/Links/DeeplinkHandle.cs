@@ -4,6 +4,7 @@ namespace Zor.Game.Backend.Links;
 public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
 {
     private const string FriendMark = "addfriends";
+    private const string MenuScene = "Main";
     private const float InboxPeriod = 0.5f;
 
     /// <summary>The home hub has opened, so a toy can be offered at once.</summary>
@@ -52,13 +53,33 @@ public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
 
     public void ShowPopup()
     {
-        // PENDING: the purple yes/no dialog
+        PopupYesNo.ShowYesNoPurple(
+            LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_TITLE"), LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_CONTENT"), Accept, Decline);
+        SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
+
+        void Accept()
+        {
+            (ProfileMgr.Instance.Flow, mIsShowPopupFromStartGame) = (MENU_FLOW.DEEP_LINK, false);
+            BackMainShowReward();
+        }
+
+        void Decline() => (ZTCCode, mIsShowPopupFromStartGame) = ("", false);
     }
 
     /// <summary>Goes back to the menu, whose start-up screen then opens the scan screen.</summary>
     public void BackMainShowReward()
     {
-        // PENDING: leaving races and the studio
+        if (World.Scenes.Active == MenuScene)
+        {
+            GameEventMgr.Instance.SetEvent(GameEvents.Home);
+            World.Scenes.Load(MenuScene);
+        }
+        else if (World.Find<LevelInfo>() is not null)
+        {
+            if (GameManager.Instance.mIsMulti) Client.Instance.StopClient();
+            ActionPhraseManager.Instance.OnBack();
+        }
+        // PENDING: leaving the studio
     }
 
     private IEnumerator<Wait> WatchLinks()

@@ -1,9 +1,9 @@
 namespace Zor.Game.Social.Emoting;
 
-/// <summary>Shows one emote at a time over a racer: it pops up, wobbles and shrinks away.</summary>
+/// <summary>Shows one emote at a time at its object, which a racer carries overhead: it pops up, wobbles and shrinks away.</summary>
 public sealed class VfxEmote : Component
 {
-    private const float Altitude = 3.3f;
+    private const float Altitude = 0.4f;
     private const float Size = 1.4f;
     private const float Seconds = 2.2f;
     private const float PopSeconds = 0.3f;

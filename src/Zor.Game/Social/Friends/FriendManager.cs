@@ -144,7 +144,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
             heartbeat.Reset();
             FriendUpdateStatus(null, status);
         }
-        if (!watch.IsDone()) WatchForNewFriend(); // PENDING CanShowInvitePopup
+        if (!watch.IsDone() && GameManager.Instance.CanShowInvitePopup()) WatchForNewFriend();
     }
 
     protected override void OnQuit()
