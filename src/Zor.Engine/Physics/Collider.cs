@@ -41,13 +41,13 @@ public abstract class Collider : Component
     public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue)
     {
         direction = direction.Normalized;
-        var met = Geometry.Cast(Shape, origin, direction, out var distance, out var normal) && distance <= maxDistance;
+        var met = Proximity.Cast(Shape, origin, direction, out var distance, out var normal) && distance <= maxDistance;
         hit = met ? new RayHit(this, origin + direction * distance, normal, distance) : default;
         return met;
     }
 
     /// <summary>Tests a capsule against this collider alone, even while it is off.</summary>
-    public bool OverlapsCapsule(Vector3 from, Vector3 to, float radius) => Geometry.Overlap(Convex.Capsule(from, to, radius), Shape);
+    public bool OverlapsCapsule(Vector3 from, Vector3 to, float radius) => Proximity.Overlap(Convex.Capsule(from, to, radius), Shape);
 
     protected override void OnEnable() => World.Physics.Colliders.Add(this);
 

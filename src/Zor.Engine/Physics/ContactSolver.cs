@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Jitter2.Collision;
 
 namespace Zor.Engine.Physics;
 
@@ -112,20 +111,23 @@ internal sealed class ContactSolver(PhysicsSystem physics)
         var otherTwin = other.IsDynamic ? other.Body!.Twin! : solver.NullBody;
         solver.GetOrCreateArbiter((ulong)own.Proxy.Id, (ulong)other.Proxy.Id, own.Body!.Twin!, otherTwin, out var arbiter);
         solver.RegisterContact(arbiter, where.OwnPoint, where.Point, -where.Normal);
-        if (!own.Body.FreezeRotation && where.Gap <= Skin) RegisterFace(solver, arbiter, contact);
+        if (own is BoxCollider && !own.Body.FreezeRotation) RegisterCorners(solver, arbiter, contact);
         ref var data = ref arbiter.Handle.Data;
         data.Friction = MathF.Min(own.Material.Friction, other.Material.Friction);
         data.Restitution = 0;
     }
 
-    // A body that can tip over rests on the corners of the area that touches, not on one point.
-    private static void RegisterFace(Jitter2.World solver, Jitter2.Dynamics.Arbiter arbiter, in Contact contact)
+    // A box that can tip over rests on its corners, not on one point.
+    private static void RegisterCorners(Jitter2.World solver, Jitter2.Dynamics.Arbiter arbiter, in Contact contact)
     {
-        var (own, other, where) = (contact.Own.Shape, contact.Other.Shape, contact.Where);
-        if (own.IsRound || other.IsRound) return;
-        var face = new CollisionManifold();
-        face.BuildManifold(own, other, own.Rotation, other.Rotation, own.Center, other.Center, where.OwnPoint, where.Point, -where.Normal);
-        for (var i = 0; i < face.Count; i++) solver.RegisterContact(arbiter, face.ManifoldA[i], face.ManifoldB[i], -where.Normal);
+        var (own, where) = (contact.Own.Shape, contact.Where);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = own.ToWorld(own.HalfSize * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
+            var gap = Vector3.Dot(corner - where.Point, where.Normal);
+            if (Proximity.Overlap(Convex.Sphere(corner, Skin), contact.Other.Shape))
+                solver.RegisterContact(arbiter, corner, corner - where.Normal * gap, -where.Normal);
+        }
     }
 
     private static void Bounce(in Contact contact, float approach)
@@ -147,7 +149,7 @@ internal sealed class ContactSolver(PhysicsSystem physics)
         {
             if (other.IsTrigger || ReferenceEquals(other.Body, body) || (other.IsDynamic && other.Proxy.Id < collider.Proxy.Id)) continue;
             var velocity = body.Velocity - (other.Body?.Velocity ?? Vector3.Zero);
-            var where = Geometry.Separate(collider.Shape, other.Shape);
+            var where = Proximity.Separate(collider.Shape, other.Shape);
             var margin = velocity.Length() * Step + Skin + (other.CarriesRiders ? other.Proxy.TravelAt(where.Point).Length() : 0);
             if (where.Gap <= margin) contacts.Add(new Contact(collider, other, where, velocity));
         }

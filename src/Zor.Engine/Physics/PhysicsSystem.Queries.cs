@@ -54,7 +54,7 @@ public sealed partial class PhysicsSystem
         var bounds = shape.Bounds;
         foreach (var collider in Colliders.Near(bounds, layers))
         {
-            if ((collider.IsTrigger && !triggers) || !bounds.Overlaps(collider.Bounds) || !Geometry.Overlap(shape, collider.Shape)) continue;
+            if ((collider.IsTrigger && !triggers) || !bounds.Overlaps(collider.Bounds) || !Proximity.Overlap(shape, collider.Shape)) continue;
             if (found is null) return true;
             found.Add(collider);
         }

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Zor.Engine.Physics;
 
 /// <summary>Distances, overlaps and rays between convex shapes.</summary>
-internal static class Geometry
+internal static class Proximity
 {
     private const float Touching = 1e-4f;
     private const int Bisections = 18;
