@@ -54,3 +54,4 @@ global using Zor.Game.Social.Emoting;
 global using Zor.Game.Social.Names;
 global using Zor.Game.Backend.Parents;
 global using Zor.Game.Menus.Settings;
+global using Zor.Game.Race.Characters;

@@ -41,7 +41,11 @@ internal sealed class ContactSolver(PhysicsSystem physics)
     public void Register(Jitter2.World solver)
     {
         foreach (ref var contact in CollectionsMarshal.AsSpan(contacts))
-            if (!contact.IsSeam) Register(solver, contact);
+        {
+            if (contact.IsSeam) continue;
+            Register(solver, contact, contact.Where);
+            if (contact.Own is BoxCollider { Body.FreezeRotation: false }) RegisterCorners(solver, contact);
+        }
     }
 
     /// <summary>After the solver has run: makes lively surfaces bounce and reports what touched.</summary>
@@ -105,20 +109,20 @@ internal sealed class ContactSolver(PhysicsSystem physics)
         }
     }
 
-    private static void Register(Jitter2.World solver, in Contact contact)
+    private static void Register(Jitter2.World solver, in Contact contact, Separation where, int feature = 0)
     {
-        var (own, other, where) = (contact.Own, contact.Other, contact.Where);
+        var (own, other) = (contact.Own, contact.Other);
         var otherTwin = other.IsDynamic ? other.Body!.Twin! : solver.NullBody;
-        solver.GetOrCreateArbiter((ulong)own.Proxy.Id, (ulong)other.Proxy.Id, own.Body!.Twin!, otherTwin, out var arbiter);
+        var key = (ulong)feature << 32 | (uint)own.Proxy.Id;
+        solver.GetOrCreateArbiter(key, (ulong)other.Proxy.Id, own.Body!.Twin!, otherTwin, out var arbiter);
         solver.RegisterContact(arbiter, where.OwnPoint, where.Point, -where.Normal);
-        if (own is BoxCollider && !own.Body.FreezeRotation) RegisterCorners(solver, arbiter, contact);
         ref var data = ref arbiter.Handle.Data;
         data.Friction = MathF.Min(own.Material.Friction, other.Material.Friction);
         data.Restitution = 0;
     }
 
     // A box that can tip over rests on its corners, not on one point.
-    private static void RegisterCorners(Jitter2.World solver, Jitter2.Dynamics.Arbiter arbiter, in Contact contact)
+    private static void RegisterCorners(Jitter2.World solver, in Contact contact)
     {
         var (own, where) = (contact.Own.Shape, contact.Where);
         for (var i = 0; i < 8; i++)
@@ -126,7 +130,7 @@ internal sealed class ContactSolver(PhysicsSystem physics)
             var corner = own.ToWorld(own.HalfSize * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
             var gap = Vector3.Dot(corner - where.Point, where.Normal);
             if (Proximity.Overlap(Convex.Sphere(corner, Skin), contact.Other.Shape))
-                solver.RegisterContact(arbiter, corner, corner - where.Normal * gap, -where.Normal);
+                Register(solver, contact, new Separation(corner - where.Normal * gap, where.Normal, gap), feature: i + 1);
         }
     }
 

@@ -28,6 +28,21 @@ public sealed partial class PhysicsSystem
         return hit.Collider is not null;
     }
 
+    /// <summary>Moves a sphere until it meets a solid. The distance is 0 when it sets off into one that it already touches.</summary>
+    public bool SphereCast(Vector3 center, float radius, Vector3 direction, out RayHit hit, float maxDistance, LayerMask layers)
+    {
+        Prepare();
+        hit = default;
+        direction = direction.Normalized;
+        foreach (var collider in Colliders.Near(Convex.Capsule(center, center + direction * maxDistance, radius).Bounds, layers))
+        {
+            if (collider.IsTrigger) continue;
+            if (!Proximity.Sweep(Convex.Sphere(center, radius), direction, maxDistance, collider.Shape, out var distance, out var at)) continue;
+            (hit, maxDistance) = (new RayHit(collider, at.Point, at.Normal, distance), distance);
+        }
+        return hit.Collider is not null;
+    }
+
     public bool CheckSphere(Vector3 center, float radius, LayerMask layers, bool triggers = true) =>
         Overlap(Convex.Sphere(center, radius), layers, triggers, found: null);
 

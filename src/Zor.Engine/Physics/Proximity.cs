@@ -42,6 +42,22 @@ internal static class Proximity
         return distance > 0;
     }
 
+    /// <summary>Advances a shape, each time as far as the plane between the two allows, until they touch.</summary>
+    public static bool Sweep(Convex shape, Vector3 direction, float maxDistance, in Convex other, out float distance, out Separation where)
+    {
+        var start = shape.Center;
+        (distance, where) = (0, default);
+        for (var i = 0; i < Bisections && distance <= maxDistance; i++)
+        {
+            where = Separate(shape with { Center = start + direction * distance }, other);
+            var closing = -Vector3.Dot(direction, where.Normal);
+            if (closing <= Touching) return false;
+            if (where.Gap <= Touching) return true;
+            distance += where.Gap / closing;
+        }
+        return distance <= maxDistance;
+    }
+
     private static bool CastAtBox(Vector3 halfSize, Vector3 from, Vector3 along, out float enter, out Vector3 normal)
     {
         (enter, normal) = (0, Vector3.Zero);

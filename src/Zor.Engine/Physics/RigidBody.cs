@@ -50,6 +50,9 @@ public sealed class RigidBody : Component
         set => field = IsKinematic || !value.IsAllFinite ? Vector3.Zero : value;
     }
 
+    /// <summary>The velocity with which the body went into the last step, before it met anything.</summary>
+    public Vector3 ApproachVelocity { get; private set; }
+
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
@@ -90,7 +93,7 @@ public sealed class RigidBody : Component
     internal void BeginStep(Jitter2.World solver, Vector3 gravity)
     {
         const float step = GameTime.PhysicsDelta;
-        Shove = Travel = Vector3.Zero;
+        Shove = Travel = ApproachVelocity = Vector3.Zero;
         if (IsKinematic)
         {
             if (Twin is { MotionType: MotionType.Dynamic }) Twin.MotionType = MotionType.Static;
@@ -99,7 +102,7 @@ public sealed class RigidBody : Component
         Twin ??= CreateTwin(solver);
         if (massIsStale) Weigh(Twin);
         var pulled = Velocity + queuedChange + (UseGravity ? gravity * step : Vector3.Zero);
-        Velocity = (pulled / (1 + Drag * step)).ClampedTo(MaxSpeed);
+        ApproachVelocity = Velocity = (pulled / (1 + Drag * step)).ClampedTo(MaxSpeed);
         AngularVelocity = FreezeRotation ? Vector3.Zero : (AngularVelocity / (1 + AngularDrag * step)).ClampedTo(MaxSpin);
         queuedChange = Vector3.Zero;
     }

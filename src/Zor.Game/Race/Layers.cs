@@ -32,7 +32,7 @@ public static class Layers
         world.Graphics.ShadowLayers = Walkable;
         var physics = world.Physics;
         KeepApart(physics, Ragdoll, Ragdoll, Racer, RacerSensor, CannonBall, FloatingBall);
-        KeepApart(physics, RacerSensor, RacerSensor, Racer);
+        KeepApart(physics, RacerSensor, RacerSensor, Racer, Default, FakeGround);
         KeepApart(physics, FloatingBall, FloatingBall, Ground, Slippery, Obstacle);
     }
 
