@@ -6,7 +6,7 @@ namespace Zor.Engine.UI;
 /// </summary>
 public class Label : Element
 {
-    private const string DefaultFont = "PaytoneOne";
+    internal const string DefaultFont = "PaytoneOne";
     private const float ShrinkStep = 0.95f;
     private const float SmallestScale = 0.1f;
     private const float Slack = 0.01f;
