@@ -1,4 +1,0 @@
-namespace Zor.Game.Race.Characters;
-
-// PENDING
-public sealed class ClientCharacterHandler : NetComponent { public void TriggerEndGame() { } }
