@@ -126,7 +126,7 @@ public partial class GenericCharacter
     public void PlayVFXClientRpc(VFX_NAME vfx)
     {
         if (Relay(vfx)) return;
-        if (vfx == VFX_NAME.RESPAWN && IsLocalPlayer) Client.Instance?.DeathRecord(multiCheckpointPassed);
+        if (vfx == VFX_NAME.RESPAWN && IsLocalPlayer) Client.Instance.DeathRecord(multiCheckpointPassed);
         if (vfx == VFX_NAME.HIT_CHECKPOINT) RecordSection();
         SetActiveVfx(vfx, true);
     }
@@ -163,10 +163,10 @@ public partial class GenericCharacter
 
     private void RecordSection()
     {
-        if (IsLocalPlayer && Client.Instance is { } client)
+        if (IsLocalPlayer)
         {
-            client.CheckpointSpentTimeRecord(multiCheckpointPassed, multiCheckpointTimeSpent);
-            client.TrackSectionPassed(
+            Client.Instance.CheckpointSpentTimeRecord(multiCheckpointPassed, multiCheckpointTimeSpent);
+            Client.Instance.TrackSectionPassed(
                 multiCheckpointPassed, TRACKING_RESULT.TRACKING_RESULT_WIN, TRACKING_RESULT_PARAM.TRACKING_RESULT_PARAM_BACK_TO_MAIN_MENU_YES);
         }
         multiCheckpointPassed++;

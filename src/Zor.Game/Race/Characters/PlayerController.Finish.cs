@@ -22,7 +22,7 @@ public sealed partial class PlayerController
     public void PlayResultAnim()
     {
         rb.IsKinematic = true;
-        foreach (var accessory in accessoryObjList) accessory.SetActive(true);
+        Get<CharUI>()?.SetActiveAccessory(true);
         var position = IsOnline ? LevelHandler.Instance?.GetUserFinishPosition() ?? -1 : Director.soloFinishPos;
         PlayActAnimation(position >= 0 && position < Director.MAX_WINNERS ? celebrateWinTrigger : celebrateNormalTrigger);
     }
@@ -58,9 +58,9 @@ public sealed partial class PlayerController
     {
         var result = Director.GetFinishReward(level.NextFinishPosition());
         if (GameManager.Instance.mIsPrivateMode) (result._point, result._star, result._token) = (0, 0, 0);
-        if (result._point > 0) Server.Instance?.AddLeaderboardPoint(OwnerClientId, result._point);
+        if (result._point > 0) Server.Instance.AddLeaderboardPoint(OwnerClientId, result._point);
         result._clientId = OwnerClientId;
-        result._playerName = Server.Instance?.GetPlayerName(OwnerClientId) ?? "";
+        result._playerName = Server.Instance.GetPlayerName(OwnerClientId);
         result._charId = Get<CharUI>()?.mId ?? Object.Name;
         level.AddResult(result);
         SetState(PLAYER_STATE.WAITING_TO_ENDGAME);

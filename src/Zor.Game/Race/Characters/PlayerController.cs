@@ -5,9 +5,6 @@ namespace Zor.Game.Race.Characters;
 /// <summary>The racer that a child steers. Online, its owner only sends the direction of the stick.</summary>
 public sealed partial class PlayerController : GenericCharacter
 {
-    /// <summary>Hidden in the race and shown for the results.</summary>
-    public SceneObject[] accessoryObjList = [];
-
     /// <summary>The last boost gate that this player took.</summary>
     public ObstacleBoostGate? currentGate;
 
@@ -44,7 +41,7 @@ public sealed partial class PlayerController : GenericCharacter
     public void NotifyReadyToServerRpc()
     {
         if (Relay()) return;
-        Server.Instance?.ClientLoadingFinished(SenderClientId);
+        Server.Instance.ClientLoadingFinished(SenderClientId);
     }
 
     [ClientRpc(1337509248)]

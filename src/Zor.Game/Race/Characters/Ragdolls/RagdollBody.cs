@@ -33,6 +33,7 @@ public sealed class RagdollBody
 
     public SceneObject Root { get; }
     public RigidBody Hips { get; }
+    public Collider Head => parts[1].Body.Get<Collider>()!;
     public ReadOnlySpan<(Bone Bone, RigidBody Body)> Parts => parts;
 
     /// <summary>Stands the parts where the racer stands, and sends them flying head over heels.</summary>

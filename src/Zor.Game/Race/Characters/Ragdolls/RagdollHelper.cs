@@ -62,6 +62,7 @@ public sealed class RagdollHelper : Component
             if (character.IsOnRotatorPlatform()) character.RotateFollowRotatorPlatform(body.Transform);
         }
         Transform.Position = GetRagdollPosition() + Vector3.Down * safeDelatY;
+        FreeFromLightTiles();
         if (!wasActive) wasActive = ragdollTimer.Tick(Time.Delta);
         else if (doll.Hips.Velocity.Length() <= SettledSpeed) Rest();
     }
@@ -85,6 +86,18 @@ public sealed class RagdollHelper : Component
         afterRagdollTimer.SetTimerDone();
         CancelCall(nameof(ResumeAnimation));
         (wasActive, state) = (false, State.ragdolled);
+    }
+
+    /// <summary>A tile of a light section can come back around a doll that is falling through its gap; the doll then drops on.</summary>
+    private void FreeFromLightTiles()
+    {
+        var isInSection = false;
+        foreach (var section in LevelInfo.Instance?.gateLight ?? []) isInSection |= section.IsInThisSection(Transform);
+        if (!isInSection) return;
+        var head = doll!.Head.Bounds;
+        var crown = head.Center with { Y = head.Max.Y };
+        if (World.Physics.CheckCapsule(crown, crown + Vector3.Up * safeDelatY, head.Size.X / 8, character.Footing))
+            doll.Shift(Vector3.Down * (character.capsuleCol.Height / 2));
     }
 
     // These delays count only while the doll lies still.
@@ -141,6 +154,10 @@ public sealed class RagdollHelper : Component
 
     private void PoseFigure()
     {
-        // FIGURE
+        if (Get<Figure>() is not { } figure) return;
+        // Both the racer and the doll are drawn between two physics steps, so the pose is taken between them too.
+        Matrix4x4.Invert(Transform.DrawnMatrix, out var toRacer);
+        figure.Bone(Bone.Hips).LocalPosition = Vector3.Transform(doll!.Hips.Transform.DrawnPosition, toRacer);
+        foreach (var (bone, body) in doll.Parts) figure.Bone(bone).Rotation = body.Transform.DrawnRotation;
     }
 }
