@@ -58,3 +58,5 @@ global using Zor.Game.Race.Characters;
 global using Zor.Game.Race.Characters.Effects;
 global using Zor.Game.Race.Characters.Ragdolls;
 global using Zor.Game.Multiplayer.Racers;
+global using Zor.Game.Course.Cannons;
+global using Zor.Game.Course.Carriers;

@@ -1,0 +1,4 @@
+namespace Zor.Game.Course.Boosts;
+
+// PENDING
+public sealed class ObstacleBoostShield : BaseBoost;

@@ -1,0 +1,4 @@
+namespace Zor.Game.Course.Carriers;
+
+// PENDING
+public sealed class ObstacleCylinder : Component { public float GetSpeed() => 0; }
