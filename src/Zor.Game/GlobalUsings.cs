@@ -54,7 +54,6 @@ global using Zor.Game.Social.Emoting;
 global using Zor.Game.Social.Names;
 global using Zor.Game.Backend.Parents;
 global using Zor.Game.Menus.Settings;
-global using Zor.Game.Race.Characters;
 global using Zor.Game.Race.Characters.Effects;
 global using Zor.Game.Race.Characters.Ragdolls;
 global using Zor.Game.Multiplayer.Racers;
