@@ -59,3 +59,4 @@ global using Zor.Game.Race.Characters.Ragdolls;
 global using Zor.Game.Multiplayer.Racers;
 global using Zor.Game.Course.Cannons;
 global using Zor.Game.Course.Carriers;
+global using Zor.Game.Art.Figures.Motion;

@@ -12,7 +12,6 @@ public static class GameApp
         using var scope = world.Enter();
         BriskLocalization.Install(world);
         Layers.Install(world);
-        RacerBody.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>

@@ -10,6 +10,7 @@ public sealed partial class CharUI : Component
     public void SetCustomization(string? look) { }
     public static string RandomizeCustomStr(bool addSeasonal) => "";
     public void SetCustomLocal() { }
+    public void RemoveUnusedParts() { }
     public void SetColor(COLOR color) { }
     public void UpdateCharCustomFromStr(string? look) { }
     public void UpdateEquipSeasonalAccessories(string? charId) { }

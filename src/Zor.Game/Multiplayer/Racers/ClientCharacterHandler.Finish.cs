@@ -8,7 +8,7 @@ public sealed partial class ClientCharacterHandler
     public void TriggerEndGame()
     {
         if (LevelHandler.Instance is not { } level) return;
-        if (level.isLocalPlayerFinished)
+        if (level.IsLocalPlayerFinished)
         {
             Director.EndGame();
             return;
@@ -21,8 +21,8 @@ public sealed partial class ClientCharacterHandler
 
     private static void PresentFinish(LevelHandler level, int position)
     {
-        if (level.isLocalPlayerFinished) return;
-        level.isLocalPlayerFinished = true;
+        if (level.IsLocalPlayerFinished) return;
+        level.IsLocalPlayerFinished = true;
         Director.PlayFinishVFX(position);
     }
 

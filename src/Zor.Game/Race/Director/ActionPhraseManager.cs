@@ -16,7 +16,7 @@ public sealed partial class ActionPhraseManager : Singleton<ActionPhraseManager>
     /// <summary>None on the game server and between races.</summary>
     public ViewIngame? viewIngame { get => field.OrNone(); private set; }
 
-    public FixedJoystick? joystick => viewIngame?.mJoystick;
+    public FixedJoystick? joystick { get; set; }
     public List<PlayerController> m_PlayerList => playerList;
     public List<BotController> m_BotList => botList;
     public List<GenericCharacter> m_GenericCharacterList => genericCharacterList;
@@ -86,6 +86,7 @@ public sealed partial class ActionPhraseManager : Singleton<ActionPhraseManager>
     public void CreateComponents()
     {
         if (mInGameUIPrefab is { } template) viewIngame = World.Instantiate(template).Require<InGameUI>().mViewIngame;
+        joystick = viewIngame?.mJoystick;
         CameraSystem.Instance?.Object.SetActive(true);
     }
 

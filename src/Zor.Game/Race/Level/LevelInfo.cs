@@ -64,7 +64,7 @@ public sealed class LevelInfo : Component
     {
         if (!SimulatesBots) return;
         foreach (var bot in Director.botList)
-            if (!bot.isTrafficLight && GetNearestSafePoint(bot.Transform, trafficName) is { } point) bot.TrafficLight(point, trafficName);
+            if (!bot.IsFoundSafePoint() && GetNearestSafePoint(bot.Transform, trafficName) is { } point) bot.TrafficLight(point, trafficName);
     }
 
     public void LightToRandom(string trafficName)
