@@ -60,3 +60,5 @@ global using Zor.Game.Multiplayer.Racers;
 global using Zor.Game.Course.Cannons;
 global using Zor.Game.Course.Carriers;
 global using Zor.Game.Art.Figures.Motion;
+global using Zor.Game.Menus.Debugging;
+global using Zor.Game.Multiplayer.Sockets;

@@ -67,6 +67,8 @@ public sealed class GameWindow : IDisposable
     {
         Render(world);
         Raylib.EndDrawing();
+        if (world.Screen.WantedSize is { } wanted) Place(wanted);
+        world.Screen.WantedSize = null;
         Show(world);
     }
 

@@ -6,6 +6,9 @@ public sealed class Screen
     /// <summary>In pixels; set by the window.</summary>
     public Vector2 Size { get; set; } = new(540, 960);
 
+    /// <summary>A size that the game asks its window to take; cleared once it has.</summary>
+    public Vector2? WantedSize { get; set; }
+
     public float Aspect => Size.X / Size.Y;
 
     /// <summary>Whether anything draws this world. Looks may skip work when nothing does; rules must not ask.</summary>

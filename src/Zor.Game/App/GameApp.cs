@@ -30,6 +30,7 @@ public static class GameApp
     public static void Launch(World world)
     {
         Install(world);
+        DebugTools.Install(world);
         BackendServices.Start(world);
         if (world.Scenes.Has(BootScene)) world.Scenes.LoadNow(BootScene);
     }

@@ -1,0 +1,152 @@
+using Zor.LocalBackend.Matchmaking;
+using Zor.LocalBackend.Storage;
+using static Zor.Game.Multiplayer.Session.Client.CLIENT_STATE;
+using static Zor.Testing.RoomRig;
+
+namespace Zor.Game.Tests.Multiplayer;
+
+/// <summary>The game's session against the real matchmaker, with rooms that run in memory.</summary>
+public sealed class MatchmakingTests : IDisposable
+{
+    private readonly Simulation sim = new();
+    private readonly GameRig rig;
+    private readonly MemoryRooms rooms;
+
+    public MatchmakingTests() => (rig, rooms) = MemoryRooms.WithGame(sim);
+
+    [Fact]
+    public void PublicPlayersShareARoomOfTheirSeasonWhileItWaits()
+    {
+        rooms.ExtraOptions = ["-waiting_after_locked", "100"];
+        var (first, second, driver, late) = (Player(), Player(), Player(), Player());
+        In(driver, () => GameManager.Instance.season = SEASON.VORT_DASH);
+        foreach (var player in new[] { first, second, driver }) Start(player, game => game.LoadPublicMultiplayer());
+        sim.Run(11);
+        Start(late, game => game.LoadPublicMultiplayer());
+        Assert.Equal([2, 1, 1], rooms.Servers.Select(server => server.Net.ConnectedClients.Count));
+    }
+
+    [Fact]
+    public void APrivateRoomIsJoinedByItsCodeUntilItsServerIsGone()
+    {
+        var (host, guest) = (Player(), Player());
+        Start(host, game => game.CreatePrivateRoom());
+        var code = In(host, () => MultiplayerManager.Instance.mPrivate_Code);
+        Assert.Matches("^[0-9]{6}$", code);
+        sim.Run(60);
+        Assert.Equal(CONNECTED, Start(guest, game => game.JoinPrivateRoom(code)));
+
+        In(host, () => Client.Instance.QuitFromUser());
+        sim.RunUntil(() => StateOf(guest) == ERROR && rig.Backend.Matchmaker.RoomCount == 0);
+        new ScriptedPlayer(sim, guest).Press("OK");
+        Assert.Equal(ERROR, Start(guest, game => game.JoinPrivateRoom(code)));
+        Assert.Equal(MP_ERROR_TYPE.CANNOT_JOIN_ROOM, In(guest, () => Client.Instance.mErrorCode));
+    }
+
+    [Fact]
+    public void AFullPrivateRoomRefusesTheRequestUntilASeatIsGivenUp()
+    {
+        var players = Enumerable.Range(0, 13).Select(_ => Player()).ToArray();
+        Start(players[0], game => game.CreatePrivateRoom());
+        var code = In(players[0], () => MultiplayerManager.Instance.mPrivate_Code);
+        foreach (var guest in players[1..]) Start(guest, game => game.JoinPrivateRoom(code));
+        Assert.Equal(MP_ERROR_TYPE.CANNOT_JOIN_ROOM, In(players[12], () => Client.Instance.mErrorCode));
+        sim.Run(20);
+        In(players[3], () => Client.Instance.StopClient());
+        rig.Settle();
+        Assert.Equal(CONNECTED, Start(players[12], game => game.JoinPrivateRoom(code)));
+    }
+
+    [Fact]
+    public void ABannedPlayerIsToldAndGetsNoRoom()
+    {
+        var player = Player();
+        rig.ChangeSettings(settings => settings with { bans = [new BanSetting(ProfileMgr.Instance.GuestID, BanSetting.Matchmaking)] });
+        Assert.Equal(ERROR, Start(player, game => game.CreatePrivateRoom()));
+        new ScriptedPlayer(sim).WaitForText(LocalizationMgr.GetText("Backend/BANNED"));
+        Assert.Empty(rooms.Servers);
+    }
+
+    [Fact]
+    public void ACancelledSearchEndsQuietlyAndADeadBackendIsReported()
+    {
+        var player = Player();
+        GameManager.Instance.LoadPublicMultiplayer();
+        sim.RunUntil(() => StateOf(player) == MATCH_MAKING);
+        Client.Instance.CancelFindingMatch();
+        sim.RunUntil(() => StateOf(player) == NONE);
+        Assert.False(GameNetManager.Instance.wasPopupShown);
+
+        rig.StopBackend();
+        Assert.Equal(ERROR, Start(player, game => game.LoadPublicMultiplayer()));
+        Assert.Equal(MP_ERROR_TYPE.CANNOT_FIND_ROOM, Client.Instance.mErrorCode);
+    }
+
+    [Fact]
+    public void RoomsAreBoundedAndThoseThatNeverReportAreEnded()
+    {
+        var silent = new SilentRooms();
+        using var other = new GameRig(adjust: options => options with { Rooms = silent });
+        other.LoggedInPlayer();
+        var refusals = new List<int>();
+        for (var i = 0; i <= Matchmaker.MaxRooms; i++) OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
+        other.Settle();
+        Assert.Equal([503], refusals);
+
+        // Nor can a player report in a room's place.
+        OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
+        other.Settle();
+        other.Sim.Run(21);
+        Assert.Equal((403, 0, Matchmaker.MaxRooms), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+    }
+
+    [Fact]
+    public void PointsCountOnceAndOnlyWhenAServerSignedThem()
+    {
+        Player();
+        var online = OnlineManager.Instance;
+        var points = new RacePoints("race/1", ProfileMgr.Instance.GuestID, online.GetActiveLeaderboard(), 25);
+        var (key, refused) = (Convert.FromHexString(rig.Backend.Secrets.gs_key), 0);
+        foreach (var report in new[] { Signed.Seal(points, key), Signed.Seal(points, key), Signed.Seal(points with { result_id = "x" }, new byte[32]) })
+            online.SendRacePoints(report, () => { }, (_, _, _) => refused++);
+        rig.Settle();
+        online.GetLeaderBoardUser();
+        rig.Settle();
+        Assert.Equal((25, 1), (online.GetCurrentUserPoint(), refused));
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        sim.Dispose();
+    }
+
+    private World Player()
+    {
+        var player = rig.PlayerWithoutScenes();
+        rig.Until(() => OnlineManager.Instance.HasDoneUserPoint(), player);
+        return player;
+    }
+
+    private Client.CLIENT_STATE Start(World player, Action<GameManager> start)
+    {
+        In(player, () => start(GameManager.Instance));
+        sim.RunUntil(() => StateOf(player) is CONNECTED or ERROR);
+        return StateOf(player);
+    }
+
+    private sealed class SilentRooms : IRoomLauncher, IRunningRoom
+    {
+        public int Ended { get; private set; }
+        public string LastId { get; private set; } = "";
+        public bool HasEnded => false;
+
+        public IRunningRoom Launch(RoomOrder order)
+        {
+            LastId = RoomOptions.Parse(order.Arguments).InstanceId;
+            return this;
+        }
+
+        public void Dispose() => Ended++;
+    }
+}
