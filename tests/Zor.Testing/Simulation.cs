@@ -63,9 +63,13 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
     /// <summary>Ends a world as closing its window would. The first of the rest becomes current.</summary>
     public void End(World world)
     {
+        var wasFirst = worlds.IndexOf(world) == 0;
         worlds.Remove(world);
-        scope?.Dispose();
-        scope = worlds.FirstOrDefault()?.Enter();
+        if (wasFirst)
+        {
+            scope?.Dispose();
+            scope = worlds.FirstOrDefault()?.Enter();
+        }
         world.Dispose();
     }
 

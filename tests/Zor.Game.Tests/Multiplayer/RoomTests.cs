@@ -46,7 +46,7 @@ public sealed class RoomTests
     {
         using var rig = new RoomRig(Private);
         for (var i = 0; i < 12; i++) rig.Join();
-        Assert.Equal(ERROR, StateOf(rig.Join()));
+        Assert.Equal(Client.CLIENT_STATE.ERROR, StateOf(rig.Join()));
         Unplug(rig.Players[5]).Mend();
         rig.Enter(rig.Players[5]);
         Assert.Equal(CONNECTED, StateOf(rig.Players[5]));
@@ -70,7 +70,7 @@ public sealed class RoomTests
         Assert.Equal(START_LOADING, rig.Server.mState);
         Assert.Equal(MAPSCENE.MAP_YJ1, In(first, () => GameManager.Instance.m_CurrentMap));
         In(first, () => Client.Instance.StopClient());
-        Assert.Equal(ERROR, StateOf(rig.Join()));
+        Assert.Equal(Client.CLIENT_STATE.ERROR, StateOf(rig.Join()));
     }
 
     [Fact]
@@ -192,6 +192,7 @@ public sealed class RoomTests
     {
         var user = new ScriptedPlayer(rig.Sim, player);
         user.WaitForText(In(player, () => LocalizationMgr.GetText(key, key)), limit: 1);
+        user.Settle();
         user.Press("OK");
     }
 }
