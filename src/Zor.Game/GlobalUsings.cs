@@ -66,3 +66,4 @@ global using Zor.Game.Art.Figures;
 global using Zor.Game.Art.Figures.Sculpting;
 global using Zor.Game.Art.Figures.Motion;
 global using Zor.Game.Art.Figures.Faces;
+global using Zor.Game.Menus.Avatar;

@@ -12,6 +12,7 @@ public static class GameApp
         using var scope = world.Enter();
         BriskLocalization.Install(world);
         Layers.Install(world);
+        FigureTemplates.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>

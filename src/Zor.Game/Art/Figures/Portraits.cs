@@ -1,8 +1,84 @@
 namespace Zor.Game.Art.Figures;
 
-// PENDING
+/// <summary>Pictures of characters and of what they wear, rendered from the models when they are first shown.</summary>
 public static class Portraits
 {
-    public static IEnumerable<string> Ids => Define.LIST_HEAD_GENERIC;
-    public static Texture Of(string id) => DrawList.White;
+    private const int Pixels = 256;
+    private const int TallPixels = 384;
+
+    private static readonly Dyes Mannequin = new() { Skin = Color.Hex(0xF3D9C6) };
+    private static readonly PictureView Front = new() { Yaw = -16, Pitch = 4 };
+    private static readonly PictureView HeadView = Front with { Focus = Bounds.Around(new(0, 0.12f, 0), new(1.36f, 1.36f, 0.6f)) };
+
+    /// <summary>Every id that has a head picture: the self-made avatar, the generic heads and the toys.</summary>
+    public static IEnumerable<string> Ids => [Define.ID_GENERIC_FEMALE, Define.ID_CAR_GENERIC, .. Define.LIST_HEAD_GENERIC, .. Toys.Ids];
+
+    /// <summary>The head of a character or a generic head; that of the self-made avatar for an unknown id.</summary>
+    public static Texture Of(string id) => Face($"head {id}", () => OutfitOf(id));
+
+    /// <summary>A head that pulls a face; for stickers, emotes and colour pickers.</summary>
+    public static Texture Of(string id, Mood mood, COLOR color = COLOR.NONE) => Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);
+
+    /// <summary>A whole character, holding its prop, at a phase of an animator state.</summary>
+    public static Texture Whole(string id, COLOR color = COLOR.NONE, string state = FigureAnimations.ResultIdle, float phase = 0.2f) =>
+        Picture($"whole {id} {color} {state} {phase}", TallPixels, Front with { Pitch = 8, Yaw = -24, Zoom = 0.94f }, () =>
+        {
+            var outfit = OutfitOf(id, color);
+            var figure = Figure.Create(id, outfit with { Prop = outfit.Toy is null ? null : "prop" });
+            figure.Object.Require<Animator>().Play(state, phase);
+            return Snug(figure);
+        });
+
+    /// <summary>The prop that a toy's accessory id names; none for any other id.</summary>
+    public static Texture? Accessory(string id) => Database.mCharacters.Find(row => row.mAccReward == id) is { } row && id.Length > 0
+        ? Picture($"prop {id}", Pixels, Front, () => Model(Toys.Find(row.mRewardScan) is { } toy ? toy.Moulds.MeshOf("prop", toy.Outfit.Dyes) : null))
+        : null;
+
+    /// <summary>The tile of an item in the wardrobe. Hair is shown on the head given.</summary>
+    public static Texture Item(CATEGORY category, string id, Color color, string head)
+    {
+        var (key, bare) = ($"item {id} {head}", new Outfit { Dyes = Mannequin });
+        return category switch
+        {
+            CATEGORY.HEAD => Of(id),
+            CATEGORY.HAIR => Face(key, () => bare with { Head = head, Dyes = new Dyes { Hair = color } }),
+            CATEGORY.SKIN => Face(key, () => bare with { Head = head, Dyes = new Dyes { Skin = color } }),
+            CATEGORY.EYE => Picture(key, Pixels, Front with { Yaw = 0 }, () => Model(Moulds.MeshOf("Eyeball", new Dyes { Eye = color }))),
+            CATEGORY.TOP => Garment(key, bare with { Top = id }, new(0, 0.8f, 0), 1.12f),
+            CATEGORY.BOTTOM => Garment(key, bare with { Bottom = id }, new(0, 0.34f, 0), 0.9f),
+            CATEGORY.CAR => Picture(key, Pixels, new() { Yaw = -42, Pitch = 20 }, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
+            _ => Picture(key, Pixels, Front with { Pitch = 16 }, () => Model(Moulds.MeshOf(id))),
+        };
+    }
+
+    private static MouldLibrary Moulds => MouldLibrary.Of(World.Current.Content);
+
+    private static Outfit OutfitOf(string id, COLOR color = COLOR.NONE)
+    {
+        if (Toys.Find(id) is { } toy) return toy.Outfit with { Dyes = toy.Colors.GetValueOrDefault(color) ?? toy.Outfit.Dyes };
+        if (id == Define.ID_CAR_GENERIC) return FigureTemplates.Avatar with { Head = Define.HEAD_QZ_STYLE_1, Car = FigureTemplates.KartMould };
+        return Define.LIST_HEAD_GENERIC.Contains(id) ? FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes } : FigureTemplates.Avatar;
+    }
+
+    private static Texture Face(string key, Func<Outfit> outfit, Mood mood = Mood.Grin) => Picture(key, Pixels, HeadView, () =>
+    {
+        var figure = FigureTemplates.Head(key, outfit());
+        figure.Expression = FaceExpression.Of(mood);
+        return figure.Object;
+    });
+
+    private static Texture Garment(string key, Outfit outfit, Vector3 centre, float size) =>
+        Picture(key, Pixels, new() { Yaw = -28, Pitch = 12, Focus = Bounds.Around(centre, new(size, size, 0.5f)) },
+            () => Figure.Create(key, outfit, animated: false).Object);
+
+    private static SceneObject Snug(Figure figure)
+    {
+        figure.Renderer.BoundsMargin = 0;
+        return figure.Object;
+    }
+
+    private static SceneObject Model(Mesh? mesh) => new("Model") { new MeshRenderer(mesh, Figure.Vinyl) };
+
+    private static Texture Picture(string key, int pixels, PictureView view, Template model) =>
+        World.Current.Graphics.Picture(key, pixels, pixels, model, view);
 }

@@ -5,8 +5,6 @@ public enum FigureDetail { Fine, Medium, Near, Far }
 
 public static class FigureDetails
 {
-    public const int Count = 4;
-
     extension(FigureDetail detail)
     {
         /// <summary>How far the mesh may stray from the true surface.</summary>
@@ -17,5 +15,9 @@ public static class FigureDetails
             FigureDetail.Near => 0.016f,
             _ => 0.05f,
         };
+
+        /// <summary>One step coarser for each level of detail that a mesh is below its finest.</summary>
+        public FigureDetail CoarsenedFor(MeshBuilder builder) =>
+            (FigureDetail)Math.Min((int)detail + (int)MathF.Round(-MathF.Log2(builder.Detail)), (int)FigureDetail.Far);
     }
 }

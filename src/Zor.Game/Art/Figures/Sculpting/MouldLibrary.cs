@@ -47,6 +47,10 @@ public sealed class MouldLibrary
         return sculpture;
     });
 
+    /// <summary>A mould by itself, as a rigid model.</summary>
+    public Mesh MeshOf(string name, Dyes? dyes = null) =>
+        new(builder => Sculpt(name, Socket.Base, FigureDetail.Fine.CoarsenedFor(builder)).AddTo(builder, dyes ?? new Dyes()));
+
     /// <summary>Reads "#RRGGBB", a palette name, a dye, or a to d for a piece's own paints; "-20" or "+20" after it shades it.</summary>
     public Pigment? ReadPigment(string text, Pigment[] given)
     {

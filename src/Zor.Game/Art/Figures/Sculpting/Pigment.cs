@@ -9,6 +9,9 @@ public readonly record struct Pigment(Dye Dye, Color Color, float Shade)
     // Shadows on toys look richer leaning to plum than to black.
     private static readonly Color Shadow = new(0.24f, 0.08f, 0.3f);
 
+    /// <summary>Shine on top of the figure's own, 0..1.</summary>
+    public float Gloss { get; init; }
+
     public Pigment Shaded(float by) => this with { Shade = Shade + by };
 
     public Color Resolve(Dyes dyes)

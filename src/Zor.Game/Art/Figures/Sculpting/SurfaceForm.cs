@@ -15,6 +15,9 @@ public abstract record SurfaceForm : Form
     /// <summary>How much lighter (or, below zero, darker) the start and the end of the surface are.</summary>
     public Vector2 Shade { get; init; }
 
+    /// <summary>Extra shine, 0..1, for metal, glass and paintwork.</summary>
+    public float Gloss { get; init; }
+
     /// <summary>Whether the face is painted on its front.</summary>
     public bool Face { get; init; }
 

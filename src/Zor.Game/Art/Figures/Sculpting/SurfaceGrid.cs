@@ -5,6 +5,10 @@ internal sealed class SurfaceGrid
 {
     private const int Samples = 80;
     private const int MostLines = 96;
+
+    /// <summary>Straight stretches still get some rows, or a trouser leg could not bend at the knee.</summary>
+    private const float LeastBend = 0.45f;
+
     private static readonly float[] Probes = [0.25f, 0.5f, 0.7f, 0.84f];
 
     // The square root of the bend, summed along each direction: equal steps of it stray equally far from the surface.
@@ -35,7 +39,7 @@ internal sealed class SurfaceGrid
             {
                 var after = point(probe, (i + 1f) / Samples);
                 var sag = Vector3.ProjectOnPlane(here - before, (after - before).Normalized).Length();
-                bend[i] = MathF.Max(bend[i], MathF.Sqrt(sag / 4));
+                bend[i] = MathF.Max(bend[i], MathF.Max(MathF.Sqrt(sag / 4), LeastBend * Vector3.Distance(before, here)));
                 bounds = bounds.Including(here);
                 (before, here) = (here, after);
             }

@@ -62,7 +62,7 @@ internal sealed class SurfaceMesher(SurfaceForm form, Matrix4x4 placement, Riggi
             foreach (var u in columns)
             {
                 var position = Placed(u, v);
-                var shaded = pigment.Shaded(float.Lerp(form.Shade.X, form.Shade.Y, v));
+                var shaded = pigment.Shaded(float.Lerp(form.Shade.X, form.Shade.Y, v)) with { Gloss = form.Gloss };
                 into.Vertices.Add(new SculptedVertex(position, Normal(u, v), default, shaded, Skeleton.WeightsAt(position, rigging)));
             }
         }
