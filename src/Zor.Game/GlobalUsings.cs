@@ -62,8 +62,5 @@ global using Zor.Game.Course.Carriers;
 global using Zor.Game.Art.Figures.Motion;
 global using Zor.Game.Menus.Debugging;
 global using Zor.Game.Multiplayer.Sockets;
-global using Zor.Game.Art.Figures;
 global using Zor.Game.Art.Figures.Sculpting;
-global using Zor.Game.Art.Figures.Motion;
 global using Zor.Game.Art.Figures.Faces;
-global using Zor.Game.Menus.Avatar;

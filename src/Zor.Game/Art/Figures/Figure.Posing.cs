@@ -50,7 +50,7 @@ public sealed partial class Figure
         return skin[(int)bone];
     }
 
-    private Mood Blinking(Mood mood) => mood == Mood.Calm && blinkClock > BlinkEvery - BlinkSeconds ? Mood.Blink : mood;
+    private FaceMood Blinking(FaceMood mood) => mood == FaceMood.Calm && blinkClock > BlinkEvery - BlinkSeconds ? FaceMood.Blink : mood;
 
     private void FeelLanding()
     {
@@ -71,12 +71,12 @@ public sealed partial class Figure
         (lastPosition, lastForward) = (drawn.Translation, forward);
     }
 
-    private Mood Pose()
+    private FaceMood Pose()
     {
         if (IsLimp)
         {
             FollowBones();
-            return Mood.Gasp;
+            return FaceMood.Gasp;
         }
         Span<float> channels = stackalloc float[FigurePose.Channels];
         animator?.Sample(channels);

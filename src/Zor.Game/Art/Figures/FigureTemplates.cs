@@ -28,7 +28,7 @@ public static class FigureTemplates
         foreach (var id in world.Content.List(Toys.BuiltInFolder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)))
         {
             foreach (var key in (string[])[MenuPrefix + id, MenuPrefix + CarIdOf(id), RacePrefix + id, "Head_" + id])
-                templates.Register(key, () => Toys.Find(id)!.TemplateFor(key)!());
+                templates.Register(key, () => ToyPack.TemplatesOf(Toys.Find(id)!)[key]());
         }
     }
 

@@ -17,7 +17,7 @@ public static class Portraits
     public static Texture Of(string id) => Face($"head {id}", () => OutfitOf(id));
 
     /// <summary>A head that pulls a face; for stickers, emotes and colour pickers.</summary>
-    public static Texture Of(string id, Mood mood, COLOR color = COLOR.NONE) => Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);
+    public static Texture Of(string id, FaceMood mood, COLOR color = COLOR.NONE) => Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);
 
     /// <summary>A whole character, holding its prop, at a phase of an animator state.</summary>
     public static Texture Whole(string id, COLOR color = COLOR.NONE, string state = FigureAnimations.ResultIdle, float phase = 0.2f) =>
@@ -60,7 +60,7 @@ public static class Portraits
         return Define.LIST_HEAD_GENERIC.Contains(id) ? FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes } : FigureTemplates.Avatar;
     }
 
-    private static Texture Face(string key, Func<Outfit> outfit, Mood mood = Mood.Grin) => Picture(key, Pixels, HeadView, () =>
+    private static Texture Face(string key, Func<Outfit> outfit, FaceMood mood = FaceMood.Grin) => Picture(key, Pixels, HeadView, () =>
     {
         var figure = FigureTemplates.Head(key, outfit());
         figure.Expression = FaceExpression.Of(mood);

@@ -1,6 +1,6 @@
 namespace Zor.Game.Art.Figures;
 
-/// <summary>A toy character, read from one file: its moulds ("head", "body", "prop", perhaps "car") and its colour variants.</summary>
+/// <summary>A toy character, read from one file: its moulds ("head", "body", "legs", "prop", perhaps "car") and its colour variants.</summary>
 public sealed class ToyDesign
 {
     private readonly Sheet sheet;
@@ -38,15 +38,6 @@ public sealed class ToyDesign
         foreach (var needed in (string[])["head", "body", "legs", "prop"])
             if (!sheet.Moulds.ContainsKey(needed)) throw new ContentException(file, "moulds", $"\"{needed}\" is missing");
         return new ToyDesign(sheet, MouldLibrary.Of(content).With((file, sheet.Moulds)));
-    }
-
-    /// <summary>The template that this toy has for a content key, if any.</summary>
-    public Template? TemplateFor(string key)
-    {
-        if (key == HeadKey) return () => FigureTemplates.Head(key, Outfit).Object;
-        if (key == FigureTemplates.RacePrefix + Id) return () => FigureTemplates.Racer(Id, Outfit);
-        var isMenuModel = key == FigureTemplates.MenuPrefix + Id || key == FigureTemplates.MenuPrefix + FigureTemplates.CarIdOf(Id);
-        return isMenuModel ? () => FigureTemplates.Character(Id, Outfit).Object : null;
     }
 
     private sealed record Sheet(string Id, string HeadKey, string Accessory, Dictionary<COLOR, Dyes> Colors, Dictionary<string, Mould> Moulds);

@@ -69,7 +69,7 @@ public sealed partial class SeasonalEventManager : Singleton<SeasonalEventManage
     public void SaveUnlockedItem(string? itemId)
     {
         if (itemId?.ToLowerInvariant() is not { Length: > 0 } id || UnlockedItems.Contains(id)) return;
-        World.Preferences.Set(KEY_SEASONAL_UNLOCKED_ITEM, UnlockedItems.Length > 0 ? $"{UnlockedItems},{id}" : id);
+        World.Preferences.SetString(KEY_SEASONAL_UNLOCKED_ITEM, UnlockedItems.Length > 0 ? $"{UnlockedItems},{id}" : id);
     }
 
     /// <summary>Gives the player, and puts on, whatever a scanned holiday toy unlocks.</summary>
@@ -87,7 +87,7 @@ public sealed partial class SeasonalEventManager : Singleton<SeasonalEventManage
     {
         isEnable = on;
         Profile.Seasonal = on ? SEASON.XMAS : SEASON.UNKNOW;
-        World.Preferences.Set(KEY_SEASONAL, on ? 1 : 0);
+        World.Preferences.SetInt(KEY_SEASONAL, on ? 1 : 0);
         if (on) LoadSeasonalEventData(SEASON.XMAS);
     }
 

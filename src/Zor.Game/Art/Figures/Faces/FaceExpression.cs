@@ -1,7 +1,7 @@
 namespace Zor.Game.Art.Figures.Faces;
 
 /// <summary>The faces that a figure pulls by itself.</summary>
-public enum Mood { Calm, Blink, Grin, Joy, Gasp }
+public enum FaceMood { Calm, Blink, Grin, Joy, Gasp }
 
 /// <summary>What a face is doing. Values are 0..1, except that a brow goes from -1 (frowning) to 1 (raised). Left is the figure's own.</summary>
 public readonly record struct FaceExpression
@@ -15,12 +15,12 @@ public readonly record struct FaceExpression
     public float BrowLeft { get; init; }
     public float BrowRight { get; init; }
 
-    public static FaceExpression Of(Mood mood) => mood switch
+    public static FaceExpression Of(FaceMood mood) => mood switch
     {
-        Mood.Blink => Even(smile: 0.4f, blink: 1, jaw: 0, brows: -0.1f),
-        Mood.Grin => Even(smile: 1, blink: 0, jaw: 0.6f, brows: 0.3f),
-        Mood.Joy => Even(smile: 1, blink: 1, jaw: 0.9f, brows: 0.5f),
-        Mood.Gasp => Even(smile: 0, blink: 0, jaw: 0.8f, brows: 1),
+        FaceMood.Blink => Even(smile: 0.4f, blink: 1, jaw: 0, brows: -0.1f),
+        FaceMood.Grin => Even(smile: 1, blink: 0, jaw: 0.6f, brows: 0.3f),
+        FaceMood.Joy => Even(smile: 1, blink: 1, jaw: 0.9f, brows: 0.5f),
+        FaceMood.Gasp => Even(smile: 0, blink: 0, jaw: 0.8f, brows: 1),
         _ => Even(smile: 0.45f, blink: 0, jaw: 0, brows: 0),
     };
 

@@ -6,11 +6,11 @@ internal sealed class FigureFace(Outfit outfit, ContentFolder content)
     private const int FinePixels = 512;
     private const int RacePixels = 128;
 
-    private readonly Dictionary<(Mood, int), Material> moods = [];
+    private readonly Dictionary<(FaceMood, int), Material> moods = [];
     private Material? driven;
     private FaceExpression drivenBy;
 
-    public Material Showing(Mood mood, int level)
+    public Material Showing(FaceMood mood, int level)
     {
         var pixels = outfit.Detail == FigureDetail.Fine ? FinePixels >> level : RacePixels;
         if (!moods.TryGetValue((mood, pixels), out var material)) moods[(mood, pixels)] = material = Painted(FaceExpression.Of(mood), pixels);

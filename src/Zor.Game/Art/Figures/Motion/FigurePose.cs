@@ -35,7 +35,7 @@ internal struct FigurePose
     public float Joy;
     public float Gasp;
 
-    public readonly Mood Mood => Joy > 0.5f ? Mood.Joy : Gasp > 0.5f ? Mood.Gasp : Grin > 0.5f ? Mood.Grin : Mood.Calm;
+    public readonly FaceMood Mood => Joy > 0.5f ? FaceMood.Joy : Gasp > 0.5f ? FaceMood.Gasp : Grin > 0.5f ? FaceMood.Grin : FaceMood.Calm;
 
     public static ref FigurePose In(Span<float> channels) => ref MemoryMarshal.Cast<float, FigurePose>(channels)[0];
 

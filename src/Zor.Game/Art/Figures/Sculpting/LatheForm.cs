@@ -8,11 +8,11 @@ public sealed record LatheForm(float[][] Points) : SurfaceForm
 
     public float PleatDepth { get; init; } = 0.07f;
 
-    public override string? Fault => Spline.FaultIn(Points, 2);
+    public override string? Fault => FormCurve.FaultIn(Points, 2);
 
     public override Vector3 Point(float u, float v)
     {
-        var profile = Spline.At(Points, v);
+        var profile = FormCurve.At(Points, v);
         var radius = MathF.Max(profile.X, 0);
         if (Pleats > 0) radius *= 1 + PleatDepth * MathF.Cos(u * Pleats * MathF.Tau) * Maths.SmoothStep(0, 0.6f, v);
         return Round(u) * radius + Vector3.Up * profile.Y;

@@ -7,7 +7,7 @@ public sealed record LockForm(float[][] Points) : SweptForm(Points)
 
     protected override (Vector3 Centre, float Radius) Spine(float t)
     {
-        var point = Spline.At(Points, t);
+        var point = FormCurve.At(Points, t);
         return (Skull.Point(point.X, point.Y, point.Z), MathF.Max(point.W, 0.002f));
     }
 

@@ -6,7 +6,7 @@ public abstract record SweptForm(float[][] Points) : SurfaceForm
     private const float DomeShare = 0.15f;
     private const float Step = 0.004f;
 
-    public override string? Fault => Spline.FaultIn(Points, 4);
+    public override string? Fault => FormCurve.FaultIn(Points, 4);
 
     public override Vector3 Point(float u, float v)
     {

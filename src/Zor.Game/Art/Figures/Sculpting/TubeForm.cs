@@ -8,7 +8,7 @@ public sealed record TubeForm(float[][] Points) : SweptForm(Points)
 
     protected override (Vector3 Centre, float Radius) Spine(float t)
     {
-        var point = Spline.At(Points, t);
+        var point = FormCurve.At(Points, t);
         return (point.AsVector3(), MathF.Max(point.W, 0.002f));
     }
 

@@ -1,7 +1,7 @@
 namespace Zor.Game.Art.Figures.Sculpting;
 
 /// <summary>A smooth curve through hand-placed points that does not overshoot where they are unevenly spaced.</summary>
-internal static class Spline
+internal static class FormCurve
 {
     /// <param name="points">Two to four numbers each.</param>
     /// <param name="t">0..1; every span gets an equal share.</param>
