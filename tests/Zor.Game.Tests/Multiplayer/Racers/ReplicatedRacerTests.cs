@@ -1,0 +1,158 @@
+using static Zor.Game.Race.Characters.PLAYER_STATE;
+
+namespace Zor.Game.Tests.Multiplayer.Racers;
+
+/// <summary>A server with two players, of whom the first steers and the second watches.</summary>
+public sealed class ReplicatedRacerTests : IDisposable
+{
+    private const string Toy = "QZ_Finn";
+
+    private readonly Dictionary<World, RacerYard> yards = [];
+    private readonly NetRig rig;
+    private readonly PlayerController real;
+    private readonly PlayerController own;
+    private readonly PlayerController seen;
+
+    public ReplicatedRacerTests()
+    {
+        rig = new NetRig(2, Install);
+        real = Spawn(clientId: 1, Vector3.Zero);
+        Spawn(clientId: 2, new Vector3(-6, 0, 0));
+        Sim.Step(4);
+        (own, seen) = (Copy(rig.Clients[0], 1), Copy(rig.Clients[1], 1));
+        In(rig.Server, real.StartMovement);
+        In(rig.Clients[0], own.StartMovement);
+    }
+
+    private Simulation Sim => rig.Sim;
+    private RacerYard Steering => yards[rig.Clients[0]];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.15f, 0.05f)]
+    public void EveryoneSeesThePlayerRunSmoothlyAndStop(float delay, float loss)
+    {
+        (rig.Network.Delay, rig.Network.Loss) = (delay, loss);
+        Steering.Steer(Key.Up);
+        Sim.Run(1.5f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = seen.Transform.Position;
+            Sim.Step();
+            var pace = (seen.Transform.Position.Z - before.Z) / Sim.FrameSeconds;
+            Assert.InRange(pace, loss == 0 ? 5 : 1, loss == 0 ? 9 : 14);
+        }
+        Assert.Equal((WALK, "Walking"), (seen.mState, seen.animator!.StateName()));
+        Steering.Steer();
+        Sim.Run(1.5f);
+        Assert.Equal(IDLE, seen.mState);
+        Assert.All([own, seen], copy => Assert.Equal(0, Vector3.Distance(real.Transform.Position, copy.Transform.Position), 0.02f));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1, 0, 0)]
+    [InlineData(float.PositiveInfinity, 0, 0, 0)]
+    [InlineData(30, 40, 0.6f, 0.8f)]
+    public void TheServerTakesOnlyASaneDirectionAndOnlyFromTheOwner(float x, float z, float takenX, float takenZ)
+    {
+        Sim.Run(1);
+        In(rig.Clients[0], () => own.UpdateMoveDirByServerRpc(x, z));
+        In(rig.Clients[1], () => seen.UpdateMoveDirByServerRpc(-1, 0));
+        Sim.Run(0.5f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(takenX, 0, takenZ), real.moveDir), 0.001f);
+    }
+
+    [Fact]
+    public void AClientFollowsTheRagdollAndDecidesNothingItself()
+    {
+        In(rig.Clients[0], () => own.HitPlayer(Vector3.Right * 20, 1));
+        Assert.False(own.IsStunning());
+        In(rig.Server, () => real.ToggleRagdoll(Vector3.Forward * 15));
+        Sim.Run(0.8f);
+        Assert.True(seen.IsRagdollPlaying());
+        Assert.Equal(0, Vector3.Distance(real.Transform.Position, seen.Transform.Position), 1f);
+        Sim.Run(3);
+        Assert.False(seen.IsRagdollPlaying() || seen.ClientInRagdoll());
+        Assert.Equal(0, Vector3.Distance(real.Transform.Position, seen.Transform.Position), 0.02f);
+    }
+
+    [Fact]
+    public void EffectsReachEveryoneAndEndThereToo()
+    {
+        In(rig.Server, () =>
+        {
+            real.ChangeMascot(2, 3);
+            real.SetSlowByTrap(2, 3);
+            real.Jump(null, 700);
+        });
+        Sim.Run(0.5f);
+        Assert.Equal("Jumping", seen.playerParts.MascotObj!.Require<Animator>().StateName());
+        Assert.Equal((true, true, false), (Shows(seen, VFX_NAME.DEBUFF_SLOW), Shows(own, VFX_NAME.JUMP_MAKER), Shows(seen, VFX_NAME.JUMP_MAKER)));
+        Sim.Run(2);
+        Assert.Equal((false, false, true), (Shows(seen, VFX_NAME.DEBUFF_SLOW), Shows(own, VFX_NAME.JUMP_MAKER), seen.mainRig!.IsActive));
+    }
+
+    [Fact]
+    public void ARespawnIsAJumpToTheCheckpointThatOnlyItsOwnerHeard()
+    {
+        yards[rig.Server].Zone(Tags.CheckPoint, 5);
+        Steering.Steer(Key.Up);
+        Sim.RunUntil(() => real.Transform.Position.Z > 30);
+        Steering.Steer();
+        Sim.Run(0.5f);
+        In(rig.Server, real.DeadAndRespawn);
+        Sim.RunUntil(() => seen.Transform.Position.Z < 29);
+        Assert.InRange(seen.Transform.Position.Z, 3, 7);
+        Assert.Equal((1, 1), (own.multiCheckpointPassed, seen.multiCheckpointPassed));
+        Assert.Equal([true, false], rig.Clients.Select(client => yards[client].Sounds.Exists(sound => sound.Contains("checkpoint", StringComparison.OrdinalIgnoreCase))));
+    }
+
+    [Fact]
+    public void EachClientNamesTheRacersAndShowsAToyInPlaceOfTheGenericBody()
+    {
+        var (toy, onServer) = (Copy(rig.Clients[0], 2), Copy(rig.Server, 2));
+        Sim.RunUntil(() => toy.Get<CharUI>()!.mId == Toy);
+        Assert.Equal(("Ben", "Ben", Define.ID_GENERIC_FEMALE), (toy.GetPlayerName(), onServer.GetPlayerName(), onServer.Get<CharUI>()!.mId));
+        Assert.Equal((Define.MY_COLOR, Define.ENEMY_COLOR), (own.playerParts.PlayerName.Color, seen.playerParts.PlayerName.Color));
+        In(rig.Clients[0], () =>
+        {
+            Assert.Same(own, ActionPhraseManager.Instance.mainCharacter);
+            Assert.Equal(2, ActionPhraseManager.Instance.playerList.Count);
+        });
+    }
+
+    private static void In(World world, Action act)
+    {
+        using var scope = world.Enter();
+        act();
+    }
+
+    private static bool Shows(GenericCharacter racer, VFX_NAME effect)
+    {
+        using var scope = racer.World.Enter();
+        return racer.playerVfx.GetVfx(effect)!.IsPlaying;
+    }
+
+    private static PlayerController Copy(World world, ulong clientId) =>
+        world.FindAll<PlayerController>().Single(racer => racer.OwnerClientId == clientId);
+
+    private void Install(World world)
+    {
+        (yards[world] = new RacerYard(world)).Floor();
+        GameManager.Instance.mIsMulti = true;
+        MultiplayerManager.Instance.UpdatePlayerInfos(
+        [
+            new PlayerInfo { _clientId = 1, _playerName = "Ada", _charId = Define.ID_GENERIC_FEMALE },
+            new PlayerInfo { _clientId = 2, _playerName = "Ben", _charId = Toy },
+        ]);
+    }
+
+    private PlayerController Spawn(ulong clientId, Vector3 position)
+    {
+        var racer = yards[rig.Server].Racer(position);
+        rig.Server.Net.SpawnAsPlayer(racer.Object, FigureTemplates.RacePrefix + Define.ID_GENERIC_FEMALE, clientId);
+        return (PlayerController)racer;
+    }
+}
