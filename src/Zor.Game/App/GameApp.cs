@@ -12,6 +12,7 @@ public static class GameApp
         using var scope = world.Enter();
         BriskLocalization.Install(world);
         Layers.Install(world);
+        RacerBody.Install(world);
         FigureTemplates.Install(world);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class ClientCharacterHandler : NetComponent
     /// <summary>No racer goes this far between two updates: it has respawned, and must not be seen sweeping across the map.</summary>
     private const float TeleportDistance = 8;
 
+    /// <summary>In blend periods.</summary>
+    private const float MaxOverrun = 1.2f;
+
     private NetworkCharData netPersonalData = null!;
     private GenericCharacter character = null!;
     private PlayerController? playerController;
@@ -97,10 +100,15 @@ public sealed partial class ClientCharacterHandler : NetComponent
         if (LevelHandler.Instance?.isMultiEndGame == true) return;
         posLerpTime += Time.Delta;
         rotLerpTime += Time.Delta;
-        var position = Vector3.Lerp(lerpStartPos, lerpEndPos, Maths.Clamp01(posLerpTime / interpolationPeriod));
-        Transform.Position = position;
+        var share = posLerpTime / interpolationPeriod;
+        Transform.Position = Vector3.Lerp(lerpStartPos, lerpEndPos, MathF.Min(share, 1)) + (lerpEndPos - lerpStartPos).Flat * Overrun(share);
         if (!character.IsFinish()) Transform.Rotation = Quaternion.Slerp(lerpStartRot, lerpEndRot, Maths.Clamp01(rotLerpTime / interpolationPeriod));
     }
+
+    /// <summary>When an update is lost, a racer under way runs on for a moment instead of stalling, and comes back if none follows.</summary>
+    private float Overrun(float share) => character.mState is INIT or IDLE || character.IsFinish()
+        ? 0
+        : MathF.Max(0, MaxOverrun - MathF.Abs(share - 1 - MaxOverrun));
 
     private void PositionChanged(Vector3 old, Vector3 now)
     {

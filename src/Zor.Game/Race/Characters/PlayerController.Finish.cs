@@ -22,6 +22,7 @@ public sealed partial class PlayerController
     public void PlayResultAnim()
     {
         rb.IsKinematic = true;
+        Get<CharUI>()?.SetActiveAccessory(true);
         var position = IsOnline ? LevelHandler.Instance?.GetUserFinishPosition() ?? -1 : Director.soloFinishPos;
         PlayActAnimation(position >= 0 && position < Director.MAX_WINNERS ? celebrateWinTrigger : celebrateNormalTrigger);
     }

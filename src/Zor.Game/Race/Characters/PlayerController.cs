@@ -193,5 +193,8 @@ public sealed partial class PlayerController : GenericCharacter
         SetActivePlayerName(true);
         SetPlayerName(ProfileMgr.Instance.UserName);
         SetPlayerNameColor(Define.MY_COLOR);
+        if (Get<CharUI>() is not { } look) return;
+        look.UpdateCharCustom();
+        look.RemoveUnusedParts();
     }
 }

@@ -28,7 +28,7 @@ public sealed class PlayerParts(NameTag playerName, VfxEmote? vfxEmotion) : Comp
         mascotAnimator?.SetTrigger(trigger);
     }
 
-    public void SetFrosted(bool frosted) { }
+    public void SetFrosted(bool frosted) => Get<Figure>()?.Frosted = frosted;
 
     public void SetPlayerName(string name) => playerName.Text = name;
 

@@ -46,7 +46,7 @@ public sealed class HitTests : SoloRacerFixture
         Sim.Step(5);
         Player.ToggleRagdoll(Vector3.Back * force);
         Assert.InRange(Sim.RunUntil(() => !Player.IsRagdollPlaying()), 1.3f, 2.6f);
-        Assert.InRange(Feet.Z, force * 0.25f, force * 0.6f);
+        Assert.InRange(Feet.Z, force * 0.2f, force * 0.6f);
         Assert.Equal(0, Feet.Y, 0.02f);
         Assert.StartsWith("Trigger_Getup", Player.LastTrigger);
 

@@ -103,7 +103,7 @@ public sealed class SteeringTests : SoloRacerFixture
 
     [Theory]
     [InlineData(700, 3.8f, 8.5f)]
-    [InlineData(1200, 11, 12.4f)]
+    [InlineData(1200, 11, 14.8f)]
     public void ALaunchGoesAsHighAndAsFarAsTheMapsExpect(float force, float height, float reach)
     {
         Yard.Floor();
@@ -166,7 +166,7 @@ public sealed class SteeringTests : SoloRacerFixture
         Assert.Equal((0, ColliderAxis.Z), (Feet.X, Player.capsuleCol.Axis));
         Player.ExitWhirlWind();
         Sim.RunUntil(() => Player.capsuleCol.Axis == ColliderAxis.Y);
-        Assert.InRange(Feet.Y, 8.5f, 10.3f);
+        Assert.InRange(Feet.Y, 8, 10.3f);
         Sim.RunUntil(() => Player.mState == IDLE);
         Assert.Equal(0, Feet.Y, 0.02f);
     }

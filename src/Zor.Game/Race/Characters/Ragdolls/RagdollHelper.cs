@@ -154,6 +154,10 @@ public sealed class RagdollHelper : Component
 
     private void PoseFigure()
     {
+        if (Get<Figure>() is not { } figure) return;
         // Both the racer and the doll are drawn between two physics steps, so the pose is taken between them too.
+        Matrix4x4.Invert(Transform.DrawnMatrix, out var toRacer);
+        figure.Bone(Bone.Hips).LocalPosition = Vector3.Transform(doll!.Hips.Transform.DrawnPosition, toRacer);
+        foreach (var (bone, body) in doll.Parts) figure.Bone(bone).Rotation = body.Transform.DrawnRotation;
     }
 }
