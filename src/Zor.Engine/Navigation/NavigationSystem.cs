@@ -20,6 +20,17 @@ public sealed class NavigationSystem : WorldSystem
     // After the tweens have moved the platforms, before the physics sees where the agents went.
     protected internal override int Order => -50;
 
+    /// <summary>The corners of the way from a point towards a goal, for whoever walks without an agent.</summary>
+    /// <returns>Whether they lead all the way, rather than as close as the ground allows.</returns>
+    public bool FindWay(Vector3 from, Vector3 goal, int budget, List<Vector3> corners)
+    {
+        var path = new NavPath();
+        Paths.Find(from, goal, budget, path);
+        corners.Clear();
+        corners.AddRange(path.Corners.Select(corner => corner.Position));
+        return path.IsComplete;
+    }
+
     public void Add(NavMesh mesh) => meshes.Add(mesh);
 
     public void Remove(NavMesh mesh) => meshes.Remove(mesh);

@@ -39,6 +39,15 @@ public sealed class DrawList
             new QuadCorner(new Vector2(area.Right, area.Y), new Vector2(uv.Right, uv.Y), tint));
     }
 
+    /// <summary>Adds a whole texture, turned counter-clockwise about its middle.</summary>
+    public void AddTurned(Texture texture, Vector2 middle, Vector2 size, float degrees, Color tint)
+    {
+        var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(-degrees * Maths.DegreesToRadians);
+        Add(texture, At(0, 0), At(0, 1), At(1, 1), At(1, 0));
+
+        QuadCorner At(float u, float v) => new(middle + Vector2.Transform(new Vector2(u - 0.5f, v - 0.5f), place), new Vector2(u, v), tint);
+    }
+
     /// <summary>Adds the part of a textured rectangle that a fan covers; the rim runs clockwise around the hub.</summary>
     public void AddFan(Texture texture, Rect area, Rect uv, Color tint, Vector2 hub, ReadOnlySpan<Vector2> rim)
     {

@@ -5,6 +5,7 @@ public static class GameApp
 {
     public const string Title = "Zor Run";
     public const string BootScene = "Init";
+    public const string MenuScene = "Main";
 
     /// <summary>Registers every scene, template and dialog. Nothing runs until a scene is loaded.</summary>
     public static void Install(World world)
@@ -14,6 +15,8 @@ public static class GameApp
         Layers.Install(world);
         RacerBody.Install(world);
         FigureTemplates.Install(world);
+        SceneInit.Install(world);
+        RaceScreens.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>
@@ -34,6 +37,6 @@ public static class GameApp
         Install(world);
         DebugTools.Install(world);
         BackendServices.Start(world);
-        if (world.Scenes.Has(BootScene)) world.Scenes.LoadNow(BootScene);
+        world.Scenes.LoadNow(BootScene);
     }
 }

@@ -11,6 +11,13 @@ public sealed partial class GameManager
         return Portraits.Of(Portraits.Ids.Contains(key) ? key : Define.ID_GENERIC_FEMALE);
     }
 
+    public Texture GetOwnAvatar()
+    {
+        var profile = ProfileMgr.Instance;
+        var id = profile.GetCharID_InGame() ?? Define.ID_GENERIC_FEMALE;
+        return IsGenericID(id) ? GetAvatar(id, profile.GetHeadId()) : Portraits.Of(id);
+    }
+
     /// <summary>The head picture for an id in any letter case, or for a peer's public record; the first for anything else.</summary>
     public Texture GetHeadAvatarWithId(string? id)
     {

@@ -48,6 +48,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Whether racers drive cars.</summary>
     public bool IsPlayingVortDash() => season == SEASON.VORT_DASH;
 
+    /// <summary>A player's run keeps no log, unless it was asked for on the command line.</summary>
+    public void BeginRun()
+    {
+        World.Logger.Enabled = World.Launch is { Log: true } or { Debug: true } or { IsServer: true };
+        World.Scenes.Changed += (old, next) => Log.Info($"OnSceneChanged current {old} => next {next}");
+    }
+
     public void LoadSingleMode(MAPSCENE mapIndex)
     {
         mIsMulti = false;
@@ -60,6 +67,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void StopTimeSpentMission() => (mCalTimeSpent, mTimeSpentMission) = (false, 0);
 
     public void ForceWebSocketUsing() => forceWebSocketUsing = !forceWebSocketUsing;
+
+    public void OpenWebView(string link)
+    {
+        if (World.Host.HasNetwork) World.Host.Open(link);
+    }
+
+    public void ToggleBloomHomeScene(bool isActive)
+    {
+        if (GameOptions.IsHighProfile()) World.Graphics.MainCamera?.Bloom = isActive;
+    }
 
     public void QuitGame() => World.Quit();
 

@@ -1,17 +1,17 @@
 namespace Zor.Game.Menus.Dialogs;
 
-/// <summary>Asks whether to close the game; the back key says no.</summary>
+/// <summary>Asks whether to close the game or leave a race; the back key says no.</summary>
 public sealed class PopupQuit : Dialog
 {
     private readonly Action mCallBackYes;
     private readonly Action? mCallBackNo;
 
-    private PopupQuit(Action onYes, Action? onNo) : base("Quit")
+    private PopupQuit(Action onYes, Action? onNo, string textKey) : base("Quit")
     {
         (mCallBackYes, mCallBackNo) = (onYes, onNo);
         Add(new DialogFrame("UI/QUIT_TITLE")
         {
-            Children = [new Medallion(Icon.Wave, Theme.Tangerine), new Label("UI/QUIT_TEXT", Theme.Body)],
+            Children = [new Medallion(Icon.Wave, Theme.Tangerine), new Label(textKey, Theme.Body)],
             Buttons =
             [
                 new FatButton("No", "UI/NO_BUTTON", Icon.Play, OnNo),
@@ -20,7 +20,7 @@ public sealed class PopupQuit : Dialog
         });
     }
 
-    public static void Show(Action onYes, Action? onNo) => new PopupQuit(onYes, onNo).Open();
+    public static void Show(Action onYes, Action? onNo, string textKey = "UI/QUIT_TEXT") => new PopupQuit(onYes, onNo, textKey).Open();
 
     public void OnYes()
     {

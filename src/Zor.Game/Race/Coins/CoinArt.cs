@@ -6,14 +6,14 @@ public static class CoinArt
     private const float LargeScale = 1.6f;
 
     private static readonly Color Gold = Color.Hex(0xFFC93C);
-    private static readonly Color Grape = Color.Hex(0x9A6BFF);
+    private static readonly Color Grape = Color.Hex(0xB46BFF);
     private static readonly Color Holly = Color.Hex(0xF03E4D);
 
     private static readonly Mesh Star = new(b => b.Paint(Gold, gloss: 0.7f, glow: 0.3f).Star(Vector3.Zero, 0.72f, 0.42f));
 
     private static readonly Mesh Token = new(b => b
         .Paint(Grape, gloss: 0.7f, glow: 0.25f).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.1f), 0.62f, 0.07f)
-        .Paint(Grape.Lighter(0.75f), gloss: 0.8f, glow: 0.3f).Pillow(Vector3.Zero, Outlines.Star(0.44f, 0.3f, 2), 0.46f));
+        .Around(2, _ => AddLetter(b)));
 
     private static readonly Mesh WinterStar = new(b => AddHat(b.Add(Star), new(0.05f, 0.45f, 0)));
     private static readonly Mesh WinterToken = new(b => AddHat(b.Add(Token), new(0.14f, 0.5f, 0)));
@@ -41,6 +41,12 @@ public static class CoinArt
         var look = new SceneObject(seasonal ? $"Winter{type}" : $"{type}") { new MeshRenderer(mesh) { MaxDistance = 80 }, new Twirl() };
         if (type == CoinType.StarLarge) look.Transform.LocalScale = new Vector3(LargeScale);
         return look;
+    }
+
+    private static void AddLetter(MeshBuilder b)
+    {
+        ReadOnlySpan<Vector3> corners = [new(-0.2f, 0.24f, -0.1f), new(0.2f, 0.24f, -0.1f), new(-0.2f, -0.24f, -0.1f), new(0.2f, -0.24f, -0.1f)];
+        for (var i = 1; i < corners.Length; i++) b.Paint(Color.White, glow: 0.4f).Capsule(corners[i - 1], corners[i], 0.07f);
     }
 
     private static void AddHat(MeshBuilder b, Vector3 at)

@@ -83,6 +83,19 @@ public sealed partial class ActionPhraseManager
         GameEventMgr.Instance.SetEvent(GameEvents.Home);
     }
 
+    /// <summary>The player chooses to leave. However the first race ended, its reward is then due at home.</summary>
+    public void LeaveForMenus(string nextScreen)
+    {
+        OnBack();
+        GameEventMgr.Instance.SetEvent(nextScreen);
+        if (ProfileMgr.Instance is { Tutorial: TUTORIAL.PLAY } profile)
+        {
+            profile.Tutorial = TUTORIAL.REWARD;
+            profile.SaveProfile();
+        }
+        FriendManager.Instance.FriendUpdateStatus(null, Presence.Online);
+    }
+
     // The course goes on making its sounds until the menu scene replaces it.
     private void CreateDummyListener()
     {

@@ -1,22 +1,194 @@
 namespace Zor.Game.Race.Hud;
 
-// PENDING
+/// <summary>The display of a race: its buttons, countdowns, finish and screen effects.</summary>
 public sealed partial class ViewIngame : Element
 {
-    public FixedJoystick mJoystick = null!;
+    private const float JumpForce = 700;
+    private const int TimeUpCount = 5;
+
+    private readonly AudioSource audioSource;
+    private bool isDisplayingExitPopup;
+
+    private static ActionPhraseManager Director => ActionPhraseManager.Instance;
+    private static bool IsFirstRace => ProfileMgr.Instance.Tutorial == TUTORIAL.PLAY;
+
+    /// <summary>Bots keep quiet.</summary>
     public string GetEmoteRandomId() => "";
-    public void PlayVFXIngameScreen(TRAP_TYPE type) { }
-    public void PlayBoostVFXIngameScreen(BOOST_TYPE type) { }
-    public void StopVFXBoostSlow() { }
-    public void PlaySFXMCFinishLine() { }
-    public void PlaySFXMCFootstepsLand() { }
-    public void PlaySFXMCGetPowerup() { }
-    public void ActiveExitButton(bool active) { }
-    public void HideInfo() { }
-    public void PlayTimeUp() { }
-    public void PlayFinishTimeline(int position) { }
-    public void PlayStartGameTimeline() { }
-    public void SetActiveEmoteButton() { }
-    public CurrencyUI currencyUI = null!;
-    public FlyingCoins Coins = null!;
+
+    public void PlayStartGameTimeline()
+    {
+        PlaySound("sfx_countdown");
+        PlaySound("sfx_countdown_slide_in");
+        playableStartGame.Play();
+        mObjHintControl.Visible = true;
+        TrackTutorial(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PLAYGROUND_TUT1, completed: true);
+        TrackSteeringLesson(completed: false);
+    }
+
+    /// <summary>The racers are off.</summary>
+    public void SetActiveEmoteButton()
+    {
+        (emoteButton.Visible, mObjHintControl.Visible) = (true, false);
+        // No call carries a jump to a game server.
+        jumpButton.Visible = !GameManager.Instance.mIsMulti;
+        mJoystick.SetAllowTouch();
+        TrackSteeringLesson(completed: true);
+        rankColumn.InitRankInfo();
+    }
+
+    public void PlayFinishTimeline(int position)
+    {
+        PlaySFXMCFinishLine();
+        (controls.Visible, textTimeUp.Visible) = (false, false);
+        playableEndGame.Play(Director.IsWinningPlace(position) ? position : null);
+    }
+
+    /// <summary>Counts the last five seconds of an online race.</summary>
+    public void PlayTimeUp()
+    {
+        Log.Info("PlayTimeUp");
+        textTimeUp.Visible = true;
+        ShowCount(TimeUpCount);
+        var sequence = World.Tweens.Sequence(textTimeUp);
+        for (var count = TimeUpCount - 1; count >= 0; count--)
+        {
+            var shown = count;
+            sequence.Then(textTimeUp.Transform.ScaleTo(0.2f, 0.9f)).With(FadeTimeUp(0.2f, 0.9f))
+                .Then(() => ShowCount(shown))
+                .Then(textTimeUp.Transform.ScaleTo(count > 0 ? 1 : 3, 0.1f)).With(FadeTimeUp(1, 0.1f));
+        }
+        sequence.Then(textTimeUp.Transform.ScaleTo(1, 1)).OnComplete(() => textTimeUp.Visible = false);
+    }
+
+    public void PlayVFXIngameScreen(TRAP_TYPE type) => (type switch
+    {
+        TRAP_TYPE.KABOOM => vfxScreenTrapKaboom,
+        TRAP_TYPE.MAGNET => vfxScreenTrapMagnet,
+        TRAP_TYPE.FROST => vfxScreenTrapFrost,
+        TRAP_TYPE.MASCOT => vfxScreenTrapMascot,
+        _ => null,
+    })?.Play();
+
+    public void PlayBoostVFXIngameScreen(BOOST_TYPE type)
+    {
+        if (type == BOOST_TYPE.SPEED_GATE) vfxScreenBoostSpeed.Play();
+        else if (type == BOOST_TYPE.SLOW_GATE) vfxScreenBoostFreeze.Play();
+    }
+
+    public void StopVFXBoostSlow() => vfxScreenBoostFreeze.Stop();
+
+    public void PlaySFXMCFinishLine() => PlaySound("sfx_finish_line");
+
+    public void PlaySFXMCFootstepsLand() => PlaySound("sfx_land");
+
+    public void PlaySFXMCGetPowerup() => PlaySound("sfx_get_powerup");
+
+    public void HideInfo() => mObjInfo.Visible = false;
+
+    public void ActiveExitButton(bool active) => exitButton.Visible = active;
+
+    public void OnJumpClick() => Director.mainCharacter?.Jump(null, JumpForce);
+
+    public void OnInfo()
+    {
+        SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
+        PopupInfo.Hide();
+        PopupInfo.Show();
+    }
+
+    public void ShowPopupExit()
+    {
+        if (HoldRacerForQuestion()) PopupQuit.Show(QuitGame, QuitCancel, "InGame/QUIT_RACE");
+    }
+
+    public void OnSkipPlayTutorial()
+    {
+        if (!HoldRacerForQuestion()) return;
+        PopupYesNo.Show(LocalizationMgr.GetText("InGame/SKIP_TUT1"), LocalizationMgr.GetText("InGame/SKIP_TUT2"), QuitGame, QuitCancel);
+    }
+
+    public void QuitGame()
+    {
+        isDisplayingExitPopup = false;
+        var client = Client.Instance;
+        if (GameManager.Instance.mIsMulti) client.QuitFromUser();
+        else
+        {
+            client.mErrorCode = MP_ERROR_TYPE.GENERAL;
+            client.TrackMatchmakeFailure(TRACKING_MMRESULT.TRACKING_MMRESULT_EXIT, true);
+        }
+        Director.LeaveForMenus(GameEvents.Home);
+    }
+
+    public void QuitCancel()
+    {
+        isDisplayingExitPopup = false;
+        // Before the start and after the finish, the racer is held for reasons of its own.
+        if (Director is { wasMovementStarted: true, isMatchFinished: false }) Director.mainCharacter?.ReadyToMove();
+    }
+
+    protected override void OnEnable()
+    {
+        ViewLoading.mType = LOADING_TYPE.MAIN;
+        (skipButton.Visible, exitButton.Visible) = (IsFirstRace, !IsFirstRace);
+        TrackTutorial(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PLAYGROUND_TUT1, completed: false);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsFirstRace) OnInfo();
+        FriendManager.Instance.FriendUpdateStatus(null, Presence.InGame);
+    }
+
+    // Dialogs outlive scenes, and these must not be answered once the race is over.
+    protected override void OnDisable()
+    {
+        if (World.IsQuitting) return;
+        PopupInfo.Hide();
+        if (!isDisplayingExitPopup) return;
+        World.UI.Dialogs.Find<PopupQuit>()?.Close();
+        World.UI.Dialogs.Find<PopupYesNo>()?.Close();
+    }
+
+    protected override void OnFrame()
+    {
+        if (LoadingManager.Instance.isErrorPopupShown || isDisplayingExitPopup) return;
+        if (GameUtils.Instance.IsBackKey() && LoadingManager.Instance.GetState() == LOADING_STATE.NONE) ShowPopupExit();
+        else if (jumpButton.IsRunning && World.Input.WasPressed(Key.Space)) OnJumpClick();
+    }
+
+    private static void TrackSteeringLesson(bool completed)
+    {
+        TrackTutorial(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PLAYGROUND_TUT2, completed);
+        TrackTutorial(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PLAYGROUND_TUT3, completed);
+    }
+
+    private static void TrackTutorial(TRACKING_TUTORIAL_PROGRESS step, bool completed)
+    {
+        var action = completed
+            ? TRACKING_TUTORIAL_ACTION.TRACKING_TUTORIAL_ACTION_TUTORIAL_COMPLETED
+            : TRACKING_TUTORIAL_ACTION.TRACKING_TUTORIAL_ACTION_TUTORIAL_STARTED;
+        if (IsFirstRace) TrackingManager.Instance.SendTutorialInteraction(action, step);
+    }
+
+    /// <returns>False when the race is too far gone to be left.</returns>
+    private bool HoldRacerForQuestion()
+    {
+        if (Director.isMatchFinished) return false;
+        Director.mainCharacter?.Lock();
+        SoundManager.Instance.Play(SFX.TAP_BUTTON);
+        isDisplayingExitPopup = true;
+        return true;
+    }
+
+    private void ShowCount(int count)
+    {
+        SoundManager.Instance.Play(count > 0 ? SFX.UI_TIMER : SFX.UI_TIMES_UP);
+        textTimeUp.Text = count > 0 ? $"{count}" : LocalizationMgr.GetText("InGame/TIMES_UP");
+    }
+
+    private Tween FadeTimeUp(float to, float seconds) =>
+        World.Tweens.To(textTimeUp, () => textTimeUp.Opacity, opacity => textTimeUp.Opacity = opacity, to, seconds);
+
+    private void PlaySound(string clip) => audioSource.PlayOneShot(World.Audio.Clip(clip));
 }

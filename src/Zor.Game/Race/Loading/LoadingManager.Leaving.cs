@@ -2,8 +2,6 @@ namespace Zor.Game.Race.Loading;
 
 public sealed partial class LoadingManager
 {
-    private const string HomeScene = "Main";
-
     /// <summary>The close action of the last error; it also serves later missed-match notices.</summary>
     private Action? closePopupCb;
 
@@ -76,7 +74,7 @@ public sealed partial class LoadingManager
     public void LoadHomeSceneAsync()
     {
         if (homeLoad is { IsDone: false }) return;
-        homeLoad = World.Scenes.Load(HomeScene);
+        homeLoad = World.Scenes.Load(GameApp.MenuScene);
         homeLoad.Completed += () =>
         {
             isHomeSceneLoaded = true;

@@ -1,0 +1,86 @@
+namespace Zor.Game.Race.Hud;
+
+/// <summary>One racer's badge in the live ranking: head, place, and a flag once home. The player's own is golden.</summary>
+public sealed class RankRealTime : Element
+{
+    public const float Size = 132;
+
+    private const float OtherScale = 0.88f;
+    private const float OwnScale = 1.1f;
+
+    private readonly Label mTextRank;
+    private readonly Element mObjFinished;
+    private (float Y, float Scale) from;
+    private (float Y, float Scale) to = (600, 0);
+    private float progress = 1;
+
+    public RankRealTime(RankInfo entry)
+    {
+        (Entry, mIsMine) = (entry, entry.Racer == ActionPhraseManager.Instance.mainCharacter);
+        (Square, Visible) = (Size, false);
+        var tone = mIsMine ? Theme.Sun : Theme.Ocean;
+        Children =
+        [
+            new Image(new RoundedBox(tone.Lighter(0.25f), Size / 2, Color.White, 8)),
+            new Image(Portrait()) { Margin = new Insets(6, -2, 6, 14) },
+            new Image(new RoundedBox(mIsMine ? Theme.Coral : Theme.Ink, 24, Color.White, 4))
+            {
+                Anchor = Anchor.Bottom,
+                Width = 104,
+                Height = 50,
+                Offset = new Vector2(0, 10),
+                Padding = new Insets(10, 0, 10, 4),
+                Children = [mTextRank = new Label(style: Theme.Body with { Size = 34, Color = Color.White }) { Wraps = false }],
+            },
+            mObjFinished = new Medallion(Icon.Flag, Theme.Mint, 64) { Anchor = Anchor.TopRight, Offset = new Vector2(18, -8), Visible = false },
+        ];
+    }
+
+    public RankInfo Entry { get; }
+    public bool mIsMine { get; }
+
+    /// <summary>From 1; 0 before the first ranking.</summary>
+    public int Rank { get; private set; }
+
+    /// <summary>The key of an ordinal. The numbering of the keys skips 4.</summary>
+    public static string OrdinalKey(int rank) => $"FTUE/RESULT_{(rank <= 3 ? rank : rank + 1)}";
+
+    public void SetRank(int rank)
+    {
+        if (rank != Rank) (Rank, mTextRank.Key) = (rank, OrdinalKey(rank));
+    }
+
+    public void SetFinished(bool finished) => mObjFinished.Visible = finished;
+
+    /// <summary>Glides to a height in the column, shrinking to nothing there unless it is shown.</summary>
+    public void MoveTo(float y, bool shown)
+    {
+        var target = (y, !shown ? 0 : mIsMine ? OwnScale : OtherScale);
+        if (target == to) return;
+        (from, to, progress, Visible) = (Pose(), target, 0, true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (progress >= 1) return;
+        progress = MathF.Min(1, progress + Time.Delta / RankColumn.TIME_MOVE_RANK);
+        var (y, scale) = Pose();
+        (Offset, Transform.LocalScale, Visible) = (new Vector2(0, y), new Vector3(scale), progress < 1 || scale > 0);
+    }
+
+    private (float Y, float Scale) Pose()
+    {
+        var eased = Ease.OutQuad.At(progress);
+        return (float.Lerp(from.Y, to.Y, eased), float.Lerp(from.Scale, to.Scale, eased));
+    }
+
+    private Texture Portrait()
+    {
+        var game = GameManager.Instance;
+        if (mIsMine) return game.GetOwnAvatar();
+        if (Entry.Racer is BotController bot) return game.GetAvatar(bot.mCustomize);
+        return MultiplayerManager.Instance.GetPlayerInfo(Entry.Racer.OwnerClientId) is { } player
+            ? game.GetAvatar(player._charId, CharUI.GetHeadID(player._customize))
+            : game.GetAvatar("");
+    }
+}

@@ -1,0 +1,71 @@
+namespace Zor.Tools.Tours;
+
+/// <summary>Every stage of a solo race, on foot and in cars.</summary>
+internal sealed class RaceTour : ITour
+{
+    public void Run(Tour tour)
+    {
+        GameApp.Launch(tour.World);
+        tour.Watch(0.8f);
+        tour.Snap("boot");
+        Race(tour, "foot", MAPSCENE.MAP_GENERIC_FTUE, SEASON.KWY);
+        Race(tour, "car", MAPSCENE.MAP_GENERIC_FTUE, SEASON.VORT_DASH);
+    }
+
+    private static void Race(Tour tour, string name, MAPSCENE map, SEASON season)
+    {
+        tour.Restart();
+        var inCars = season == SEASON.VORT_DASH;
+        var race = SoloRace.Start(tour.Sim, map, season: season);
+        After(1.2f, "loading");
+        race.WaitForIntro();
+        After(1.5f, "intro");
+        race.WaitForCountdown();
+        After(0.45f, "countdown-3");
+        After(inCars ? 0.6f : 2, "countdown");
+        race.WaitForGo();
+        race.Runner.Start();
+        After(0.45f, "go");
+        After(6, "running");
+        if (!inCars) ShowDisplay(tour, race);
+        // Whatever the bots did, one tour ends in a win and the other does not.
+        tour.Sim.RunUntil(() => race.Director.isMatchFinished, limit: 240);
+        race.Director.botFinishedCount = inCars ? 6 : 0;
+        race.RunToFinish();
+        After(1.1f, "finish");
+        tour.Sim.RunUntil(() => race.Director.Cinematic is not null);
+        After(2.2f, "cinematic");
+        After(6.3f, "rewards");
+        if (inCars) tour.Resize(Tour.Landscape);
+        After(1.5f, "results");
+        tour.Resize(Tour.Portrait);
+
+        void After(float seconds, string picture)
+        {
+            tour.Sim.Run(seconds);
+            tour.Snap($"{name}-{picture}");
+        }
+    }
+
+    private static void ShowDisplay(Tour tour, SoloRace race)
+    {
+        var player = new ScriptedPlayer(tour.Sim);
+        Show("speed", () => race.Director.PlayBoostVFXIngameScreen(BOOST_TYPE.SPEED_GATE), lasting: 3);
+        Show("frost", () => race.Director.PlayVFXIngameScreen(TRAP_TYPE.FROST), lasting: 3);
+        race.Runner.Stop();
+        Show("emotes", () => player.Press("Emotes"));
+        player.Press("Close");
+        Show("quit", () => player.Press("Exit"));
+        player.Press("No");
+        player.Settle();
+        race.Runner.Start();
+
+        void Show(string picture, Action cause, float lasting = 0)
+        {
+            cause();
+            tour.Sim.Run(0.6f);
+            tour.Snap($"display-{picture}");
+            tour.Sim.Run(lasting);
+        }
+    }
+}
