@@ -65,3 +65,4 @@ global using Zor.Game.Multiplayer.Sockets;
 global using Zor.Game.Art.Figures.Sculpting;
 global using Zor.Game.Art.Figures.Faces;
 global using Zor.Game.Menus.Achievements;
+global using Zor.Game.Menus.Stage;

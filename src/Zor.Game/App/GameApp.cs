@@ -17,6 +17,7 @@ public static class GameApp
         FigureTemplates.Install(world);
         SceneInit.Install(world);
         RaceScreens.Install(world);
+        ChristmasEffects.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>

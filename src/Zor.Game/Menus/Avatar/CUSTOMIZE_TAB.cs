@@ -18,6 +18,13 @@ public static class CustomizeTabs
     public static CUSTOMIZE_TAB HairTabOf(string? head) =>
         Array.IndexOf(LaterHeads, head) is var index and >= 0 ? CUSTOMIZE_TAB.HAIR_GENERIC_FEMALE + index : CUSTOMIZE_TAB.HAIR_GENERIC_PLAIN;
 
+    /// <summary>The one tab of each category that applies while a head is worn, in the order that the wardrobe shows them.</summary>
+    public static CUSTOMIZE_TAB[] ForHead(string? head) =>
+    [
+        CUSTOMIZE_TAB.HEAD, HairTabOf(head), CUSTOMIZE_TAB.EYES, CUSTOMIZE_TAB.SKIN,
+        CUSTOMIZE_TAB.TOP, CUSTOMIZE_TAB.BOT, CUSTOMIZE_TAB.CAR, CUSTOMIZE_TAB.SEASONAL,
+    ];
+
     extension(CUSTOMIZE_TAB tab)
     {
         public CATEGORY Category => tab switch

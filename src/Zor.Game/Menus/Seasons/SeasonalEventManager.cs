@@ -90,9 +90,4 @@ public sealed partial class SeasonalEventManager : Singleton<SeasonalEventManage
         World.Preferences.SetInt(KEY_SEASONAL, on ? 1 : 0);
         if (on) LoadSeasonalEventData(SEASON.XMAS);
     }
-
-    // PENDING
-    public void EnableSnowEffectAP(Transform mainCharTransform) { }
-    public void EnableHomeEffect() { }
-    public void SetActiveDecoration(bool isActive) { }
 }
