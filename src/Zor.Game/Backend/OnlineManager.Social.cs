@@ -68,13 +68,16 @@ public sealed partial class OnlineManager
     {
         // The backend stamps the messages, and its clock may be ahead. The offset is in whole seconds, hence the one more.
         var end = World.Clock.GetUtcNow().AddSeconds(serverTimeOffset + 1);
+        var messagesBefore = FriendManager.Instance.MessageCount;
         fetchChatHistoryStatus = FetchChatHistoryStatus.REQUEST;
         FetchChatHistory((end - HistorySpan).ToUnixTimeMilliseconds(), end.ToUnixTimeMilliseconds(), Keep, Fail);
 
         void Keep(ChatHistoryOfFriends history)
         {
             fetchChatHistoryStatus = FetchChatHistoryStatus.SUCCESS;
-            FriendManager.Instance.SetFriendChatHistoryFromBE(history);
+            // What was said while the answer was on its way may be missing from it.
+            if (FriendManager.Instance.MessageCount != messagesBefore) RequestFetchChatHistory();
+            else FriendManager.Instance.SetFriendChatHistoryFromBE(history);
         }
 
         void Fail(int code, RequestType type, string body)

@@ -10,6 +10,14 @@ public sealed partial class FriendManager
     /// <summary>Raised when a fetch has replaced the conversations.</summary>
     public event Action? HistoryFetched;
 
+    /// <summary>Raised with the friend's id for each message that is sent or received.</summary>
+    public event Action<string, MessagesInfo>? MessageAdded;
+
+    /// <summary>How many messages have been sent or received in this run.</summary>
+    public int MessageCount { get; private set; }
+
+    public LocalChatHistory ReadMessages => field ??= new LocalChatHistory(World.Preferences);
+
     /// <summary>The last week as the backend gave it, and what has been said since.</summary>
     public ChatHistoryOfFriends chatHistoryOfFriends { get; private set; } = new();
 
@@ -29,6 +37,17 @@ public sealed partial class FriendManager
         conversations.Add(new ChatHistoryFromFriend { friend_id = friendId });
         return conversations[^1];
     }
+
+    /// <param name="created">Unix milliseconds, as text.</param>
+    public void SaveChat(string friendId, string authorId, string text, string created)
+    {
+        var message = new MessagesInfo("", new ChatMessageContent(text), created, authorId);
+        ConversationWith(friendId).messages.Add(message);
+        MessageCount++;
+        MessageAdded?.Invoke(friendId, message);
+    }
+
+    public int GetNotificationNewChat(string friendId) => ReadMessages.CountUnread(ConversationWith(friendId));
 
     public void SetLimitChatOffline() => limitChatOffline = OfflineStickers;
 

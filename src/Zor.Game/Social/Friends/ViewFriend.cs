@@ -1,0 +1,117 @@
+namespace Zor.Game.Social.Friends;
+
+/// <summary>The friends screen: three tabs, the player's QR code, and the tutorial that leads through them to a first chat.</summary>
+public sealed partial class ViewFriend : View
+{
+    private const int ListTab = 0;
+    private const int RequestTab = 1;
+    private const int FindTab = 2;
+    private const float TAB_NORMAL_WIDTH = 200;
+    private const float TAB_SELECTED_WIDTH = 480;
+
+    private static ProfileMgr Profile => ProfileMgr.Instance;
+    private static bool HasLearntFriends => Profile.FriendTutorial is TUTORIAL.DONE or TUTORIAL.FRIEND_MAIN;
+
+    public void OnTab(int index)
+    {
+        tabs[index].Select();
+        foreach (var tab in tabs) tab.Grow = tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH;
+        (friendList.Visible, friendRequests.Visible, friendFind.Visible) = (index == ListTab, index == RequestTab, index == FindTab);
+        if (index == ListTab) friendList.Init();
+        else if (index == RequestTab) friendRequests.Init();
+        else friendFind.Init();
+        controller.RecountBadges();
+        Advance(TUTORIAL.FRIEND_LIST, TUTORIAL.DONE);
+        ShowTutorial();
+    }
+
+    public void ShowQRCode()
+    {
+        Advance(TUTORIAL.FRIEND_QR, TUTORIAL.FRIEND_SEARCH);
+        overlay.Dismiss();
+        new PopupFriendCode(closed: ShowTutorial).Open();
+    }
+
+    protected override void OnShow()
+    {
+        FriendManager.Instance.HistoryFetched += RecountUnread;
+        FriendManager.Instance.MessageAdded += OnMessageAdded;
+        if (HasLearntFriends && Profile.ChatTutorial != TUTORIAL.DONE) Profile.ChatTutorial = TUTORIAL.CHAT_FRIEND;
+        OnTab(ListTab);
+        if (Profile.FriendTutorial == TUTORIAL.FRIEND_NAME) friendList.SearchBar.Clicked?.Invoke();
+    }
+
+    protected override void OnHide()
+    {
+        FriendManager.Instance.HistoryFetched -= RecountUnread;
+        FriendManager.Instance.MessageAdded -= OnMessageAdded;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameUtils.Instance.IsBackKey()) return;
+        if (overlay.Visible) AndroidToast.ShowCannotBack();
+        else OnBack();
+    }
+
+    private static void OnBack()
+    {
+        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
+        GameEventMgr.Instance.SendEvent(GameEvents.Home);
+        FriendManager.Instance.RefreshFriendChat();
+    }
+
+    private static void Advance(TUTORIAL from, TUTORIAL to)
+    {
+        if (Profile.FriendTutorial != from) return;
+        Profile.FriendTutorial = to;
+        Profile.SaveProfile();
+    }
+
+    private void AskCriteria(Action<FriendSearch> search)
+    {
+        Advance(TUTORIAL.FRIEND_SEARCH, TUTORIAL.FRIEND_NAME);
+        overlay.Dismiss();
+        new PanelSearchFriend(search, OnSearchPanelClosed, teaches: Profile.FriendTutorial == TUTORIAL.FRIEND_NAME).Open();
+    }
+
+    private void OnSearchPanelClosed()
+    {
+        Advance(TUTORIAL.FRIEND_NAME, TUTORIAL.FRIEND_LIST);
+        ShowTutorial();
+    }
+
+    private void OnMessageAdded(string friendId, MessagesInfo message) => RecountUnread();
+
+    private void RecountUnread()
+    {
+        foreach (var row in friendList.FriendRows) row.ShowNotification();
+    }
+
+    private void ShowTutorial()
+    {
+        if (IsDestroyed) return;
+        overlay.Dismiss();
+        switch (Profile.FriendTutorial)
+        {
+            case TUTORIAL.FRIEND_QR:
+                overlay.PointAt(qrButton, "Friends/TUTORIAL_QR", below: true);
+                break;
+            case TUTORIAL.FRIEND_SEARCH:
+                overlay.PointAt(friendList.SearchBar, "Friends/TUTORIAL_SEARCH", below: true);
+                break;
+            case TUTORIAL.FRIEND_LIST:
+                overlay.PointAt(tabRow, "Friends/TUTORIAL_LIST", below: true);
+                break;
+            case var _ when HasLearntFriends && Profile.ChatTutorial == TUTORIAL.CHAT_FRIEND && friendList.Visible:
+                if (friendList.FriendRows.FirstOrDefault() is { } first) PointAtChat(first);
+                break;
+        }
+    }
+
+    private void PointAtChat(ItemFriend row)
+    {
+        (row.RemoveButton.Visible, row.Raised) = (false, true);
+        overlay.PointAt(row.ChatCorner, "Chat/TUTORIAL_FRIEND", below: true);
+    }
+}
