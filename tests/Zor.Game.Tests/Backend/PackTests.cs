@@ -1,0 +1,64 @@
+using System.IO.Compression;
+
+namespace Zor.Game.Tests.Backend;
+
+public sealed class PackTests : IDisposable
+{
+    private readonly GameRig rig = new();
+    private readonly Meddler network = new();
+
+    public PackTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ToysComeAndGoWithTheirSeasonsPacks()
+    {
+        rig.LoggedInPlayer();
+        Assert.Equal((true, true, false), (Has("KWY_BAB"), Has("QZ_Finn"), Has("Quirb_DRU")));
+        Assert.Equal("done", Update());
+
+        (ProfileMgr.Instance.Season, ProfileMgr.Instance.OldSeason) = ((int)SEASON.QUIRB, (int)SEASON.ZEN_TALES);
+
+        Assert.Equal("started done", Update());
+        Assert.Equal((false, true), (Has("KWY_BAB"), Has("Quirb_DRU")));
+        Assert.Contains("""["all","quirb"]""", File.ReadAllText(DLC.DownloadInfoPath));
+
+        static bool Has(string id) => DLCManager.Instance.Find("CharIG/" + id) is not null;
+    }
+
+    [Theory]
+    [InlineData("a link that is no record")]
+    [InlineData("an archive that is no zip")]
+    [InlineData("an entry that climbs out")]
+    public void ABadPackFailsTheUpdateHarmsNothingAndIsFetchedNextTime(string trouble)
+    {
+        var world = rig.LoggedInPlayer();
+        var before = Directory.GetFiles(world.DataFolder, "*", SearchOption.AllDirectories).Order();
+        ProfileMgr.Instance.OldSeason = (int)SEASON.QUIRB;
+        if (trouble.Contains("link")) network.Answer(Api.PackLink, 200, Utils.Encrypt("{}"));
+        else network.Answer(".zip", 200, trouble.Contains("climbs") ? Zip("quirb_first.json", "../escaped") : [1, 2, 3]);
+
+        Assert.Equal("started failed", Update());
+        Assert.Equal(before, Directory.GetFiles(world.DataFolder, "*", SearchOption.AllDirectories).Order());
+
+        network.StandAside();
+        Assert.Equal("started done", Update());
+    }
+
+    private static byte[] Zip(params string[] names)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+            Array.ForEach(names, name => zip.CreateEntry(name));
+        return bytes.ToArray();
+    }
+
+    private string Update()
+    {
+        var heard = new List<string>();
+        DLCManager.Instance.UpdateDLC(() => heard.Add("started"), null, () => heard.Add("done"), () => heard.Add("failed"));
+        rig.Until(() => heard is [.., not "started"]);
+        return string.Join(' ', heard);
+    }
+}
