@@ -66,3 +66,4 @@ global using Zor.Game.Art.Figures.Sculpting;
 global using Zor.Game.Art.Figures.Faces;
 global using Zor.Game.Menus.Achievements;
 global using Zor.Game.Menus.Stage;
+global using Zor.Game.Media.Scan;
