@@ -3,6 +3,8 @@ namespace Zor.Testing;
 /// <summary>A bare place to try racers in: a camera that looks along +z, the stick, and whatever floors and zones are added.</summary>
 public sealed class RacerYard
 {
+    private readonly List<string> sounds = [];
+
     public RacerYard(World world)
     {
         World = world;
@@ -16,15 +18,15 @@ public sealed class RacerYard
         Stick = new Canvas().Add(new FixedJoystick());
         Stick.SetAllowTouch();
         ActionPhraseManager.Instance.joystick = Stick;
-        world.Audio.Played += clip => Sounds.Add(clip.Name);
+        world.Audio.Played += clip => sounds.Add(clip.Name);
     }
 
     public World World { get; }
     public Camera Camera { get; }
     public FixedJoystick Stick { get; }
 
-    /// <summary>The names of the clips played so far.</summary>
-    public List<string> Sounds { get; } = [];
+    /// <summary>How often a clip with this in its name has played.</summary>
+    public int TimesHeard(string name) => sounds.Count(sound => sound.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A slab 40 wide between two places along the course.</summary>
     public BoxCollider Floor(float fromZ = -20, float toZ = 60, float top = 0, int layer = Layers.Ground) =>

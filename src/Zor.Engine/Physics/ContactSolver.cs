@@ -105,7 +105,8 @@ internal sealed class ContactSolver(PhysicsSystem physics)
         foreach (ref var contact in own)
         {
             var (point, normal, gap) = contact.Where;
-            contact.Where = new Separation(point + Vector3.ProjectOnPlane(body.Shove, normal), normal, gap + Vector3.Dot(body.Shove, normal));
+            var away = Vector3.Dot(body.Shove, normal);
+            contact.Where = new Separation(point + body.Shove - normal * away, normal, gap + away);
         }
     }
 

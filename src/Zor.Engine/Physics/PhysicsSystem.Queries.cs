@@ -34,10 +34,11 @@ public sealed partial class PhysicsSystem
         Prepare();
         hit = default;
         direction = direction.Normalized;
+        var sphere = Convex.Sphere(center, radius);
         foreach (var collider in Colliders.Near(Convex.Capsule(center, center + direction * maxDistance, radius).Bounds, layers))
         {
             if (collider.IsTrigger) continue;
-            if (!Proximity.Sweep(Convex.Sphere(center, radius), direction, maxDistance, collider.Shape, out var distance, out var at)) continue;
+            if (!Proximity.Sweep(sphere, direction, maxDistance, collider.Shape, out var distance, out var at)) continue;
             (hit, maxDistance) = (new RayHit(collider, at.Point, at.Normal, distance), distance);
         }
         return hit.Collider is not null;
@@ -59,7 +60,8 @@ public sealed partial class PhysicsSystem
     public void OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers, List<Collider> found, bool triggers = true) =>
         Overlap(Convex.Capsule(from, to, radius), layers, triggers, found);
 
-    public void OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers, List<Collider> found, bool triggers = true) =>
+    public void OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers, List<Collider> found, bool triggers = true) =>
         Overlap(Convex.Box(center, rotation, halfSize), layers, triggers, found);
 
     private bool Overlap(in Convex shape, LayerMask layers, bool triggers, List<Collider>? found)
@@ -69,7 +71,8 @@ public sealed partial class PhysicsSystem
         var bounds = shape.Bounds;
         foreach (var collider in Colliders.Near(bounds, layers))
         {
-            if ((collider.IsTrigger && !triggers) || !bounds.Overlaps(collider.Bounds) || !Proximity.Overlap(shape, collider.Shape)) continue;
+            if ((collider.IsTrigger && !triggers) || !bounds.Overlaps(collider.Bounds)) continue;
+            if (!Proximity.Overlap(shape, collider.Shape)) continue;
             if (found is null) return true;
             found.Add(collider);
         }

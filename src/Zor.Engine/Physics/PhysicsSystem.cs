@@ -85,7 +85,8 @@ public sealed partial class PhysicsSystem : WorldSystem
         {
             if (!(collider.IsTrigger || other.IsTrigger) || ReferenceEquals(other.Body, collider.Body)) continue;
             if ((other.Body is not null && other.Proxy.Id < collider.Proxy.Id) || !bounds.Overlaps(other.Bounds)) continue;
-            if (Proximity.Overlap(shape, other.Shape) || (isFast && Proximity.Overlap(wake, other.Shape))) touches.AddOverlap(collider, other);
+            if (Proximity.Overlap(shape, other.Shape) || (isFast && Proximity.Overlap(wake, other.Shape)))
+                touches.AddOverlap(collider, other);
         }
     }
 }

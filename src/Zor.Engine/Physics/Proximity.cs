@@ -23,7 +23,8 @@ internal static class Proximity
     {
         if (other.IsRound && !shape.IsRound) return Overlap(other, shape);
         if (!shape.IsRound) return NarrowPhase.Overlap(shape, other, shape.Rotation, other.Rotation, shape.Center, other.Center);
-        return !NearestCorePoints(shape, other, out var own, out var theirs) || Vector3.Distance(own, theirs) <= shape.Radius + other.Radius;
+        return !NearestCorePoints(shape, other, out var own, out var theirs)
+            || Vector3.Distance(own, theirs) <= shape.Radius + other.Radius;
     }
 
     /// <summary>A ray that starts inside the shape misses it.</summary>

@@ -24,7 +24,7 @@ public sealed class RigidBody : Component
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>A kinematic body goes only where its transform is put. It has no velocity, pushes dynamic bodies and fires triggers.</summary>
+    /// <summary>Goes only where its transform is put. It has no velocity, but pushes dynamic bodies and fires triggers.</summary>
     public bool IsKinematic
     {
         get;

@@ -20,7 +20,10 @@ internal sealed class TouchTracker
         foreach (var touch in before)
             if (now.BinarySearch(touch) < 0) TellBoth(touch, Phase.Exit);
         foreach (var touch in now)
-            if (touch.Own.IsRunning && touch.Seen.Collider.IsRunning) TellBoth(touch, before.BinarySearch(touch) < 0 ? Phase.Enter : Phase.Stay);
+        {
+            var phase = before.BinarySearch(touch) < 0 ? Phase.Enter : Phase.Stay;
+            if (touch.Own.IsRunning && touch.Seen.Collider.IsRunning) TellBoth(touch, phase);
+        }
         (before, now) = (now, before);
         now.Clear();
     }

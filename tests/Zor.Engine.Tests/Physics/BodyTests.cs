@@ -129,7 +129,8 @@ public sealed class BodyTests : PhysicsFixture
         var (rough, smooth) = (Runner(new Vector3(-5, 0, 0)), Runner(new Vector3(5, 0, 0)));
         smooth.Get<Collider>()!.Material = PhysicsMaterial.Frictionless;
         rough.Velocity = smooth.Velocity = new Vector3(0, 0, 4);
-        var ball = Place(new SphereCollider { Material = new PhysicsMaterial(Bounciness: 0.8f) }, new Vector3(0, 5.5f, 0)).Object.Add<RigidBody>();
+        var rubber = new PhysicsMaterial(Bounciness: 0.8f);
+        var ball = Place(new SphereCollider { Material = rubber }, new Vector3(0, 5.5f, 0)).Object.Add<RigidBody>();
         Sim.RunUntil(() => ball.Velocity.Y > 0);
         Assert.Equal(0.8f * MathF.Sqrt(2 * 9.81f * 5), ball.Velocity.Y, 0.3f);
         Assert.Equal(0, rough.Velocity.Z, 0.01f);

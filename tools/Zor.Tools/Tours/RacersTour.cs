@@ -3,17 +3,18 @@ namespace Zor.Tools.Tours;
 /// <summary>A racer close up, with the stick and each of its effects.</summary>
 internal sealed class RacersTour : ITour
 {
-    private static readonly Mesh Slab = new(b => b.Box(Vector3.Zero, new Vector3(40, 4, 220), 0.3f));
+    private static readonly Mesh Slab = new(b => b.Box(Vector3.Zero, new Vector3(40, 4, 20)));
 
     public void Run(Tour tour)
     {
         var yard = new RacerYard(tour.World);
         var paint = new Material { Color = Theme.Grape.Lighter(0.2f), Pattern = SurfacePattern.Checks, Tiling = new(0.25f) };
-        yard.Floor(-20, 200).Object.Add(new MeshRenderer(Slab, paint));
+        for (var z = -20; z < 180; z += 20) yard.Floor(z, z + 20).Object.Add(new MeshRenderer(Slab, paint));
         var racer = yard.Racer();
         var rival = yard.Racer(new Vector3(1.6f, 0, 9), Define.ID_BOT);
+        rival.SetActivePlayerName(true);
         rival.SetPlayerName("Brave Otter Kzep");
-        yard.Camera.Object.Add(new Chase(racer.Transform));
+        var chase = yard.Camera.Object.Add(new Chase(racer.Transform));
         tour.Sim.Step();
         racer.SetPlayerName("Sunny Panda Abcd");
         racer.StartMovement();
@@ -34,7 +35,12 @@ internal sealed class RacersTour : ITour
         Show("frozen", 0.6f, () => racer.SetSlowByBoost(1, 2), settle: 1.6f);
         Show("bomb-near", 0.7f, racer.PlayVFXInRange);
         racer.StopVFXInRange();
-        Show("mascot", 0.7f, () => racer.ChangeMascot(1, 3));
+        Show("mascot", 0.7f, () => racer.ChangeMascot(1, 3), settle: 1);
+
+        chase.Offset = new Vector3(0, 8, -11);
+        Show("crowd", 0.2f, () => LineUp(yard, Define.ID_BOT, racer.Transform.Position));
+        racer.Transform.Position = new Vector3(0, 0, 100);
+        Show("cars", 1.2f, () => LineUp(yard, Define.ID_BOT_CAR, racer.Transform.Position));
 
         void Show(string name, float after, Action happen, float settle = 0)
         {
@@ -45,12 +51,23 @@ internal sealed class RacersTour : ITour
         }
     }
 
+    private static void LineUp(RacerYard yard, string id, Vector3 player)
+    {
+        for (var i = 0; i < 11; i++)
+        {
+            var bot = (BotController)yard.Racer(player + new Vector3(i % 4 * 2.4f - 3.6f, 0, 3 + i / 4 * 3), id);
+            bot.SetCustomStr(CharUI.RandomizeCustomStr(addSeasonal: false));
+        }
+    }
+
     private sealed class Chase(Transform target) : Component
     {
+        public Vector3 Offset { get; set; } = new(0, 5, -7);
+
         protected override void OnLateFrame()
         {
             var ground = target.DrawnPosition.Flat;
-            Transform.Position = ground + new Vector3(0, 5, -7);
+            Transform.Position = ground + Offset;
             Transform.LookAt(ground + Vector3.Up * 1.2f);
         }
     }

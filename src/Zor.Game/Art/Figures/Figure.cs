@@ -8,7 +8,7 @@ public sealed partial class Figure : Component
 {
     private const float PoseReach = 1.2f;
 
-    private static readonly Color Ice = Color.Hex(0x9FE4FF).WithAlpha(0.65f);
+    private static readonly Color Ice = Color.Hex(0x7FDCFF).WithAlpha(0.78f);
 
     private readonly Transform[] bones = new Transform[Skeleton.BoneCount];
     private readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.BoneCount];

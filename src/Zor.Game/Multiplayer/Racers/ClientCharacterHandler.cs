@@ -34,7 +34,8 @@ public sealed partial class ClientCharacterHandler : NetComponent
 
     public void RotateToCamera()
     {
-        if (World.Graphics.MainCamera is { } camera) Transform.Rotation = Quaternion.Looking((camera.Transform.Position - Transform.Position).Flat);
+        if (World.Graphics.MainCamera is not { } camera) return;
+        Transform.Rotation = Quaternion.Looking((camera.Transform.Position - Transform.Position).Flat);
     }
 
     protected override void OnWake()
@@ -101,11 +102,13 @@ public sealed partial class ClientCharacterHandler : NetComponent
         posLerpTime += Time.Delta;
         rotLerpTime += Time.Delta;
         var share = posLerpTime / interpolationPeriod;
-        Transform.Position = Vector3.Lerp(lerpStartPos, lerpEndPos, MathF.Min(share, 1)) + (lerpEndPos - lerpStartPos).Flat * Overrun(share);
-        if (!character.IsFinish()) Transform.Rotation = Quaternion.Slerp(lerpStartRot, lerpEndRot, Maths.Clamp01(rotLerpTime / interpolationPeriod));
+        var ahead = (lerpEndPos - lerpStartPos).Flat * Overrun(share);
+        Transform.Position = Vector3.Lerp(lerpStartPos, lerpEndPos, MathF.Min(share, 1)) + ahead;
+        if (character.IsFinish()) return;
+        Transform.Rotation = Quaternion.Slerp(lerpStartRot, lerpEndRot, Maths.Clamp01(rotLerpTime / interpolationPeriod));
     }
 
-    /// <summary>When an update is lost, a racer under way runs on for a moment instead of stalling, and comes back if none follows.</summary>
+    /// <summary>When an update is lost, a racer runs on for a moment instead of stalling, and comes back if none follows.</summary>
     private float Overrun(float share) => character.mState is INIT or IDLE || character.IsFinish()
         ? 0
         : MathF.Max(0, MaxOverrun - MathF.Abs(share - 1 - MaxOverrun));

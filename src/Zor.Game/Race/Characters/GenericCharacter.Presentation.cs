@@ -167,7 +167,9 @@ public partial class GenericCharacter
         {
             Client.Instance.CheckpointSpentTimeRecord(multiCheckpointPassed, multiCheckpointTimeSpent);
             Client.Instance.TrackSectionPassed(
-                multiCheckpointPassed, TRACKING_RESULT.TRACKING_RESULT_WIN, TRACKING_RESULT_PARAM.TRACKING_RESULT_PARAM_BACK_TO_MAIN_MENU_YES);
+                multiCheckpointPassed,
+                TRACKING_RESULT.TRACKING_RESULT_WIN,
+                TRACKING_RESULT_PARAM.TRACKING_RESULT_PARAM_BACK_TO_MAIN_MENU_YES);
         }
         multiCheckpointPassed++;
         multiCheckpointTimeSpent = 0;

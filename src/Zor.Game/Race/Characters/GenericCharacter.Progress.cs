@@ -90,7 +90,8 @@ public partial class GenericCharacter
         for (var draws = 1; ; draws++)
         {
             var spot = middle + new Vector3(World.Random.Range(-side, side), 0, World.Random.Range(-half, half - SpotMargin));
-            var isTaken = World.Physics.CheckCapsule(spot + Vector3.Up * SpotHeadroom, spot, capsuleCol.Radius / 2, SpotBlockers, triggers: false);
+            var above = spot + Vector3.Up * SpotHeadroom;
+            var isTaken = World.Physics.CheckCapsule(above, spot, capsuleCol.Radius / 2, SpotBlockers, triggers: false);
             if (!isTaken || draws == MaxSpotDraws) return spot;
         }
     }

@@ -7,7 +7,7 @@ public sealed class NameTag : Component
     private const int MaxLetters = 32;
 
     private static readonly (float Gone, float Full) Near = (3.5f, 6);
-    private static readonly (float Full, float Gone) Far = (20, 28);
+    private static readonly (float Full, float Gone) Far = (17, 23);
     private static readonly TextStyle Lettering = Theme.Caption with { Size = 40 };
 
     private Billboard sign = null!;

@@ -34,7 +34,8 @@ public sealed partial class PlayerController
     {
         if (!CanMove() || wasTriggerFinishLine || Director.joystick.OrNone() is not { } joystick) return Vector3.Zero;
         var stick = joystick.Direction;
-        if (MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) < DeadZone || World.Graphics.MainCamera is not { } camera) return Vector3.Zero;
+        if (MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) < DeadZone) return Vector3.Zero;
+        if (World.Graphics.MainCamera is not { } camera) return Vector3.Zero;
         var right = camera.Transform.Right.Flat.Normalized;
         return (right * stick.X + Vector3.Cross(right, Vector3.Up) * stick.Y).Normalized;
     }
@@ -136,7 +137,8 @@ public sealed partial class PlayerController
 
     private void LiftOutOfGround()
     {
-        if (IsCarSeason || !capsuleCol.Enabled || foot?.Transform.Position is not { } sole || !Probe(sole, sole + Vector3.Up, Footing)) return;
+        if (IsCarSeason || !capsuleCol.Enabled || foot?.Transform.Position is not { } sole) return;
+        if (!Probe(sole, sole + Vector3.Up, Footing)) return;
         Transform.Position += Vector3.Up * LiftPerStep;
         EndWallHang();
     }
@@ -145,7 +147,8 @@ public sealed partial class PlayerController
     {
         const float slack = 0.005f;
         var radius = capsuleCol.Radius * Transform.Scale.X;
-        if (!World.Physics.SphereCast(Transform.Position + Vector3.Up * radius, radius, Vector3.Down, out var ground, GroundHug, Footing)) return;
+        var heel = Transform.Position + Vector3.Up * radius;
+        if (!World.Physics.SphereCast(heel, radius, Vector3.Down, out var ground, GroundHug, Footing)) return;
         if (ground.Distance < slack || ground.Normal.Y < FlattestEdge) return;
         Transform.Position += Vector3.Down * ground.Distance;
         rb.Velocity = rb.Velocity.Flat;

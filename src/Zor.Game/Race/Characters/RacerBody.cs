@@ -7,7 +7,7 @@ public static class RacerBody
     public const float Height = 2;
 
     private const float FootHeight = 0.25f;
-    private const float NameHeight = 2.45f;
+    private const float NameHeight = 2.55f;
     private const float EmoteHeight = 3.1f;
 
     /// <summary>How far the sensor reaches beyond the body.</summary>
@@ -17,8 +17,11 @@ public static class RacerBody
     private const float BumpStrength = 1.1f;
 
     // Bots never hesitate, so they are a little slower than a child, who can then win by steering well.
-    private static readonly Build OnFoot = new(Speed: 7, BotSpeed: 6.2f, Acceleration: 14, TurnRate: 16, Radius: 0.5f, Shadow: new(0.62f));
-    private static readonly Build InCar = new(Speed: 9, BotSpeed: 7.9f, Acceleration: 11, TurnRate: 10, Radius: 0.62f, Shadow: new(0.85f, 1.15f));
+    private static readonly Build OnFoot =
+        new(Speed: 7, BotSpeed: 6.2f, Acceleration: 14, TurnRate: 16, Radius: 0.5f, Shadow: new(0.62f));
+
+    private static readonly Build InCar =
+        new(Speed: 9, BotSpeed: 7.9f, Acceleration: 11, TurnRate: 10, Radius: 0.62f, Shadow: new(0.85f, 1.15f));
 
     public static void Install(World world)
     {
@@ -55,7 +58,10 @@ public static class RacerBody
         (racer.mainRig, racer.mascotType) = (figure.Rig, MascotOf(figure, id));
         racer.foot = Part("Foot", root, FootHeight);
         racer.playerVfx = root.Add<PlayerVfx>();
-        racer.playerParts = root.Add(new PlayerParts(Part("Name", root, NameHeight).Add<NameTag>(), Part("Emote", root, EmoteHeight).Add<VfxEmote>()));
+        var nameTag = Part("Name", root, NameHeight).Add<NameTag>();
+        // An online race shows every name. In a solo race only the player's is shown, which marks it among the bots.
+        nameTag.Object.SetActive(false);
+        racer.playerParts = root.Add(new PlayerParts(nameTag, Part("Emote", root, EmoteHeight).Add<VfxEmote>()));
 
         root.Add<NetworkCharData>();
         root.Add<ClientCharacterHandler>();

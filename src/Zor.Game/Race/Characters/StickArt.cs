@@ -9,7 +9,7 @@ public sealed record StickRingArt : Drawing
     {
         var radius = size.X / 2;
         canvas.Translate(radius, radius);
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, Color = Theme.Ink.WithAlpha(0.45f).ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, Color = Theme.Ink.WithAlpha(0.38f).ToSkia() };
         canvas.DrawCircle(0, 0, radius, paint);
         (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 14, SKColors.White);
         canvas.DrawCircle(0, 0, radius - 13, paint);
@@ -35,13 +35,13 @@ public sealed record StickKnobArt : Drawing
         canvas.Translate(radius, radius);
         using var paint = new SKPaint { IsAntialias = true };
         Disc(Theme.Ink.WithAlpha(0.3f), Lip * 1.6f, radius);
-        Disc(Theme.Tangerine.Darker(0.1f), Lip, radius);
+        Disc(Theme.Stone, Lip, radius);
         Disc(Color.White, 0, radius);
-        Disc(Theme.Tangerine, 0, radius - 9);
-        Disc(Theme.Sun, -5, radius - 14);
+        Disc(Theme.Ocean, 0, radius - 18);
+        Disc(Theme.Sky.Lighter(0.15f), -5, radius - 23);
         paint.Color = Color.White.WithAlpha(0.6f).ToSkia();
         canvas.RotateDegrees(-30);
-        canvas.DrawOval(0, -radius * 0.52f, radius * 0.34f, radius * 0.16f, paint);
+        canvas.DrawOval(0, -radius * 0.46f, radius * 0.28f, radius * 0.13f, paint);
 
         void Disc(Color color, float y, float discRadius)
         {

@@ -6,6 +6,7 @@ namespace Zor.Game.Tests.Multiplayer.Racers;
 public sealed class ReplicatedRacerTests : IDisposable
 {
     private const string Toy = "QZ_Finn";
+    private const string Level = "Level";
 
     private readonly Dictionary<World, RacerYard> yards = [];
     private readonly NetRig rig;
@@ -89,13 +90,14 @@ public sealed class ReplicatedRacerTests : IDisposable
         });
         Sim.Run(0.5f);
         Assert.Equal("Jumping", seen.playerParts.MascotObj!.Require<Animator>().StateName());
-        Assert.Equal((true, true, false), (Shows(seen, VFX_NAME.DEBUFF_SLOW), Shows(own, VFX_NAME.JUMP_MAKER), Shows(seen, VFX_NAME.JUMP_MAKER)));
+        Assert.True(Shows(seen, VFX_NAME.DEBUFF_SLOW));
+        Assert.Equal((true, false), (Shows(own, VFX_NAME.JUMP_MAKER), Shows(seen, VFX_NAME.JUMP_MAKER)));
         Sim.Run(2);
         Assert.Equal((false, false, true), (Shows(seen, VFX_NAME.DEBUFF_SLOW), Shows(own, VFX_NAME.JUMP_MAKER), seen.mainRig!.IsActive));
     }
 
     [Fact]
-    public void ARespawnIsAJumpToTheCheckpointThatOnlyItsOwnerHeard()
+    public void OnlyItsOwnerHearsACheckpointAndARespawnIsSeenAsAJumpToIt()
     {
         yards[rig.Server].Zone(Tags.CheckPoint, 5);
         Steering.Steer(Key.Up);
@@ -106,7 +108,7 @@ public sealed class ReplicatedRacerTests : IDisposable
         Sim.RunUntil(() => seen.Transform.Position.Z < 29);
         Assert.InRange(seen.Transform.Position.Z, 3, 7);
         Assert.Equal((1, 1), (own.multiCheckpointPassed, seen.multiCheckpointPassed));
-        Assert.Equal([true, false], rig.Clients.Select(client => yards[client].Sounds.Exists(sound => sound.Contains("checkpoint", StringComparison.OrdinalIgnoreCase))));
+        Assert.Equal([1, 0], rig.Clients.Select(client => yards[client].TimesHeard("checkpoint")));
     }
 
     [Fact]
@@ -114,13 +116,33 @@ public sealed class ReplicatedRacerTests : IDisposable
     {
         var (toy, onServer) = (Copy(rig.Clients[0], 2), Copy(rig.Server, 2));
         Sim.RunUntil(() => toy.Get<CharUI>()!.mId == Toy);
-        Assert.Equal(("Ben", "Ben", Define.ID_GENERIC_FEMALE), (toy.GetPlayerName(), onServer.GetPlayerName(), onServer.Get<CharUI>()!.mId));
+        Assert.Equal(("Ben", "Ben"), (toy.GetPlayerName(), onServer.GetPlayerName()));
+        Assert.Equal(Define.ID_GENERIC_FEMALE, onServer.Get<CharUI>()!.mId);
         Assert.Equal((Define.MY_COLOR, Define.ENEMY_COLOR), (own.playerParts.PlayerName.Color, seen.playerParts.PlayerName.Color));
         In(rig.Clients[0], () =>
         {
             Assert.Same(own, ActionPhraseManager.Instance.mainCharacter);
             Assert.Equal(2, ActionPhraseManager.Instance.playerList.Count);
         });
+    }
+
+    [Fact]
+    public void AFinisherCheersAndWaitsAndTheOtherGetsItsPlaceWhenTheServerEndsTheRace()
+    {
+        var level = rig.Server.Instantiate(rig.Server.Templates.Require(Level));
+        rig.Server.Net.Spawn(level, Level);
+        yards[rig.Server].Zone(Tags.Finish, 8);
+        Steering.Steer(Key.Up);
+        Sim.RunUntil(own.IsFinish);
+        Sim.Run(0.5f);
+        var (first, second) = (rig.Clients[0].Find<LevelHandler>()!, rig.Clients[1].Find<LevelHandler>()!);
+        Assert.Equal((0, true, false), (first.GetUserFinishPosition(), first.IsLocalPlayerFinished, second.IsLocalPlayerFinished));
+        Assert.Equal((WAITING_TO_ENDGAME, GenericCharacter.victoryTrigger), (seen.mState, seen.LastTrigger));
+        Assert.Equal(0, Vector3.Distance(real.Transform.Position, own.Transform.Position), 0.02f);
+
+        In(rig.Server, () => ActionPhraseManager.Instance.CheckEndGameMulti(true));
+        Sim.RunUntil(() => first.IsMultiEndGame && second.IsLocalPlayerFinished, limit: 1);
+        Assert.Equal(1, second.GetUserFinishPosition());
     }
 
     private static void In(World world, Action act)
@@ -141,6 +163,7 @@ public sealed class ReplicatedRacerTests : IDisposable
     private void Install(World world)
     {
         (yards[world] = new RacerYard(world)).Floor();
+        world.Templates.Register(Level, () => new SceneObject(Level) { new LevelHandler() });
         GameManager.Instance.mIsMulti = true;
         MultiplayerManager.Instance.UpdatePlayerInfos(
         [

@@ -45,7 +45,9 @@ public sealed class HitTests : SoloRacerFixture
         Player.ToggleRagdoll(Vector3.Forward * force);
         Sim.Step(5);
         Player.ToggleRagdoll(Vector3.Back * force);
-        Assert.InRange(Sim.RunUntil(() => !Player.IsRagdollPlaying()), 1.3f, 2.6f);
+        var hips = Sim.World.Find<RagdollPartScript>()!.Transform;
+        Assert.InRange(Sim.RunUntil(() => !Player.IsRagdollPlaying()), 1.3f, 2.8f);
+        Assert.InRange(hips.Up.Y, -0.6f, 0.6f);
         Assert.InRange(Feet.Z, force * 0.2f, force * 0.6f);
         Assert.Equal(0, Feet.Y, 0.02f);
         Assert.StartsWith("Trigger_Getup", Player.LastTrigger);
@@ -67,6 +69,24 @@ public sealed class HitTests : SoloRacerFixture
         Sim.Run(2);
         Assert.Equal((IDLE, false), (Player.mState, Player.IsRagdollPlaying()));
         Assert.Equal(0, Feet.Length(), 1.1f);
+    }
+
+    [Theory]
+    [InlineData(Layers.Ground, false)]
+    [InlineData(Layers.Obstacle, true)]
+    public void ABotGetsUpOnTheGroundAndRespawnsFromAnywhereElse(int surface, bool respawns)
+    {
+        Yard.Floor(toZ: 6);
+        Yard.Floor(fromZ: 6, layer: surface);
+        Yard.Floor(top: -10);
+        new SceneObject("Navigation").Add(new NavMeshBuilderManager { BoundsSize = new Vector3(60) });
+        var bot = Yard.Racer(new Vector3(5, 0, 4), Define.ID_BOT);
+        Sim.Step();
+        bot.StartMovement();
+        bot.ToggleRagdoll(Vector3.Forward * 20);
+        Assert.False(bot.IsFree());
+        Sim.RunUntil(bot.IsFree, limit: 4);
+        Assert.Equal((respawns, false), (bot.Transform.Position.Z < 6, bot.IsRagdollPlaying()));
     }
 
     [Fact]

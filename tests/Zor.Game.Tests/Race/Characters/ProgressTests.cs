@@ -20,7 +20,7 @@ public sealed class ProgressTests : SoloRacerFixture
         Assert.Equal(Quaternion.Identity, Player.Transform.Rotation);
         Assert.True(Shows(VFX_NAME.RESPAWN));
         Sim.Run(1);
-        Assert.Equal((IDLE, 2), (Player.mState, Yard.Sounds.Count(sound => sound.Contains("checkpoint", StringComparison.OrdinalIgnoreCase))));
+        Assert.Equal((IDLE, 2), (Player.mState, Yard.TimesHeard("checkpoint")));
     }
 
     [Fact]

@@ -47,8 +47,9 @@ public sealed class SteeringTests : SoloRacerFixture
         Yard.Steer(Key.Up);
         Assert.InRange(Sim.RunUntil(() => Player.rb.Velocity.Z > 6.99f), 0.2f, 1.1f);
         var places = Trace(() => Feet.Z > 50);
-        Assert.All(places.Zip(places.Skip(1)), stride => Assert.Equal(0, (stride.Second - stride.First - new Vector3(0, 0, 0.14f)).Length(), 0.003f));
-        Assert.Contains(Yard.Sounds, sound => sound.Contains("footstep", StringComparison.OrdinalIgnoreCase));
+        var strides = places.Zip(places.Skip(1), (from, to) => to - from);
+        Assert.All(strides, stride => Assert.Equal(0, (stride - new Vector3(0, 0, 0.14f)).Length(), 0.003f));
+        Assert.True(Yard.TimesHeard("footstep") > 10);
 
         Yard.Steer();
         Sim.Step(3);

@@ -42,10 +42,30 @@ public static class RacerEffects
 
     private static readonly ParticleEffect Flash = new()
     {
-        Shape = SpriteShape.Ring, Burst = 1, Capacity = 2, Lifetime = (0.22f, 0.22f), Speed = (0, 0), Size = (1.2f, 1.2f), EndSize = 2.6f, Fade = 0.8f,
+        Shape = SpriteShape.Ring, Burst = 1, Capacity = 2,
+        Lifetime = (0.22f, 0.22f), Speed = (0, 0), Size = (1.2f, 1.2f), EndSize = 2.6f, Fade = 0.8f,
     };
 
-    private static readonly Mesh DizzyStars = new(b => b.Paint(Theme.Sun, glow: 0.6f).Around(4, _ => b.Star(new Vector3(0, 0, 0.55f), 0.17f, 0.09f)));
+    private static readonly ParticleEffect Confetti = Stars with
+    {
+        Shape = SpriteShape.Confetti, Colors = Party, Burst = 22, Flutter = true, Local = true,
+        Lifetime = (0.8f, 1.1f), Speed = (7, 12), Size = (0.22f, 0.34f), EndSize = 1, Spread = 50,
+    };
+
+    private static readonly ParticleEffect Feathers = Stars with
+    {
+        Shape = SpriteShape.Leaf, Colors = [Color.White, Color.White, Theme.Sun], Burst = 16, Flutter = true,
+        Lifetime = (1, 1.6f), EndSize = 0.8f, Gravity = 3, Spin = 160,
+    };
+
+    private static readonly ParticleEffect Snow = Sparkles with
+    {
+        Shape = SpriteShape.Snowflake, Colors = [Color.White, Frost], Burst = 6, Rate = 12, Area = new Vector3(2, 1.4f, 2),
+        Direction = Vector3.Down, Speed = (0.8f, 1.6f), Size = (0.3f, 0.5f), EndSize = 0.6f, Spin = 120,
+    };
+
+    private static readonly Mesh DizzyStars = new(b =>
+        b.Paint(Theme.Sun, glow: 0.6f).Around(4, _ => b.Star(new Vector3(0, 0, 0.55f), 0.17f, 0.09f)));
 
     private static readonly Mesh Target = new(b =>
     {
@@ -68,19 +88,25 @@ public static class RacerEffects
 
     public static void Register(World world)
     {
-        Add(VFX_NAME.RUN, () => Effect(new RunDust(), (Dust with { PerMetre = 1.5f, Area = new Vector3(0.5f, 0, 0.2f), Spread = 50 }, Ankle)));
+        Add(VFX_NAME.RUN, Running);
         Add(VFX_NAME.JUMP, Landing);
-        Add(VFX_NAME.HIT_PLAYER, () => Effect(new RacerEffect { Seconds = 1 }, (Stars with { Burst = 4, Speed = (3, 5) }, Chest), (Flash, Chest)));
+        Add(VFX_NAME.HIT_PLAYER, Bump);
         Add(VFX_NAME.HIT_OBSTACLE, Knock);
         Add(VFX_NAME.HIT_CHECKPOINT, Checkpoint);
         Add(VFX_NAME.RESPAWN, () => Effect(new RacerEffect { Seconds = 1 }, (Cloud, Chest), (Sparkles with { Colors = Party }, Chest)));
-        Add(VFX_NAME.MASCOT, Feathers);
+        Add(VFX_NAME.MASCOT, Moult);
         Add(VFX_NAME.RANGE_WARNING, Warning);
         Add(VFX_NAME.DEBUFF_SLOW, Chill);
         Add(VFX_NAME.JUMP_MAKER, () => Effect(new RacerEffect { Model = Model(Target, 0, Shining), Spin = 120, Throb = (0.08f, 2.5f) }));
 
         void Add(VFX_NAME name, Template template) => world.Templates.Register(PlayerVfx.PathOf(name)!, template);
     }
+
+    private static SceneObject Running() =>
+        Effect(new RunDust(), (Dust with { PerMetre = 1.5f, Area = new Vector3(0.5f, 0, 0.2f), Spread = 50 }, Ankle));
+
+    private static SceneObject Bump() =>
+        Effect(new RacerEffect { Seconds = 1 }, (Stars with { Burst = 4, Area = Vector3.One }, Crown), (Flash, Chest));
 
     private static SceneObject Landing() => Effect(
         new RacerEffect { Seconds = 1 },
@@ -94,19 +120,15 @@ public static class RacerEffects
         new RacerEffect { Seconds = 1 },
         (Ripple with { Colors = [Theme.Mint], EndSize = 5, Lifetime = (0.55f, 0.55f) }, Ankle),
         (Sparkles with { Colors = [Theme.Mint, Color.White, Theme.Sun] }, Chest),
-        (Stars with { Shape = SpriteShape.Confetti, Colors = Party, Burst = 20, Size = (0.18f, 0.28f), EndSize = 1, Speed = (6, 10), Lifetime = (0.8f, 1.1f), Spread = 40, Flutter = true, Local = true }, Chest));
+        (Confetti, Chest));
 
-    private static SceneObject Feathers() => Effect(
-        new RacerEffect { Seconds = 1 },
-        (Stars with { Shape = SpriteShape.Leaf, Colors = [Color.White, Theme.Cream, Theme.Sun], Burst = 16, Lifetime = (1, 1.6f), EndSize = 0.8f, Gravity = 3, Spin = 160, Flutter = true }, Chest));
+    private static SceneObject Moult() => Effect(new RacerEffect { Seconds = 1 }, (Feathers, Chest));
 
     private static SceneObject Warning() => Effect(
         new RacerEffect { Model = Model(Exclamation, Crown + 0.55f), Throb = (0.16f, 3.5f) },
         (Ripple with { Colors = [Theme.Coral], Rate = 2.5f, Local = true, EndSize = 2.6f, Lifetime = (0.6f, 0.6f) }, Ankle));
 
-    private static SceneObject Chill() => Effect(
-        new RacerEffect { Model = Model(IceShards, 0) },
-        (Sparkles with { Shape = SpriteShape.Snowflake, Colors = [Color.White, Frost], Burst = 6, Rate = 10, Direction = Vector3.Down, Speed = (0.5f, 1), Size = (0.25f, 0.42f), EndSize = 0.6f, Spin = 120 }, Chest + 0.5f));
+    private static SceneObject Chill() => Effect(new RacerEffect { Model = Model(IceShards, 0) }, (Snow, Crown));
 
     private static SceneObject Effect(RacerEffect effect, params ReadOnlySpan<(ParticleEffect Recipe, float Height)> sprays)
     {

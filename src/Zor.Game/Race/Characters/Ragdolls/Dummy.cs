@@ -1,6 +1,6 @@
 namespace Zor.Game.Race.Characters.Ragdolls;
 
-/// <summary>A trigger a little larger than its racer, which feels turning platforms and cannon balls even while a bot is kinematic.</summary>
+/// <summary>A trigger a little larger than its racer, which feels turning platforms and cannon balls.</summary>
 public sealed class Dummy : Component
 {
     private const float StunSeconds = 0.2f;
@@ -22,8 +22,8 @@ public sealed class Dummy : Component
     protected override void OnTriggerEnter(Collider other)
     {
         OnTriggerStay(other);
-        if (GenericCharacter.IsAuthority && IsLiveBall(other) && !character.IsInTrigger() && !character.HasShield() && !character.IsFinish())
-            KnockOver(other.Transform.Position);
+        var isSpared = character.IsInTrigger() || character.HasShield() || character.IsFinish();
+        if (GenericCharacter.IsAuthority && IsLiveBall(other) && !isSpared) KnockOver(other.Transform.Position);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -7,15 +7,15 @@ namespace Zor.Game.Race.Characters.Ragdolls;
 public sealed class RagdollBody
 {
     private const float Drag = 0.6f;
-    private const float AngularDrag = 2.5f;
+    private const float AngularDrag = 1.2f;
 
     private static readonly PhysicsMaterial Plush = new(Friction: 0.6f, Bounciness: 0.3f);
 
-    private static readonly PartPlan Trunk = new(Bone.Hips, Centre: new(0, 0.17f, 0), Radius: 0.36f, Mass: 26, Swing: 0);
+    private static readonly PartPlan Trunk = new(Bone.Hips, Centre: new(0, 0.17f, 0), Radius: 0.36f, Mass: 32, Swing: 0);
 
     private static readonly PartPlan[] Limbs =
     [
-        new(Bone.Head, Centre: new(0, 0.42f, 0), Radius: 0.5f, Mass: 14, Swing: 22),
+        new(Bone.Head, Centre: new(0, 0.42f, 0), Radius: 0.5f, Mass: 8, Swing: 22),
         new(Bone.LeftUpperArm, Centre: new(-0.24f, -0.28f, 0), Radius: 0.15f, Mass: 4, Swing: 80),
         new(Bone.RightUpperArm, Centre: new(0.24f, -0.28f, 0), Radius: 0.15f, Mass: 4, Swing: 80),
         new(Bone.LeftUpperLeg, Centre: new(0, -0.34f, 0), Radius: 0.17f, Mass: 6, Swing: 50),
@@ -24,11 +24,11 @@ public sealed class RagdollBody
 
     private readonly (Bone Bone, RigidBody Body)[] parts;
 
-    public RagdollBody(float massScale)
+    public RagdollBody(RagdollHelper owner)
     {
         Root = new SceneObject("Ragdoll") { ActiveSelf = false };
-        Hips = Build(Trunk, massScale, trunk: null);
-        parts = [(Trunk.Bone, Hips), .. Limbs.Select(limb => (limb.Bone, Build(limb, massScale, Hips)))];
+        Hips = Build(Trunk, owner, trunk: null);
+        parts = [(Trunk.Bone, Hips), .. Limbs.Select(limb => (limb.Bone, Build(limb, owner, Hips)))];
     }
 
     public SceneObject Root { get; }
@@ -57,12 +57,13 @@ public sealed class RagdollBody
         foreach (var (_, body) in parts) body.Transform.Position += offset;
     }
 
-    private RigidBody Build(PartPlan plan, float massScale, RigidBody? trunk)
+    private RigidBody Build(PartPlan plan, RagdollHelper owner, RigidBody? trunk)
     {
         var part = new SceneObject(plan.Bone.ToString(), Root) { Layer = Layers.Ragdoll };
         part.Add(new SphereCollider { Center = plan.Centre, Radius = plan.Radius, Material = Plush });
+        part.Add(new RagdollPartScript(owner));
         if (trunk is not null) part.Add(new BallJoint(trunk) { Axis = plan.Centre, SwingLimit = plan.Swing });
-        return part.Add(new RigidBody { Mass = plan.Mass * massScale, Drag = Drag, AngularDrag = AngularDrag });
+        return part.Add(new RigidBody { Mass = plan.Mass * owner.massScale, Drag = Drag, AngularDrag = AngularDrag });
     }
 
     /// <param name="Centre">From the bone's joint.</param>

@@ -12,7 +12,7 @@ public sealed class RagdollHelper : Component
     private const float BlowShare = 0.55f;
 
     private const float Toss = 6;
-    private const float Tumble = 6;
+    private const float Tumble = 3.5f;
     private const float SettledSpeed = 2;
 
     /// <summary>A racer that moves on at once shows this much of getting up.</summary>
@@ -75,9 +75,10 @@ public sealed class RagdollHelper : Component
     private void GoLimp(Vector3 force)
     {
         if (IsBot && GenericCharacter.IsAuthority) character.Normally();
-        if (doll?.Root == null) doll = new RagdollBody(massScale);
+        if (doll?.Root == null) doll = new RagdollBody(this);
         var velocity = force * BlowShare;
-        doll.Launch(Transform, velocity with { Y = MathF.Max(velocity.Y, Toss) }, Vector3.Cross(Vector3.Up, force.Flat.Normalized) * Tumble);
+        var spin = Vector3.Cross(Vector3.Up, force.Flat.Normalized) * Tumble;
+        doll.Launch(Transform, velocity with { Y = MathF.Max(velocity.Y, Toss) }, spin);
         character.rb.IsKinematic = true;
         character.animator?.Enabled = false;
         character.SetActiveVfx(VFX_NAME.JUMP_MAKER, false);
