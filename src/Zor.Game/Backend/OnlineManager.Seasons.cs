@@ -44,10 +44,8 @@ public sealed partial class OnlineManager
         new CampaignsConfigPayload(ApplicationInfo.m_Version, savedCountryCode, ApplicationInfo.m_Platform),
         config =>
         {
-            (leaderBoardConfig, leaderboardConfigDone) = (config, true);
+            (leaderBoardConfig, leaderboardConfigDone, leaderboardConfigFail) = (config, true, false);
             CheckAndSaveLbConfig();
-            // A first start waits for a campaign to join, and would wait for ever.
-            leaderboardConfigFail = lastJoinedLB is null;
             success?.Invoke();
         },
         (code, type, body) =>

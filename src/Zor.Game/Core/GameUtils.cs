@@ -56,20 +56,8 @@ public sealed class GameUtils : Singleton<GameUtils>
 
     public void UpdataMat(MeshRenderer? mr, Material mat) => UpdateMaterial(mr, mat);
 
-    /// <summary>
-    /// Where a phone would open the app's settings page. A desktop has none and the game keeps the answers itself, so this
-    /// forgets the refusals and the next request asks again.
-    /// </summary>
-    public void OnSetting()
-    {
-        var profile = ProfileMgr.Instance;
-        profile.PermissionCamera = Unrefused(profile.PermissionCamera);
-        profile.PermissionMic = Unrefused(profile.PermissionMic);
-        profile.PermissionStorage = Unrefused(profile.PermissionStorage);
-        profile.SaveSetting();
-
-        static PERMISSION Unrefused(PERMISSION answer) => answer == PERMISSION.DENY ? PERMISSION.NONE : answer;
-    }
+    /// <summary>Opens the page that changes the permissions.</summary>
+    public void OnSetting() => PopupAppSettings.Show();
 
     protected override void OnFrame()
     {

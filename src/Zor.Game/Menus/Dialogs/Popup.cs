@@ -6,6 +6,14 @@ public abstract class Popup(string name) : Dialog(name)
     /// <summary>What the back key does.</summary>
     public virtual void HidePopup() => Close();
 
+    /// <summary>For dialogs that exclude each other: whether none is up, in which case the caller's now counts as up.</summary>
+    protected static bool TakeTurn()
+    {
+        if (MenuMgr.Instance is not { } menu) return true;
+        if (menu.mPopupVisible) return false;
+        return menu.mPopupVisible = true;
+    }
+
     /// <summary>Gives the player's answer, then closes. Only this dialog closes, also when the answer opens another of its kind.</summary>
     protected void Answer(Action? callback)
     {

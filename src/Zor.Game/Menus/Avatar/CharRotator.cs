@@ -1,0 +1,4 @@
+namespace Zor.Game.Menus.Avatar;
+
+// PENDING
+public sealed class CharRotator : Element;
