@@ -18,6 +18,7 @@ public static class GameApp
         SceneInit.Install(world);
         RaceScreens.Install(world);
         ChristmasEffects.Install(world);
+        MainScene.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>

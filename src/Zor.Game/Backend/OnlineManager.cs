@@ -190,7 +190,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
             ProfileMgr.Instance.EnableOnlineFeatureRussia = allowed == "true";
         if (ValueOf(SEASONAL_EVENT) == "christmas") SeasonalEventManager.Instance.SetEnableChristmas();
         else SeasonalEventManager.Instance.SetDisableChristmas();
-        LegalInGameBrowser.Instance?.Init(config.api_endpoint, savedCountryCode);
+        LegalInGameBrowser.Instance.Init(config.api_endpoint, savedCountryCode);
 
         string? ValueOf(string key) => config.config_data?.FindLast(entry => entry?.config_key == key)?.config_value;
     }

@@ -17,10 +17,12 @@ public sealed partial class ProfileMgr
     }
 
     /// <summary>Fetches the cloud copy, and calls back if that is ahead of this profile, for the player to choose between them.</summary>
-    public void CheckCloudCopy(Action onConflict) => OnlineManager.Instance.GetProfile(answer =>
+    /// <param name="onNoCopy">Runs when there is none to compare with.</param>
+    public void CheckCloudCopy(Action onConflict, Action? onNoCopy = null) => OnlineManager.Instance.GetProfile(answer =>
     {
         if (WasUnlinked(answer)) Unlink();
-        else if (TakeCloudCopy(answer) && mCloud.mVersion > mProfiles.mVersion) onConflict();
+        if (!TakeCloudCopy(answer)) onNoCopy?.Invoke();
+        else if (mCloud.mVersion > mProfiles.mVersion) onConflict();
     }, Email);
 
     /// <summary>Makes the "profile" of a backend answer the cloud copy.</summary>

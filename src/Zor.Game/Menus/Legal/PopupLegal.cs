@@ -16,7 +16,7 @@ public sealed class PopupLegal : Popup
     private PopupLegal(LegalPage page, Action? back) : base("Legal")
     {
         onBack = back;
-        var link = LegalInGameBrowser.Instance?.GetLegalLink(page) ?? "";
+        var link = LegalInGameBrowser.Instance.GetLegalLink(page);
         Add(new DialogFrame(TitleOf(page), HidePopup)
         {
             Tone = Theme.Ocean,

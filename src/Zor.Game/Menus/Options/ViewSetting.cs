@@ -31,8 +31,7 @@ public sealed partial class ViewSetting : MenuView
         ViewInputAge.previousView = GameEvents.Setting;
         GameEventMgr.Instance.mCanTouch = true;
         (sliderMusic.Value, sliderSound.Value) = (GainOf(Profile.MusicVolume), GainOf(Profile.SoundEffects));
-        mTextName.Text = LocalizationMgr.CheckRevertHebrewText(Profile.UserName);
-        mTextName.RightToLeft = BriskLocalization.IsRightToLeft;
+        mTextName.Text = Profile.UserName;
         UpdateHandedness();
         OnChangeTextLanguage();
         BriskLocalization.LanguageChanged += OnChangeTextLanguage;
@@ -97,6 +96,6 @@ public sealed partial class ViewSetting : MenuView
     {
         if (++mTapOnButtonCount < ProfileTaps) return;
         mTapOnButtonCount = 0;
-        PopupShowProfiles.Show();
+        PopupShowProfile.Show();
     }
 }

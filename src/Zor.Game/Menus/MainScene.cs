@@ -1,0 +1,43 @@
+namespace Zor.Game.Menus;
+
+/// <summary>The menu scene: every screen with the events that lead to it, and what they share.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Install(World world) => world.Scenes.Register(Name, Build);
+
+    private static void Build()
+    {
+        var graph = new NavigationGraph
+        {
+            { "ViewInit", new ViewInit() },
+            { "ViewChooseFlow", new ViewChooseFlow(), GameEvents.ChooseFlow },
+            { "ViewAgreement", new ViewAgreement(), GameEvents.Agreement },
+            { "ViewAskScan", new ViewAskScan(), GameEvents.AskScan },
+            { "ViewScan", new ViewScanNone(), GameEvents.Scan },
+
+            { "ViewCharCreated", new ViewCharCreated() },
+            { "ViewChooseChar", new ViewChooseChar() },
+            { "ViewChooseName", new ViewChooseName(), GameEvents.ChooseName },
+            { "ViewHome", new ViewHome(), GameEvents.Home },
+
+            { "ViewChooseMode", new ViewChooseMode(), GameEvents.ChooseMode },
+            { "ChooseMap", new ViewChooseMapPrivate(), GameEvents.ChooseMap },
+            { "ViewModePrivate", new ViewModePrivate(), GameEvents.ModePrivate },
+            { "ViewFind", new ViewFind() },
+            { "ViewFindFriends", new ViewFindFriends(), GameEvents.FindFriends },
+            { "ViewRoom", new ViewRoom(), GameEvents.Room },
+            { "ViewLoading", new ViewLoading(), GameEvents.Loading, GameEvents.InviteFriendPrivate },
+
+            { "ViewEmote", new ViewEmote() },
+
+            { "Setting", new ViewSetting(), GameEvents.Setting },
+            { "ViewInputAge", new ViewInputAge(), GameEvents.InputAge },
+            { "Credit", new ViewCredit(), GameEvents.Credit },
+            { "Email", new ViewEmail(), GameEvents.Email },
+        };
+        graph.Name = "MainGraph";
+        _ = new SceneObject("Menus") { new MenuMgr { MainGraph = graph }, new MainBG() };
+    }
+}
