@@ -36,6 +36,6 @@ public sealed class SceneInit : Canvas
         mImageLoading.Value = MathF.Min(mImageLoading.Value + Time.Delta * FillPerSecond, MostFill);
         if (!timerControl.Tick(Time.Delta)) return;
         mState = STATE.FINISH;
-        if (World.Scenes.Has(GameApp.MenuScene)) World.Scenes.Load(GameApp.MenuScene); // PENDING
+        World.Scenes.Load(GameApp.MenuScene);
     }
 }

@@ -3,9 +3,7 @@ namespace Zor.Game.Menus;
 /// <summary>The menu scene: every screen with the events that lead to it, and what they share.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
-
-    public static void Install(World world) => world.Scenes.Register(Name, Build);
+    public static void Install(World world) => world.Scenes.Register(GameApp.MenuScene, Build);
 
     private static void Build()
     {

@@ -6,6 +6,7 @@ internal sealed class WidgetsTour : ITour
     public void Run(Tour tour)
     {
         var player = new ScriptedPlayer(tour.Sim);
+        GameApp.Install(tour.World);
         var canvas = new Canvas { Children = [Buttons()] };
         Snap("buttons");
         tour.Resize(Tour.Landscape);

@@ -8,6 +8,7 @@ public sealed partial class ViewInit
     private readonly ProgressBar mImageLoading;
     private readonly Label mObjTextLoading;
 
+    // Logo and bar stand where the boot scene has them.
     public ViewInit() => Children =
     [
         new Backdrop(),
@@ -15,16 +16,11 @@ public sealed partial class ViewInit
         {
             Children =
             [
-                new Element
-                {
-                    Height = 640,
-                    Offset = new Vector2(0, -260),
-                    Children = [new Sunburst { Square = 1500, Color = Color.White }, new Logo { With = [new Pulse(0.03f, 2)] }],
-                },
+                new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500 }, new Logo()] },
                 new Column
                 {
                     Anchor = Anchor.BottomEdge,
-                    Margin = new Insets(80, 0, 80, 360),
+                    Margin = new Insets(100, 0, 100, 272),
                     Children =
                     [
                         mObjTextWelcome = new Label("Main/WELCOME", Theme.Title),
