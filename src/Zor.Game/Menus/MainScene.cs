@@ -7,6 +7,8 @@ public static class MainScene
 
     private static void Build()
     {
+        CharUIManager.Create();
+        _ = new SceneObject("Chat") { new ChatInjector() };
         var graph = new NavigationGraph
         {
             { "ViewInit", new ViewInit() },
@@ -28,6 +30,9 @@ public static class MainScene
             { "ViewRoom", new ViewRoom(), GameEvents.Room },
             { "ViewLoading", new ViewLoading(), GameEvents.Loading, GameEvents.InviteFriendPrivate },
 
+            { "Friend", new ViewFriend(), GameEvents.Friend },
+            { "Chat", new ViewChat(), GameEvents.Chat },
+            { "ViewInviteFriend", new ViewInviteFriend() },
             { "ViewEmote", new ViewEmote() },
 
             { "Setting", new ViewSetting(), GameEvents.Setting },

@@ -50,7 +50,7 @@ public sealed partial class ViewChooseMapPrivate : MenuView
     {
         if (isClicked || IsLocked) return;
         isClicked = true;
-        SoloRace.Start(Game.m_CurrentMap);
+        SoloStart.On(Game.m_CurrentMap);
     }
 
     private void OnSwipe(Touch touch)

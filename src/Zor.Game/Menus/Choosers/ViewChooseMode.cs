@@ -45,7 +45,7 @@ public sealed partial class ViewChooseMode : MenuView
     {
         Commit();
         if (Profile.Tutorial == TUTORIAL.DONE) Go(GameEvents.ChooseMap);
-        else SoloRace.Start(MAPSCENE.MAP_GENERIC_FTUE);
+        else SoloStart.On(MAPSCENE.MAP_GENERIC_FTUE);
     }
 
     private void OnSelectMulti()

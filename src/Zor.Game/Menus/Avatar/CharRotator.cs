@@ -1,4 +1,0 @@
-namespace Zor.Game.Menus.Avatar;
-
-// PENDING
-public sealed class CharRotator : Element;
