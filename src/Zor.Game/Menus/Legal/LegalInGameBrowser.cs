@@ -42,7 +42,7 @@ public sealed class LegalInGameBrowser : Singleton<LegalInGameBrowser>
         var url = endpoint.Replace("/api/zor", string.Format(SUF_PRIVACY_VERSIONED_INFO_URL, Uri.EscapeDataString(country)));
         var reply = await World.Http.Send(HttpCall.Get(url));
         if (!reply.IsSuccess) Log.Info($"RetrievePrivacyLink error: {reply.Status}");
-        privacyLinks = reply.Read<List<PrivacyLinkInfo?>>() ?? privacyLinks;
+        else privacyLinks = WireJson.Read<List<PrivacyLinkInfo?>>(reply.Text) ?? privacyLinks;
         return reply.IsSuccess;
     }
 
