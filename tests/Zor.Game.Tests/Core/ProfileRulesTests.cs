@@ -1,0 +1,140 @@
+namespace Zor.Game.Tests.Core;
+
+public sealed class ProfileRulesTests : IDisposable
+{
+    private const string Catalogue = """
+        {
+          "Scan Toy Rewards": [
+            { "ID": "Quirb_A", "ZTC Code": "a", "Rewards after Scan": "A", "Season": "QUIRB", "Color": "RED" },
+            { "ID": "Acc_A", "ZTC Code": "a2", "Rewards after Scan": "A", "Season": "QUIRB", "Color": "BLUE", "Duplicate Tokens": 15 },
+            { "ID": "KWY_B", "ZTC Code": "b", "Rewards after Scan": "B", "Season": "YJ" },
+            { "ID": "Acc_Hat", "ZTC Code": "h", "Rewards after Scan 2": "Hat" },
+            { "ID": "Acc_Cap", "ZTC Code": "h2", "Rewards after Scan 2": "Hat" }
+          ],
+          "Customizable Items": [
+            { "ID": "Plain", "Cateogry": "Hair", "Equip": true },
+            { "ID": "Gold", "Cateogry": "Hair", "Price": 200, "Currency": "STARS" },
+            { "ID": "Pink", "Cateogry": "Hair", "Price": 30, "Currency": "TOKENS" }
+          ]
+        }
+        """;
+
+    private readonly Simulation sim = new();
+    private readonly ProfileMgr player;
+
+    public ProfileRulesTests()
+    {
+        sim.WorldWith(Define.DATABASE_NAME, Catalogue);
+        Database.LoadData();
+        player = ProfileMgr.Instance;
+        player.Load();
+        player.AddCharInfo(new CharInfo("BOMA", "", CHAR_TYPE.GENERIC, CHAR_STATUS.EQUIP));
+        SceneController.Instance.mIsInit = false;
+    }
+
+    private IEnumerable<string> Avatars => player.ListCharInfo.Select(avatar => avatar.mId);
+
+    public void Dispose() => sim.Dispose();
+
+    [Fact]
+    public void A_toy_is_new_once_and_its_twin_is_a_duplicate_once()
+    {
+        Assert.True(player.IsNewChar("a2"));
+        Assert.Equal((false, false), (player.IsNewChar("a2"), player.IsDuplicate("a2")));
+        Assert.Equal((false, true, false), (player.IsNewChar("a"), player.IsDuplicate("a"), player.IsDuplicate("a")));
+        Assert.Equal((true, false, false), (player.IsNewChar("h"), player.IsNewChar("h2"), player.IsNewChar("unknown")));
+        Assert.True(player.IsNewChar("b"));
+
+        Assert.Equal(["BOMA", "KWY_B", "Quirb_A"], Avatars);
+        Assert.Equal(["Quirb_A", "KWY_B"], player.FaceAvatarAR.Select(face => face.mId));
+        Assert.Equal([COLOR.BLUE, COLOR.RED], player.GetListColor("Quirb_A"));
+    }
+
+    [Fact]
+    public void An_avatar_out_of_season_races_but_gives_way_in_the_menus()
+    {
+        player.IsNewChar("a");
+        player.SetCharEquipZTCCode("a");
+
+        Assert.Equal(("BOMA", "Quirb_A", 1), (player.GetCharID(), player.GetCharID_InGame(), player.GetCharCount()));
+        Assert.Equal(SEASON.QUIRB, GameManager.Instance.season);
+        player.SetSeason("old_season", "quirb_music");
+        Assert.Equal(("Quirb_A", 2), (player.GetCharID(), player.GetCharCount()));
+    }
+
+    [Fact]
+    public void The_campaigns_season_lasts_and_puts_the_own_avatar_in_a_car()
+    {
+        player.SetSeason("season", "vort_dash");
+        player.SetSeason("old_season", "quirb_yj");
+        player.SetSeason("season", "nonsense");
+        player.Load();
+
+        Assert.Equal((2, 3, "QZ_BOMA"), (player.Season, player.OldSeason, player.GetCharID()));
+        Assert.True(GameManager.Instance.IsPlayingVortDash());
+    }
+
+    [Fact]
+    public void Sorting_brings_cars_forward()
+    {
+        foreach (var id in (string[])["Quirb_A", "QZ_B", "QZ_C"]) player.AddCharInfo(new CharInfo(id, "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
+
+        player.SortListCharInfo();
+
+        Assert.Equal(["BOMA", "QZ_C", "QZ_B", "Quirb_A"], Avatars);
+    }
+
+    [Fact]
+    public void An_old_accessory_pays_its_tokens_at_one_load_only()
+    {
+        player.IsNewChar("a");
+        player.UnlockAccessory("Acc_A");
+        for (var load = 0; load < 2; load++)
+        {
+            player.Load();
+            player.SaveProfile();
+        }
+
+        Assert.Equal((15, 2), (player.Tokens, player.ListCharacter.Count));
+    }
+
+    [Fact]
+    public void What_is_bought_stays_owned_and_the_rest_follows_the_catalogue()
+    {
+        player.GetCustomizeData()[CATEGORY.HAIR][2].Price = 999;
+        player.SetCustomizeItemEquipped(CATEGORY.HAIR, "Gold");
+
+        player.Load();
+
+        Assert.Equal("Gold", player.GetHairId());
+        Assert.Equal([0, 0, 30], player.GetCustomizeData()[CATEGORY.HAIR].Select(item => item.mPrice));
+        Assert.True(player.IsUnlockedCustomItem(CATEGORY.HAIR, "Gold"));
+        Assert.Equal(200, Database.mCustomizeData[CATEGORY.HAIR][1].mPrice);
+    }
+
+    [Fact]
+    public void The_rating_prompt_needs_a_good_moment_and_then_three_days()
+    {
+        Assert.False(Scan(2));
+        Assert.True(Scan(1));
+
+        player.RateGameStatus = RATE_GAME_STATUS.LATER;
+        player.ResetRateAppCondition();
+        sim.Clock.Advance(TimeSpan.FromDays(2.9));
+        Assert.False(Scan(3));
+        sim.Clock.Advance(TimeSpan.FromDays(0.2));
+        Assert.False(player.IsShowRateApp());
+        Assert.True(Scan(3));
+
+        player.DateRateApp = "garbled";
+        Assert.False(player.IsShowRateApp());
+        sim.Clock.Advance(TimeSpan.FromDays(3));
+        Assert.True(player.IsShowRateApp());
+
+        bool Scan(int toys)
+        {
+            for (var i = 0; i < toys; i++) player.CheckCounterScanCard();
+            return player.IsShowRateApp();
+        }
+    }
+}
