@@ -12,7 +12,7 @@ public sealed class UtilsTests
         using var sim = new Simulation();
         _ = sim.World;
         byte[] key = [.. Enumerable.Range(0, 32).Select(i => (byte)i)];
-        Utils.Init(key, key[..16], [], []);
+        Utils.Init(key, key[..16]);
 
         Assert.Equal(FromOpenSsl, Utils.Encrypt(Plain));
         Assert.Equal(Plain, Utils.Decrypt(FromOpenSsl.ToLowerInvariant()));

@@ -2,7 +2,7 @@ namespace Zor.Game.Core.Profile;
 
 public sealed partial class ProfileMgr
 {
-    private const string GiftAccessoryCode = "ZRGIFT01";
+    private const string GiftAccessoryCode = "ZRQ111";
     private const string GiftBackground = "BG_Cloudy";
 
     public bool HasScanned(string? code) => ScannedToy(code) is not null;

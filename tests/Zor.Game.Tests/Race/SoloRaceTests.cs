@@ -1,0 +1,227 @@
+namespace Zor.Game.Tests.Race;
+
+public sealed class SoloRaceTests : IDisposable
+{
+    private readonly Simulation sim = new();
+    private readonly World world;
+    private readonly ScriptedPlayer player;
+    private readonly List<string> heard = [];
+
+    public SoloRaceTests()
+    {
+        world = sim.World;
+        player = new ScriptedPlayer(sim);
+        SoloRace.Prepare(world);
+        ShortTrack.Install(world);
+        world.Scenes.Register(GameApp.MenuScene, () => { });
+        world.Audio.Played += clip => heard.Add(clip.Name);
+    }
+
+    private static ProfileMgr Profile => ProfileMgr.Instance;
+    private Profiles Saved => Profiles.FromJson(world.Preferences.GetString(ProfileMgr.KEY_PROFILES))!;
+
+    public void Dispose() => sim.Dispose();
+
+    [Theory]
+    [InlineData(SEASON.KWY, "Bot11")]
+    [InlineData(SEASON.VORT_DASH, "Bot_Car11")]
+    public void Nobody_moves_until_three_seconds_after_the_intro(SEASON season, string lastBot)
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, season: season);
+        race.WaitForCountdown();
+        world.Input.FeedKey(Key.Up, true);
+
+        Assert.InRange(sim.RunUntil(race.Director.WasMovementStarted), 2.9f, 3.1f);
+
+        Assert.Equal((11, lastBot), (race.Director.botList.Count, race.Director.botList[^1].Object.Name));
+        Assert.All(race.Director.genericCharacterList, racer => Assert.InRange(racer.Transform.Position.Z, -8, 0.1f));
+        Assert.Same(race.Player.Transform, world.Find<CameraBrain>()!.Live!.Follow);
+        Assert.InRange(sim.RunUntil(() => Heard(SFX.MUSIC_INGAME)), 0.5f, 0.65f);
+    }
+
+    [Fact]
+    public void Right_on_the_keys_is_right_on_the_screen_and_the_camera_keeps_an_even_pace()
+    {
+        var race = Go(bots: false);
+        var camera = world.Graphics.MainCamera!;
+        world.Input.FeedKey(Key.Up, true);
+        sim.Run(3);
+        var strides = Enumerable.Range(0, 20).Select(_ => Stride()).ToArray();
+        Assert.InRange(strides.Max() - strides.Min(), 0, 0.005f);
+
+        world.Input.FeedKey(Key.Right, true);
+        sim.Run(0.3f);
+        Assert.True(camera.WorldToScreen(race.Player.Transform.Position).X > world.Screen.Size.X / 2 + 5);
+
+        float Stride()
+        {
+            var before = camera.Lens.Position.Z;
+            sim.Step();
+            return camera.Lens.Position.Z - before;
+        }
+    }
+
+    [Fact]
+    public void A_racer_who_runs_off_the_edge_comes_back_at_the_checkpoint_and_can_finish()
+    {
+        var race = Go(bots: false);
+        race.Runner.Start();
+        sim.RunUntil(() => race.Player.Transform.Position.Z > 30);
+        race.Runner.Heading = Vector3.Right;
+        sim.RunUntil(() => race.Player.Transform.Position.Y < -3);
+        race.Runner.Heading = null;
+        sim.RunUntil(() => race.Player.Transform.Position.Y > -1);
+
+        Assert.InRange(race.Player.Transform.Position.Z, ShortTrack.CheckPointZ - 3, ShortTrack.CheckPointZ + 3);
+        race.RunToFinish(20);
+    }
+
+    [Fact]
+    public void Coins_are_saved_when_they_arrive_even_after_quitting()
+    {
+        ShortTrack.Install(world, new Coin(CoinType.Star, 2), new Coin(CoinType.StarLarge, 20), new Coin(CoinType.Token, 1));
+        var race = Go(bots: false);
+        race.Runner.Start();
+        sim.RunUntil(() => world.Find<CoinCollect>() is null);
+        Assert.Equal(0, Profile.Tokens);
+
+        race.Director.viewIngame!.QuitGame();
+        sim.Run(1.1f);
+
+        Assert.Equal(("22", "1"), (Saved.xstars, Saved.xtokens));
+    }
+
+    [Fact]
+    public void The_ranking_shows_the_first_three_and_the_player_who_trails()
+    {
+        var race = Go();
+        sim.RunUntil(() => race.Director.botFinishedCount == 11);
+        sim.Run(2);
+
+        var shown = world.Find<RankColumn>()!.Badges.Where(badge => badge.Visible).OrderBy(badge => badge.Offset.Y).ToArray();
+        Assert.Equal([(1, false), (2, false), (3, false), (12, true)], shown.Select(badge => (badge.Rank, badge.mIsMine)));
+        Assert.Equal(race.Director.mListFinishedName[..3], shown[..3].Select(badge => badge.Entry.mId));
+        Assert.True(player.Sees("12th"));
+
+        race.RunToFinish();
+        Assert.Equal(11, race.WaitForResults().FinishPosition);
+        Assert.True(Heard(SFX.MUSIC_RESULT_LOSE) && !Heard(SFX.MUSIC_RESULT_WIN));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_reward_is_paid_once_however_soon_the_player_leaves(float waiting)
+    {
+        Profile.MapUnlocked = Define.MAP_COUNT;
+        var race = Go(bots: false);
+        race.RunToFinish();
+        race.WaitForResults();
+        sim.Run(waiting);
+
+        player.Press("Replay");
+        WaitForMenus();
+        sim.Run(10);
+
+        Assert.Equal($"{Database.mListRewardSolo[0].mStar}", Saved.xstars);
+        Assert.Equal(GameEvents.ChooseMode, GameEventMgr.Instance.gameEvent);
+    }
+
+    [Fact]
+    public void Three_races_in_a_run_with_one_quit_during_the_countdown()
+    {
+        var first = Go();
+        first.RunToFinish();
+        first.WaitForResults();
+        player.WaitForText("A new map is open");
+        player.Press("OK");
+        player.Press("Home");
+        WaitForMenus();
+        Assert.Equal("2", Saved.mMapUnlocked);
+
+        var second = SoloRace.Start(sim, MAPSCENE.MAP_YJ2);
+        second.WaitForCountdown();
+        heard.Clear();
+        player.Back();
+        player.Press("Yes");
+        WaitForMenus();
+        sim.Run(5);
+        Assert.False(second.Director.wasMovementStarted || Heard(SFX.MUSIC_INGAME));
+        Assert.Empty(second.Director.genericCharacterList);
+        Assert.Equal(1, world.Audio.GetVolume(AudioGroup.Scene));
+
+        var third = Go(MAPSCENE.MAP_YJ2);
+        third.RunToFinish();
+        Assert.Equal(third.Director.soloFinishPos, third.WaitForResults().FinishPosition);
+        Assert.Equal((4, 2), (Profile.MapUnlocked, Profile.CounterPlayGame));
+    }
+
+    [Fact]
+    public void Declining_to_quit_during_the_countdown_gives_no_head_start()
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1, bots: false);
+        race.WaitForCountdown();
+        player.Press("Exit");
+        player.Press("No");
+
+        Assert.False(race.Director.wasMovementStarted || race.Player.CanMove());
+        race.RunToFinish(20);
+    }
+
+    [Fact]
+    public void Skipping_the_first_race_makes_its_reward_due()
+    {
+        Profile.Tutorial = TUTORIAL.PLAY;
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
+        player.WaitFor<PopupInfo>();
+        race.WaitForGo();
+        Assert.False(player.CanPress("Exit") || world.UI.Dialogs.IsOpen("Info"));
+
+        player.Press("Skip");
+        player.Press("Yes");
+        WaitForMenus();
+
+        Assert.Equal(TUTORIAL.REWARD, Saved.mTutorial);
+    }
+
+    [Fact]
+    public void A_figure_that_cannot_be_loaded_leads_back_to_the_menus()
+    {
+        Profile.AddCharInfo(new CharInfo("KWY_Gone", "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
+        Profile.SetCharEquip("KWY_Gone");
+        SoloRace.Start(sim, MAPSCENE.MAP_YJ1);
+
+        player.WaitForText("This race could not start");
+        player.Press("OK");
+
+        WaitForMenus();
+        Assert.Equal(LOADING_STATE.NONE, LoadingManager.Instance.GetState());
+    }
+
+    [Fact]
+    public void The_last_five_seconds_are_counted_down()
+    {
+        var race = Go(bots: false);
+        sim.Run(2);
+        race.Director.PlayTimeUp();
+        sim.Run(0.5f);
+
+        foreach (var shown in (string[])["5", "4", "3", "2", "1", "Time's up!"])
+        {
+            Assert.Contains(shown, player.Texts);
+            sim.Run(1);
+        }
+        Assert.False(player.Sees("Time's up!"));
+    }
+
+    private SoloRace Go(MAPSCENE map = MAPSCENE.MAP_YJ1, bool bots = true)
+    {
+        var race = SoloRace.Start(sim, map, bots);
+        race.WaitForGo();
+        return race;
+    }
+
+    private bool Heard(SFX sound) => heard.Contains(Define.GetStringValue(sound)!);
+
+    private void WaitForMenus() => sim.RunUntil(() => world.Scenes.Active == GameApp.MenuScene);
+}
