@@ -28,12 +28,6 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
         World.UI.Send(eventName);
     }
 
-    // PENDING: goes once its callers use World.UI.Listen
-    public void Listen(Component owner, Action<string> hear) => World.UI.Sent += name =>
-    {
-        if (owner.IsRunning) hear(name);
-    };
-
     /// <summary>Names the screen to open when the menu scene next starts, without telling anyone.</summary>
     public void SetEvent(string eventName) => gameEvent = eventName;
 }

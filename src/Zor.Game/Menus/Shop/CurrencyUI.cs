@@ -3,8 +3,8 @@ namespace Zor.Game.Menus.Shop;
 // PENDING
 public sealed class CurrencyUI : Row
 {
-    public Element targetStar = null!;
-    public Element targetToken = null!;
+    public Element targetStar = new();
+    public Element targetToken = new();
     public void PlayVFXStar() { }
     public void PlayVFXToken() { }
 }
