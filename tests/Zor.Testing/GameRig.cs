@@ -60,6 +60,15 @@ public sealed class GameRig : IDisposable
     /// <summary>Such a player whose backend start-up begins with the next frame.</summary>
     public World PlayerWithoutScenes(string? name = null, Action<ProfileMgr>? edit = null) => StartServices(NextWorld(), world => SaveVeteran(world, name, edit));
 
+    /// <summary>Closes a player's game, and waits until the backend has heard.</summary>
+    public void Close(World world)
+    {
+        if (world.IsDisposed) return;
+        var http = world.Http;
+        Sim.End(world);
+        http.Drained.Wait();
+    }
+
     /// <summary>Closes a player's game and launches it again with what it saved. No frame has been played yet.</summary>
     public World Relaunch(World world) => Launch(Successor(world));
 
@@ -139,7 +148,7 @@ public sealed class GameRig : IDisposable
 
     private World Successor(World world)
     {
-        Sim.End(world);
+        Close(world);
         return Sim.NewWorld(seed: ++players, world.DataFolder, options => options with { Preferences = world.Preferences });
     }
 

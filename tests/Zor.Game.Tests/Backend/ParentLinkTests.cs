@@ -1,0 +1,74 @@
+namespace Zor.Game.Tests.Backend;
+
+public sealed class ParentLinkTests : IDisposable
+{
+    private const string Address = "parent@example.org";
+
+    private readonly GameRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("first.last-x@my-host.org", true)]
+    [InlineData("a@b.co.uk", true)]
+    [InlineData("a b@c.de", false)]
+    [InlineData("a@b.c", false)]
+    [InlineData("a@b.info", false)]
+    public void AnAddressHasSuffixesOfTwoOrThreeLetters(string address, bool valid) => Assert.Equal(valid, ViewEmail.IsValidEmail(address));
+
+    [Fact]
+    public void ASecondComputerTakesTheCloudCopyAndLearnsWhenTheFirstUnlinks()
+    {
+        var first = rig.ReturningPlayer("Happy Fox 0001", profile => profile.Stars = 777);
+        var oldId = ProfileMgr.Instance.GuestID;
+        var parent = Link(first);
+        Assert.Equal([$"mailto:{Address}"], ((TestHost)first.Host).Opened);
+
+        var second = rig.ReturningPlayer();
+        Link(second).PressAll("Cloud", "Yes");
+        rig.Settle();
+        Assert.Equal((777, oldId, true), second.Ask(() => (ProfileMgr.Instance.Stars, ProfileMgr.Instance.GuestID, ProfileMgr.Instance.IsLinkedToParent)));
+
+        parent.PressAll("Remove", "Yes", "OK/OK");
+        rig.Settle();
+        Assert.NotEqual(oldId, ProfileMgr.Instance.GuestID);
+        Assert.Equal("Happy Fox 0001", rig.Backend.Players.ByGuestId(ProfileMgr.Instance.GuestID)!.Name);
+
+        second = rig.Relaunch(second);
+        rig.WaitForHome(second);
+        rig.Until(() => !ProfileMgr.Instance.IsLinkedToParent, second);
+        Assert.Equal(777, second.Ask(() => ProfileMgr.Instance.Stars));
+        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains(Address));
+    }
+
+    [Fact]
+    public void ProgressIsUploadedOnceForEachSaveAndAFailedUnlinkKeepsTheLink()
+    {
+        var parent = Link(rig.ReturningPlayer());
+        var profile = ProfileMgr.Instance;
+        profile.Stars = 4321;
+        profile.SaveProfile();
+        for (var i = 0; i < 2; i++)
+        {
+            profile.UpdateProfileOnCloud();
+            rig.Settle();
+        }
+        Assert.Single(rig.Sim.LogLines, line => line.Contains(Api.UpdateProfile));
+        Assert.Contains("4321", rig.Backend.Store.Text("SELECT profile FROM cloud_copies"));
+
+        rig.StopBackend();
+        parent.PressAll("Remove", "Yes");
+        parent.WaitFor<PopupDisconnect>();
+        Assert.Equal((true, STATE.FINISH), (profile.IsLinkedToParent, parent.Showing<ViewEmail>()!.State));
+    }
+
+    private ScriptedPlayer Link(World world)
+    {
+        var parent = rig.Visit(world, GameEvents.Email);
+        parent.Type("Address", Address);
+        parent.PressAll("Confirm", "OK/OK");
+        Mailbox.OpenLink(rig.Backend.Options);
+        parent.PressAll("Check", "OK/OK");
+        return parent;
+    }
+}

@@ -1,0 +1,108 @@
+using Zor.LocalBackend.Accounts;
+
+namespace Zor.Game.Tests.Social;
+
+public sealed class ChatTests : IDisposable
+{
+    private const string Ann = "Happy Fox 0001";
+    private const string Bob = "Brave Owl 0042";
+
+    private readonly GameRig rig = new();
+    private readonly World annWorld;
+    private readonly World bobWorld;
+
+    public ChatTests()
+    {
+        (annWorld, bobWorld) = (rig.ReturningPlayer(Ann), rig.ReturningPlayer(Bob));
+        rig.Befriend(annWorld, bobWorld);
+    }
+
+    private static bool IsReady => ChatInjector.Instance!.Presenter.IsReady;
+
+    private long Stored => rig.Backend.Store.Number("SELECT count(*) FROM messages");
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void AFriendWhoIsAwayGetsFourStickersAndFindsThemUnreadAfterARestart()
+    {
+        rig.Close(bobWorld);
+
+        var ann = rig.OpenChat(annWorld, Bob);
+        ann.Press("Stickers");
+        for (var i = 0; i < 5; i++) ann.Press("Sticker_Love");
+        rig.Settle();
+        Assert.Equal(4, Stored);
+        Assert.True(ann.Sees(LocalizationMgr.GetText("Chat/LIMIT_OFFLINE")));
+
+        var bobAgain = rig.Relaunch(bobWorld);
+        rig.WaitForHome(bobAgain);
+        int Unread() => bobAgain.Ask(() => FriendManager.Instance.GetNotificationNewChat(FriendManager.Instance.friendList[0].user_id));
+        Assert.Equal(4, Unread());
+        rig.OpenChat(bobAgain, Ann);
+        Assert.Equal((4, 0), (bobAgain.FindAll<ItemChatMessage>().Count, Unread()));
+    }
+
+    [Fact]
+    public void EachFriendHasTheirOwnConversationAlsoForWhatArrivesWhileItIsHidden()
+    {
+        rig.Befriend(annWorld, rig.LoggedInPlayer("Zany Yeti 0007"));
+        var ann = rig.OpenChat(annWorld, Bob);
+        ann.PressAll("Phrases", "Chat/SAY_HELLO", "Send", "Back");
+
+        rig.OpenChat(annWorld, "Zany Yeti 0007");
+        rig.OpenChat(bobWorld, Ann).PressAll("Phrases", "Chat/SAY_BYE", "Send");
+        rig.Settle();
+        Assert.Empty(annWorld.FindAll<ItemChatMessage>());
+
+        rig.OpenChat(annWorld, Bob);
+        Assert.Equal(["Hello!", "Bye-bye!"], ann.Texts.Where(text => text.EndsWith('!')));
+    }
+
+    [Fact]
+    public void NothingIsShownAsSentAfterTheLineIsLostAndAnExpiredTokenIsRenewed()
+    {
+        var ann = rig.OpenChat(annWorld, Bob);
+        ann.PressAll("Phrases", "Chat/SAY_HELLO");
+        rig.StopBackend();
+        rig.Until(() => !IsReady);
+
+        Assert.False(ann.CanPress("Send"));
+        ann.PressAll("Stickers", "Sticker_Love");
+        Assert.Empty(annWorld.FindAll<ItemChatMessage>());
+
+        rig.StartBackend();
+        rig.Sim.Clock.Advance(Players.AccessLife);
+        for (var i = 0; i < 3; i++) ChatInjector.Instance!.Initialize(forced: true);
+        rig.Until(() => IsReady);
+        ann.Press("Sticker_Love");
+        rig.Until(() => Stored == 1);
+    }
+
+    [Fact]
+    public void AnInvitationIsOfferedNotStoredAndTwoRefusalsSilenceItsSenderForAWhile()
+    {
+        var bob = new ScriptedPlayer(rig.Sim, bobWorld);
+        void Invite()
+        {
+            ChatInjector.Instance!.SendMessageInvitePrivateRoom("private_code:123456", FriendManager.Instance.friendList[0].user_id);
+            rig.Settle();
+        }
+
+        for (var i = 0; i < 2; i++)
+        {
+            Invite();
+            bob.WaitForText(Ann);
+            bob.Press("Invite/No");
+            bob.Settle();
+        }
+        Invite();
+        rig.Sim.Run(30);
+        Assert.Null(bob.Showing<PopupInvite>());
+
+        Invite();
+        bob.Press("Invite/Yes");
+        Assert.Equal(("123456", 0L), (bobWorld.Ask(() => MultiplayerManager.Instance.mPrivate_Code), Stored));
+        Assert.Empty(FriendManager.Instance.chatHistoryOfFriends.friends.SelectMany(conversation => conversation.messages));
+    }
+}

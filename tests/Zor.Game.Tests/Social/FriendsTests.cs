@@ -1,0 +1,136 @@
+namespace Zor.Game.Tests.Social;
+
+public sealed class FriendsTests : IDisposable
+{
+    private const string Ann = "Happy Fox 0001";
+    private const string Bob = "Brave Owl 0042";
+
+    private readonly GameRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TwoNewcomersFindEachOtherAndChatInTheirOwnLanguagesLedByTheTutorials()
+    {
+        var annWorld = rig.ReturningPlayer(Ann, profile => (profile.FriendTutorial, profile.ChatTutorial) = (TUTORIAL.FRIEND_QR, TUTORIAL.CHAT_FRIEND));
+        var bobWorld = rig.ReturningPlayer(Bob);
+        using (bobWorld.Enter()) LocalizationMgr.Instance.SetLanguage("Italian");
+
+        var ann = rig.Visit(annWorld, GameEvents.Friend);
+        Assert.False(ann.CanPress("Back"));
+        ann.PressAll("QR", "Close", "SearchBar");
+        ann.PickWords("Brave", "Owl");
+        ann.Press("UseCode");
+        ann.Type("004");
+        Assert.False(ann.CanPress("Search"));
+        ann.Type("2");
+        ann.PressAll("Search", "FriendFind", "SearchBar");
+        ann.PickWords("Brave", "Owl");
+        ann.PressAll("Search", $"{Bob}/Add", "Yes", "OK");
+
+        var bob = rig.Visit(bobWorld, GameEvents.Friend);
+        bob.PressAll("FriendRequest", $"{Ann}/Accept", "Yes", "OK", "FriendList", $"{Ann}/New", $"{Ann}/Chat");
+        ann.PressAll("FriendList", $"{Bob}/New", $"{Bob}/Chat", "Phrases", "Chat/SAY_HELLO");
+        rig.Settle();
+        ann.Press("Send");
+        bob.WaitForText("Ciao!");
+        bob.PressAll("Phrases", "Replies", "Chat/SAY_THANKS", "Send");
+        ann.WaitForText("Thank you!");
+
+        Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
+        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains("SAY_") || line.Contains(OnlineManager.Instance.m_tokens!.access_token));
+    }
+
+    [Fact]
+    public void TakingChipsOffWidensTheSearchAndThenBringsTheFriendsBack()
+    {
+        var world = rig.ReturningPlayer(Ann);
+        rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        rig.LoggedInPlayer("Brave Yeti 0007");
+        var ann = rig.Visit(world, GameEvents.Friend);
+
+        ann.Press("SearchBar");
+        ann.PickWords("Brave", "Owl");
+        Assert.Equal([Bob], After<ItemFindFriend>("Search"));
+        Assert.False(ann.CanPress($"{Bob}/Add"));
+        Assert.Equal([Bob, "Brave Yeti 0007"], After<ItemFindFriend>("Owl"));
+        Assert.Equal([Bob], After<ItemFriend>("Brave"));
+
+        IEnumerable<string> After<TRow>(string press) where TRow : UserRow
+        {
+            ann.Press(press);
+            rig.Settle();
+            ann.Settle();
+            return world.FindAll<TRow>().Select(row => row.Name).Order();
+        }
+    }
+
+    [Fact]
+    public void AFailedCallIsReportedAndChangesNothing()
+    {
+        var network = new Meddler();
+        rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+        var world = rig.ReturningPlayer(Ann);
+        rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        var ann = rig.Visit(world, GameEvents.Friend);
+        network.Answer("/friend/", 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
+
+        ann.PressAll($"{Bob}/Remove", "Yes");
+        ann.WaitForText(LocalizationMgr.GetText("Backend/REQUEST_ERROR"));
+        ann.Press("OK");
+        ann.Settle();
+        Assert.True(ann.CanPress($"{Bob}/Chat"));
+
+        ann.Press("FriendList");
+        ann.WaitFor<PopupDisconnect>();
+        Assert.Equal(1, FriendManager.Instance.GetFriendCount());
+    }
+
+    [Fact]
+    public void AFullListTakesNoMoreFriends()
+    {
+        var world = rig.ReturningPlayer(Ann);
+        rig.Call(rig.LoggedInPlayer(Bob), done => FriendManager.Instance.SendFriendRequest(done, Ann));
+        rig.Call(world, FriendManager.Instance.CheatFillAllFriend);
+        var ann = rig.Visit(world, GameEvents.Friend);
+        Assert.True(ann.Sees("20/20"));
+
+        ann.PressAll("FriendRequest", $"{Bob}/Accept", "Yes");
+
+        ann.WaitForText(LocalizationMgr.GetText("Friends/FRIEND_LIST_DES"));
+    }
+
+    [Fact]
+    public void AnIdThatIsNoUsersNeverBecomesAPreferenceKey()
+    {
+        var world = rig.LoggedInPlayer();
+        var saved = world.Preferences.GetString("profiles");
+
+        FriendManager.Instance.MaySendSticker(new Friend("profiles", status: Presence.Offline));
+        FriendManager.Instance.MaySendSticker(new Friend("profiles", status: Presence.Online));
+
+        Assert.Equal(saved, world.Preferences.GetString("profiles"));
+        Assert.Empty(FriendManager.ReadFriends("""{"friends":[{"user_id":"profiles"},null]}""")!);
+    }
+
+    [Fact]
+    public void ANameThatTheChildTurnsDownDoesNotReplaceTheOldOne()
+    {
+        var world = rig.ReturningPlayer(Ann);
+        ViewSetting.sEditName = true;
+        var ann = rig.Visit(world, GameEvents.ChooseName);
+        Assert.False(ann.CanPress("OK"));
+        string Known() => rig.Backend.Players.ByGuestId(ProfileMgr.Instance.GuestID)!.Name;
+
+        ann.PressAll("Random", "OK", "NameConfirm/No");
+        rig.Call(world, FriendManager.Instance.FriendList);
+        Assert.Equal((Ann, Ann), (ProfileMgr.Instance.UserName, Known()));
+
+        ann.PickWords("Zany", "Yeti");
+        ann.PressAll("OK", "NameConfirm/Yes");
+        ann.WaitFor<ViewSetting>();
+        rig.Settle();
+        Assert.Matches(@"^Zany Yeti \d{4}$", Known());
+        Assert.Equal(Known(), ProfileMgr.Instance.UserName);
+    }
+}
