@@ -171,6 +171,7 @@ public sealed class GameRig : IDisposable
     private void Equip(World world)
     {
         world.Provide(new BackendLocator(() => Task.FromResult(service), IsOnThisMachine: true));
+        world.Provide(new LaunchOptions { Log = true });
         Prepare?.Invoke(world);
     }
 
