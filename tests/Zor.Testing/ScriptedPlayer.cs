@@ -128,7 +128,8 @@ public sealed class ScriptedPlayer(Simulation sim, World? world = null)
         Vector2? point = null;
         try
         {
-            sim.RunUntil(() => (point = Look(() => Find(name))) is not null, limit, $"\"{name}\" to be pressable");
+            // A dialog that is still popping in would move the control from under the finger.
+            sim.RunUntil(() => World.UI.Dialogs.Top is not { Presence: < 1 } && (point = Look(() => Find(name))) is not null, limit, $"\"{name}\" to be pressable");
             return point!.Value;
         }
         catch (TimeoutException error)

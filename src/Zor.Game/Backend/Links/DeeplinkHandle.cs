@@ -4,7 +4,6 @@ namespace Zor.Game.Backend.Links;
 public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
 {
     private const string FriendMark = "addfriends";
-    private const string MenuScene = "Main";
     private const float InboxPeriod = 0.5f;
 
     /// <summary>The home hub has opened, so a toy can be offered at once.</summary>
@@ -69,10 +68,10 @@ public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
     /// <summary>Goes back to the menu, whose start-up screen then opens the scan screen.</summary>
     public void BackMainShowReward()
     {
-        if (World.Scenes.Active == MenuScene)
+        if (World.Scenes.Active == GameApp.MenuScene)
         {
             GameEventMgr.Instance.SetEvent(GameEvents.Home);
-            World.Scenes.Load(MenuScene);
+            World.Scenes.Load(GameApp.MenuScene);
         }
         else if (World.Find<LevelInfo>() is not null)
         {

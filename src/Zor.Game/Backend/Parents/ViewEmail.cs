@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zor.Game.Backend.Parents;
 
 /// <summary>The page on which a parent links an address, under which the backend keeps a copy of the profile.</summary>
-public sealed partial class ViewEmail : View
+public sealed partial class ViewEmail : MenuView
 {
     private const float TIME_OUT = 10;
     private const int LinkSeconds = 300;
@@ -12,7 +12,6 @@ public sealed partial class ViewEmail : View
 
     public STATE State { get; private set; }
 
-    private static ProfileMgr Profile => ProfileMgr.Instance;
     private static OnlineManager Online => OnlineManager.Instance;
 
     [GeneratedRegex(@"^([\w\.\-]+)@([\w\-]+)((\.(\w){2,3})+)$")]
@@ -48,7 +47,11 @@ public sealed partial class ViewEmail : View
     protected override void OnFrame()
     {
         if (State == STATE.EMAIL_REGISTER && (waited += Time.Delta) >= TIME_OUT) SetState(STATE.INIT);
-        if (!GameUtils.Instance.IsBackKey()) return;
+        base.OnFrame();
+    }
+
+    protected override void OnBackKey()
+    {
         SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
         if (!waiting.Visible) OnBack();
     }
@@ -60,7 +63,7 @@ public sealed partial class ViewEmail : View
 
     private static string Text(string key) => LocalizationMgr.GetText(key);
 
-    private static void OnBack() => GameEventMgr.Instance.SendEvent(GameEvents.Setting);
+    private static void OnBack() => Go(GameEvents.Setting);
 
     private void SetState(STATE next)
     {
@@ -141,7 +144,7 @@ public sealed partial class ViewEmail : View
     private void KeepCloudCopy()
     {
         Profile.OnCloudSave();
-        // PENDING rebuild the menu character
+        CharUIManager.Instance?.SetCharacter(Profile.GetCharID());
         SetState(STATE.FINISH);
     }
 

@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Chat;
 
 /// <summary>The conversation with one friend. A phrase is staged and then sent; a sticker goes at once.</summary>
-public sealed partial class ViewChat : View
+public sealed partial class ViewChat : MenuView
 {
     private const string ArrivalSound = "sfx_message";
 
@@ -11,13 +11,12 @@ public sealed partial class ViewChat : View
     private float timeSpent;
 
     private static FriendManager Friends => FriendManager.Instance;
-    private static TUTORIAL Step => ProfileMgr.Instance.ChatTutorial;
+    private static TUTORIAL Step => Profile.ChatTutorial;
 
     public void OnBack()
     {
         TrackingManager.Instance.SendChatFinish(friend.user_id, ui_Chat.ReceivedCount, ui_Chat.SentCount, (int)timeSpent);
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        GameEventMgr.Instance.SendEvent(GameEvents.Friend);
+        GoBack(GameEvents.Friend);
     }
 
     public void OnClickButtonInputChat()
@@ -36,7 +35,7 @@ public sealed partial class ViewChat : View
     {
         if (Friends.friendInCurrentChatSection is not { } open)
         {
-            GameEventMgr.Instance.SendEvent(GameEvents.Friend);
+            Go(GameEvents.Friend);
             return;
         }
         (friend, presenter, timeSpent) = (open, ChatInjector.Instance?.Presenter, 0);
@@ -64,7 +63,11 @@ public sealed partial class ViewChat : View
     protected override void OnFrame()
     {
         timeSpent += Time.Delta;
-        if (!GameUtils.Instance.IsBackKey()) return;
+        base.OnFrame();
+    }
+
+    protected override void OnBackKey()
+    {
         if (overlay.Visible) AndroidToast.ShowCannotBack();
         else OnBack();
     }
@@ -146,12 +149,12 @@ public sealed partial class ViewChat : View
     {
         if (Step != TUTORIAL.CHAT_SEND) return;
         SetTutorial(TUTORIAL.DONE);
-        ProfileMgr.Instance.SaveProfile();
+        Profile.SaveProfile();
     }
 
     private void SetTutorial(TUTORIAL step)
     {
-        ProfileMgr.Instance.ChatTutorial = step;
+        Profile.ChatTutorial = step;
         switch (step)
         {
             case TUTORIAL.CHAT_BOX: overlay.PointAt(inputLine, "Chat/TUTORIAL_BOX"); break;

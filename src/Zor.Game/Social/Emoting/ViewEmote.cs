@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Emoting;
 
 /// <summary>The screen on which the player fills the eight slots of the emote wheel.</summary>
-public sealed partial class ViewEmote : View
+public sealed partial class ViewEmote : MenuView
 {
     public const string Node = "ViewEmote";
 
@@ -9,7 +9,7 @@ public sealed partial class ViewEmote : View
     private const float TIME_SCALE_UP = 0.5f;
     private const float ShakeSeconds = 0.5f;
 
-    private static string[] Equipped => ProfileMgr.Instance.ArrEmote;
+    private static string[] Equipped => Profile.ArrEmote;
 
     public void OnItem(string id)
     {
@@ -24,11 +24,14 @@ public sealed partial class ViewEmote : View
         if (Equipped.ElementAtOrDefault(slot) is not (null or Emotes.Empty)) Put(slot, Emotes.Empty);
     }
 
-    protected override void OnShow() => Refresh();
-
-    protected override void OnFrame()
+    protected override void OnShow()
     {
-        if (!GameUtils.Instance.IsBackKey()) return;
+        CharUIManager.Instance?.HideChar();
+        Refresh();
+    }
+
+    protected override void OnBackKey()
+    {
         SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
         OnBack();
     }
@@ -38,7 +41,7 @@ public sealed partial class ViewEmote : View
     private void Put(int slot, string id)
     {
         Equipped[slot] = id;
-        ProfileMgr.Instance.SaveProfile();
+        Profile.SaveProfile();
         GameUtils.Instance.AnimScaleUpDown(slots[slot].Transform, SCALE_UP, TIME_SCALE_UP);
         Refresh();
     }

@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Friends;
 
 /// <summary>The friends screen: three tabs, the player's QR code, and the tutorial that leads through them to a first chat.</summary>
-public sealed partial class ViewFriend : View
+public sealed partial class ViewFriend : MenuView
 {
     private const int ListTab = 0;
     private const int RequestTab = 1;
@@ -9,7 +9,6 @@ public sealed partial class ViewFriend : View
     private const float TAB_NORMAL_WIDTH = 200;
     private const float TAB_SELECTED_WIDTH = 480;
 
-    private static ProfileMgr Profile => ProfileMgr.Instance;
     private static bool HasLearntFriends => Profile.FriendTutorial is TUTORIAL.DONE or TUTORIAL.FRIEND_MAIN;
 
     public void OnTab(int index)
@@ -34,6 +33,7 @@ public sealed partial class ViewFriend : View
 
     protected override void OnShow()
     {
+        CharUIManager.Instance?.HideChar();
         FriendManager.Instance.HistoryFetched += RecountUnread;
         FriendManager.Instance.MessageAdded += OnMessageAdded;
         if (HasLearntFriends && Profile.ChatTutorial != TUTORIAL.DONE) Profile.ChatTutorial = TUTORIAL.CHAT_FRIEND;
@@ -47,17 +47,15 @@ public sealed partial class ViewFriend : View
         FriendManager.Instance.MessageAdded -= OnMessageAdded;
     }
 
-    protected override void OnFrame()
+    protected override void OnBackKey()
     {
-        if (!GameUtils.Instance.IsBackKey()) return;
         if (overlay.Visible) AndroidToast.ShowCannotBack();
         else OnBack();
     }
 
     private static void OnBack()
     {
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        GameEventMgr.Instance.SendEvent(GameEvents.Home);
+        GoBack(GameEvents.Home);
         FriendManager.Instance.RefreshFriendChat();
     }
 

@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Invitations;
 
 /// <summary>The screen from which the host of a private room invites friends.</summary>
-public sealed class ViewInviteFriend : View
+public sealed class ViewInviteFriend : MenuView
 {
     public const string Node = "ViewInviteFriend";
 
@@ -31,7 +31,11 @@ public sealed class ViewInviteFriend : View
             GameManager.Instance.mIsRoomTimeOut = false;
             if (!GameNetManager.IsServerSide) GameNetManager.Instance.ShowError(MP_ERROR_TYPE.CONNECTION_TIME_OUT);
         }
-        if (!GameUtils.Instance.IsBackKey()) return;
+        base.OnFrame();
+    }
+
+    protected override void OnBackKey()
+    {
         SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
         OnBack();
     }

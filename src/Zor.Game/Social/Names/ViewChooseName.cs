@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Names;
 
 /// <summary>The name picker: two words, which the backend makes unique with a code.</summary>
-public sealed partial class ViewChooseName : View
+public sealed partial class ViewChooseName : MenuView
 {
     private const string NoWord = "_";
 
@@ -11,7 +11,7 @@ public sealed partial class ViewChooseName : View
     public static void ReturnToSettings()
     {
         ViewSetting.sEditName = false;
-        GameEventMgr.Instance.SendEvent(GameEvents.Setting);
+        Go(GameEvents.Setting);
     }
 
     public void OnOK()
@@ -23,6 +23,7 @@ public sealed partial class ViewChooseName : View
 
     protected override void OnShow()
     {
+        CharUIManager.Instance?.HideChar();
         waiting.Visible = false;
         frame.BackButton.Visible = ViewSetting.sEditName;
         portrait.ShowPlayer();
@@ -30,9 +31,9 @@ public sealed partial class ViewChooseName : View
         ReportTutorial(TRACKING_TUTORIAL_ACTION.TRACKING_TUTORIAL_ACTION_TUTORIAL_STARTED);
     }
 
-    protected override void OnFrame()
+    protected override void OnBackKey()
     {
-        if (!ViewSetting.sEditName || waiting.Visible || !GameUtils.Instance.IsBackKey()) return;
+        if (!ViewSetting.sEditName || waiting.Visible) return;
         SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
         ReturnToSettings();
     }
