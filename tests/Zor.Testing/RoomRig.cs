@@ -12,8 +12,10 @@ public sealed class RoomRig : IDisposable
     private readonly List<World> players = [];
 
     /// <param name="options">The room's options, as on the command line.</param>
-    public RoomRig(string options = "")
+    /// <param name="simulation">A tour's; without one the rig makes its own.</param>
+    public RoomRig(string options = "", Simulation? simulation = null)
     {
+        Sim = simulation ?? new Simulation();
         Sim.FrameSeconds = GameTime.PhysicsDelta;
         Network = new MemoryNetwork(Sim.Clock);
         ServerWorld = Sim.NewWorld();
@@ -21,7 +23,7 @@ public sealed class RoomRig : IDisposable
         Sim.Step();
     }
 
-    public Simulation Sim { get; } = new();
+    public Simulation Sim { get; }
     public MemoryNetwork Network { get; }
 
     /// <summary>The current world of the test.</summary>
