@@ -13,7 +13,7 @@ public sealed class SceneInit : Canvas
     public SceneInit()
     {
         Add(new Backdrop());
-        Add(new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500 }, new Logo()] });
+        Add(new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500, Color = Color.White }, new Logo()] });
         mImageLoading = Add(new ProgressBar { Anchor = Anchor.Bottom, Width = 800, Margin = new Insets(Bottom: 380), Value = 0 });
     }
 

@@ -20,6 +20,7 @@ internal sealed class PodiumTour : ITour
         tour.Resize(Tour.Landscape);
         After(0.1f, "podium-wide");
         tour.Resize(Tour.Portrait);
+        tour.Watch(0.1f, players[0]);
         new ScriptedPlayer(tour.Sim, players[0]).Press("Leaderboard");
         After(0.6f, "leaderboard");
 

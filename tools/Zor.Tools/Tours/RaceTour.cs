@@ -28,9 +28,6 @@ internal sealed class RaceTour : ITour
         After(0.45f, "go");
         After(6, "running");
         if (!inCars) ShowDisplay(tour, race);
-        // Whatever the bots did, one tour ends in a win and the other does not.
-        tour.Sim.RunUntil(() => race.Director.isMatchFinished, limit: 240);
-        race.Director.botFinishedCount = inCars ? 6 : 0;
         race.RunToFinish();
         After(1.1f, "finish");
         tour.Sim.RunUntil(() => race.Director.Cinematic is not null);
@@ -50,9 +47,9 @@ internal sealed class RaceTour : ITour
     private static void ShowDisplay(Tour tour, SoloRace race)
     {
         var player = new ScriptedPlayer(tour.Sim);
+        race.Runner.Stop();
         Show("speed", () => race.Director.PlayBoostVFXIngameScreen(BOOST_TYPE.SPEED_GATE), lasting: 3);
         Show("frost", () => race.Director.PlayVFXIngameScreen(TRAP_TYPE.FROST), lasting: 3);
-        race.Runner.Stop();
         Show("emotes", () => player.Press("Emotes"));
         player.Press("Close");
         Show("quit", () => player.Press("Exit"));

@@ -10,23 +10,23 @@ public static class RaceCameraRig
     private const int IntroStops = 9;
 
     // Measured from the racer's origin. The aim lies ahead, so that the racer stands low and the course fills the picture.
-    private static readonly Vector3 FollowOffset = new(0, 8, -11);
-    private static readonly Vector3 FollowAim = new(0, 1, 4.5f);
+    private static readonly Vector3 FollowOffset = new(0, 11, -12.5f);
+    private static readonly Vector3 FollowAim = new(0, 1, 4);
     private static readonly Vector3 FollowDamping = new(0.35f, 0.6f, 0.25f);
 
     // Looking further down leaves less of the course to draw.
-    private static readonly Vector3 LowEndOffset = new(0, 10, -10);
+    private static readonly Vector3 LowEndOffset = new(0, 13, -11);
 
-    private static readonly Vector3 FlyOver = new(0, 15, -20);
+    private static readonly Vector3 FlyOver = new(0, 16, -21);
     private const float FlyOverSway = 7;
 
     /// <summary>The four car shots: from the front, each side and behind. The racer stands at (0, 0, -3) of their tracks.</summary>
     private static readonly (Vector3 From, Vector3 To)[] CountdownShots =
     [
         (new(0.8f, 3.6f, 4.5f), new(-0.4f, 3, 2.6f)),
-        (new(5.5f, 4, 0.5f), new(5.8f, 4, -2)),
-        (new(-5.5f, 4.4f, -1), new(-5, 4.4f, -5)),
-        (new(0, 4.5f, -9), new(0, 6.5f, -12)),
+        (new(5, 5, 3), new(6.5f, 5.5f, 1)),
+        (new(-6.5f, 6, 1), new(-7, 7, -3)),
+        (new(0, 7, -10), new(0, 9.5f, -13.5f)),
     ];
 
     /// <param name="course">Points on the floor along the middle of the course, from the starting grid to the finish.</param>
@@ -81,7 +81,7 @@ public static class RaceCameraRig
         var shot = Shot(rig, CAMERA_TYPE.COUNTDOWN_CUTSCENE, track, seconds, Ease.Linear);
         // It is moved on through the racer, so it must come from behind the whole grid.
         track.Transform.Position = start + Vector3.Back * 100;
-        shot.pathCams.cvCamera.LookOffset = Vector3.Up * 0.8f;
+        shot.pathCams.cvCamera.LookOffset = Vector3.Up * 2.4f;
         return shot;
     }
 

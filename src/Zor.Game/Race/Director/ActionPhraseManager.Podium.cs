@@ -86,6 +86,7 @@ public sealed partial class ActionPhraseManager
 
     private static void Celebrate(SceneObject figure, bool won)
     {
+        figure.Add(new BlobShadow(0.75f) { FloorY = figure.Transform.Position.Y });
         var clip = won ? "Celebrate_Win" : "Celebrate_Normal";
         var animator = figure.GetInChildren<Animator>();
         Log.Info(animator is null ? $"Can not get Animator on:{figure.Name}" : $"Play anim:{clip}");

@@ -12,7 +12,7 @@ public sealed partial class ViewIngame
     private readonly ScreenEffect vfxScreenTrapMascot = new(Theme.Sun, Icon.Music, seconds: 2.5f);
     private readonly ScreenEffect vfxScreenTrapFrost = new(Ice, Icon.Snowflake, seconds: 3);
     private readonly ScreenEffect vfxScreenBoostFreeze = new(Ice, Icon.Snowflake, seconds: 5);
-    private readonly ScreenEffect vfxScreenBoostSpeed = new(Theme.Mint, Icon.None, seconds: 3);
+    private readonly ScreenEffect vfxScreenBoostSpeed = new(Theme.Mint.Lighter(0.35f).WithAlpha(0.6f), Icon.None, seconds: 3);
     private readonly StartCountdown playableStartGame = new();
     private readonly FinishBanner playableEndGame = new();
     private readonly EmoteScroll EmoteGroup = new(id => Director.PlayEmote(id));

@@ -39,7 +39,8 @@ public sealed partial class ViewIngame : Element
     public void PlayFinishTimeline(int position)
     {
         PlaySFXMCFinishLine();
-        (controls.Visible, textTimeUp.Visible) = (false, false);
+        // Online the race goes on, and the player may still cheer or leave.
+        (mJoystick.Visible, textTimeUp.Visible, controls.Visible) = (false, false, GameManager.Instance.mIsMulti);
         playableEndGame.Play(Director.IsWinningPlace(position) ? position : null);
     }
 

@@ -30,7 +30,7 @@ public sealed class MatchLoadingScreen : Canvas
                     Gap = 44,
                     Children =
                     [
-                        new Banner(titleKey) { Width = 940, Height = 190, With = [new Entrance(y: -80)] },
+                        new Banner(titleKey) { Width = 940, Height = 200, Label = { FontSize = 84 }, With = [new Entrance(y: -80)] },
                         Preview(map, levelKey),
                         players = new Pill
                         {

@@ -17,7 +17,7 @@ public static class ResultStage
     private static readonly (Vector3 Eye, Vector3 Aim) Opening = (new(-13, 8, 20), new(0, 2, 0));
     private static readonly (Vector3 Eye, Vector3 Aim) Close = (new(-1.4f, 2.3f, 11.2f), new(0, 1.25f, 0));
     private static readonly (Vector3 Eye, Vector3 Aim) Held = (new(0.5f, 1.9f, 10.4f), new(0, 1.2f, 0));
-    private static readonly (Vector3 Eye, Vector3 Aim) Podium = (new(0, 4.5f, 28), new(0, -3.4f, 0));
+    private static readonly (Vector3 Eye, Vector3 Aim) Podium = (new(0, 4.5f, 29), new(0, -3.4f, 0));
 
     /// <summary>Each place's x and the height of its top. The camera looks along -z, so +x is on the left.</summary>
     private static readonly (float X, float Top)[] Places = [(0, 1.7f), (2.25f, 1.15f), (-2.25f, 0.75f), (4.5f, 0.3f), (-4.5f, 0.05f)];
@@ -157,10 +157,9 @@ public static class ResultStage
     private static void BuildTrimmings(MeshBuilder b)
     {
         const int Bulbs = 28;
-        b.Detail *= 0.6f;
         b.Paint(Theme.Cream, gloss: 0.4f).Torus(new(0, FloorY - 0.1f, 0), FloorRadius, 0.32f);
         b.Paint(Theme.Grape).Cone(new(0, FloorY - 0.3f, 0), new(0, FloorY - 3, 0), FloorRadius, FloorRadius - 2, 0.4f);
-        using (b.At(WheelHub, new Vector3(90, 0, 0))) b.Paint(Theme.Sun, gloss: 0.6f).Torus(Vector3.Zero, WheelRadius, 0.45f);
+        b.Paint(Theme.Sun, gloss: 0.6f).Tube(64, t => WheelHub + OnWheel(t, 1), _ => 0.45f);
         for (var i = 0; i < Bulbs; i++) b.Paint(Color.White, glow: 0.7f).Sphere(WheelHub + OnWheel(i, Bulbs) + Vector3.Forward * 0.4f, 0.24f);
         b.Mirrored(half =>
         {

@@ -48,7 +48,7 @@ public sealed partial class ViewResult
                             new Row { Anchor = Anchor.Bottom, Margin = new Insets(Bottom: 250), Gap = 60, Children = [StarReward, TokenReward] },
                         ],
                     },
-                    coinOrigin = new Element { Anchor = Anchor.Bottom, Square = 140, Margin = new Insets(Bottom: 250) },
+                    coinOrigin = new Element { Anchor = Anchor.Bottom, Square = 140, Margin = new Insets(Bottom: 470) },
                     RankBoard = new Panel
                     {
                         Anchor = Anchor.BottomEdge,
@@ -87,7 +87,14 @@ public sealed partial class ViewResult
     {
         var won = Director.IsWinningPlace(FinishPosition);
         var title = FinishPosition == 0 ? "InGame/RESULT_WINNER" : won ? "InGame/RESULT_GREAT" : "InGame/RESULT_TRY";
-        heading.Add(new Banner(title) { Width = 900, Height = 190, Tone = won ? Theme.Coral : Theme.Ocean, With = [new Entrance(y: -200, delay: 0.5f)] });
+        heading.Add(new Banner(title)
+        {
+            Width = 900,
+            Height = 200,
+            Tone = won ? Theme.Coral : Theme.Ocean,
+            Label = { FontSize = 92 },
+            With = [new Entrance(y: -200, delay: 0.5f)],
+        });
         var place = heading.Add(new Row { Gap = 30, With = [new Entrance(y: -120, delay: 1.2f)] });
         if (won) place.Add(new PlaceMedal(FinishPosition, 300) { With = [new Pulse(0.05f, 1.4f)] });
         else if (FinishPosition >= 0) place.Add(Figure(Icon.Flag, new Label(RankRealTime.OrdinalKey(FinishPosition + 1), Theme.Title)));
