@@ -22,7 +22,7 @@ public sealed class RankRealTime : Element
         Children =
         [
             new Image(new RoundedBox(tone.Lighter(0.25f), Size / 2, Color.White, 8)),
-            new Image(Portrait()) { Margin = new Insets(6, -2, 6, 14) },
+            new Image(Portrait()) { Margin = new Insets(0, -22, 0, 22) },
             new Image(new RoundedBox(mIsMine ? Theme.Coral : Theme.Ink, 24, Color.White, 4))
             {
                 Anchor = Anchor.Bottom,
