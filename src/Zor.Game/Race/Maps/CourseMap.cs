@@ -1,0 +1,95 @@
+namespace Zor.Game.Race.Maps;
+
+/// <summary>A map file laid out in the world and checked. It never changes, so every world shares one.</summary>
+public sealed class CourseMap
+{
+    public const int SpawnCount = Define.MAX_PLAYER_INROOM;
+
+    private const float LineStep = 4;
+
+    private readonly List<LaidPiece> pieces = [];
+    private readonly List<MapLane[]> forks = [];
+    private int nextColor;
+
+    public CourseMap(MapFile file, string path)
+    {
+        (File, Path) = (file, path);
+        if (file.Palette.Floors.Length == 0) throw Fault("palette.floors", "it needs a colour");
+        Lay(file.Course, "course", new CoursePoint(Vector3.Zero, 0, LaidPiece.GridWidth), null);
+        MapCheck.Run(this);
+        Bounds = pieces.SelectMany(piece => piece.Stations().Select(piece.At))
+            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.Edge(-1)).Including(point.Edge(1)));
+        Line = [.. Way(0).SelectMany(piece => piece.Stations(LineStep).Skip(1).Select(along => piece.At(along).Position))];
+    }
+
+    public MapFile File { get; }
+    public string Path { get; }
+
+    /// <summary>In the order of the file, so the lanes of a fork come one after the other.</summary>
+    public IReadOnlyList<LaidPiece> Pieces => pieces;
+
+    /// <summary>The box around all floors.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Points along the middle of the first way from start to finish.</summary>
+    public IReadOnlyList<Vector3> Line { get; }
+
+    public static CourseMap Load(ContentFolder content, string scene)
+    {
+        var path = $"maps/{scene}.json";
+        return content.Cached(path, () => new CourseMap(content.ReadJson<MapFile>(path), path));
+    }
+
+    /// <summary>The pieces of one of the bots' ways from start to finish. Ways 0 and 1 part at every fork; later ones mix them.</summary>
+    public IEnumerable<LaidPiece> Way(int number) => pieces.Where(piece => piece.Branch is not var (fork, lane) || lane == LaneOf(number, fork));
+
+    internal ContentException Fault(string field, string problem) => new(Path, field, problem);
+
+    private int LaneOf(int way, int fork)
+    {
+        var open = forks[fork].Index().Where(lane => lane.Item.Bots).ToArray();
+        return open[(way + fork * (way / open.Length)) % open.Length].Index;
+    }
+
+    private CoursePoint Lay(MapPiece[] course, string field, CoursePoint cursor, (int, int)? branch)
+    {
+        var followsRoad = false;
+        foreach (var (index, spec) in course.Index())
+        {
+            var place = $"{field}[{index}]";
+            if (spec.Lanes.Length > 0)
+            {
+                if (branch is not null) throw Fault(place, "a lane cannot fork again");
+                (cursor, followsRoad) = (LayFork(spec.Lanes, place, cursor), false);
+                continue;
+            }
+            var piece = new LaidPiece(spec, place, cursor, followsRoad, spec.Color ?? NextColor(spec)) { Branch = branch };
+            if (piece.Length <= 0) throw Fault($"{place}.length", "it must be above 0");
+            pieces.Add(piece);
+            (cursor, followsRoad) = (piece.End, spec.Piece != PieceKind.Gap);
+        }
+        return cursor;
+    }
+
+    /// <summary>The road goes on midway between the outer lanes, wide enough to meet them all.</summary>
+    private CoursePoint LayFork(MapLane[] lanes, string field, CoursePoint cursor)
+    {
+        const float Tolerance = 0.05f;
+        if (!lanes.Any(lane => lane.Bots)) throw Fault($"{field}.lanes", "bots need a lane");
+        var ends = lanes
+            .Select((lane, i) => Lay(lane.Course, $"{field}.lanes[{i}].course", new(cursor.Across(lane.X), cursor.Heading, lane.Width), (forks.Count, i)))
+            .ToArray();
+        forks.Add(lanes);
+        foreach (var (i, end) in ends.Index())
+        {
+            var miss = (end.Position - ends[0].Position) with { X = 0 };
+            if (miss.Length() > Tolerance || MathF.Abs(end.Heading) > Tolerance)
+                throw Fault($"{field}.lanes[{i}]", $"it must end facing +z and level with the first lane, but is {miss.Z:0.##} on and {miss.Y:0.##} up");
+        }
+        var (left, right) = (ends.Min(end => end.Edge(-1).X), ends.Max(end => end.Edge(1).X));
+        return new CoursePoint(ends[0].Position with { X = (left + right) / 2 }, 0, right - left);
+    }
+
+    private Color NextColor(MapPiece spec) =>
+        File.Palette.Floors[(spec is { Piece: PieceKind.Road, Ice: false } ? ++nextColor : nextColor) % File.Palette.Floors.Length];
+}
