@@ -19,6 +19,7 @@ public static class GameApp
         RaceScreens.Install(world);
         ChristmasEffects.Install(world);
         MainScene.Install(world);
+        MapScenes.Install(world);
     }
 
     /// <summary>Starts one game-server room. It listens from the first frame, whether or not there is a backend.</summary>

@@ -3,7 +3,7 @@ namespace Zor.Game.Race;
 /// <summary>The object layers of a race, and which of them meet.</summary>
 public static class Layers
 {
-    /// <summary>Triggers, walls, and whatever needs no layer of its own.</summary>
+    /// <summary>Triggers, and whatever needs no layer of its own.</summary>
     public const int Default = 0;
 
     public const int Ground = 8;
@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Balls that roll over the course without touching its floor or its obstacles.</summary>
     public const int FloatingBall = 16;
 
+    /// <summary>Rails and blocks: still, harmless, and known to the bots.</summary>
+    public const int Wall = 17;
+
     /// <summary>What a racer can stand on.</summary>
     public static LayerMask Walkable => LayerMask.Of(Ground, Slippery);
 
@@ -33,7 +36,7 @@ public static class Layers
         var physics = world.Physics;
         KeepApart(physics, Ragdoll, Ragdoll, Racer, RacerSensor, CannonBall, FloatingBall);
         KeepApart(physics, RacerSensor, RacerSensor, Racer, Default, FakeGround);
-        KeepApart(physics, FloatingBall, FloatingBall, Ground, Slippery, Obstacle);
+        KeepApart(physics, FloatingBall, FloatingBall, Ground, Slippery, Obstacle, Wall);
     }
 
     private static void KeepApart(PhysicsSystem physics, int layer, params ReadOnlySpan<int> others)

@@ -3,9 +3,15 @@ namespace Zor.Game.Race.Maps;
 /// <summary>A star or a token to collect.</summary>
 public sealed record CoinObject : MapObject
 {
+    private const float Height = 1.2f;
+
     public CoinType Type { get; init; } = CoinType.Star;
 
-    public override void Build(MapSite site) => site.Object.Add(CoinModels.Create(Type));
+    public override void Build(MapSite site)
+    {
+        var worth = Type switch { CoinType.StarLarge => 20, CoinType.Token => 1, _ => 2 };
+        site.Object.Add(CoinCollect.Create(new Coin(Type, worth))).Transform.LocalPosition = Vector3.Up * Height;
+    }
 }
 
 /// <summary>A harmless wall to run round.</summary>

@@ -7,6 +7,9 @@ namespace Zor.Game.Race.Maps;
 /// file, and has a row in the table below.
 /// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(CoinObject), "coin")]
+[JsonDerivedType(typeof(BlockObject), "block")]
+[JsonDerivedType(typeof(PropObject), "prop")]
 public abstract record MapObject
 {
     /// <summary>Metres to the right of the piece's middle line, and along it from its start.</summary>
