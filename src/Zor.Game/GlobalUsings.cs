@@ -73,3 +73,5 @@ global using Zor.Game.Media.Scanning;
 global using Zor.Game.Menus.Home;
 global using Zor.Game.Menus.Choosers;
 global using Zor.Game.Menus.StartUp;
+global using Zor.Game.Media;
+global using Zor.Game.Media.Unlocks;

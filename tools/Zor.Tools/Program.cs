@@ -1,6 +1,7 @@
 using Zor.Desktop.Startup;
 using Zor.Tools;
 using Zor.Tools.Bench;
+using Zor.Tools.Cards;
 using Zor.Tools.Tours;
 
 try
@@ -9,6 +10,7 @@ try
     {
         ["tour", var folder, .. var names] => TourRunner.Run(folder, names),
         ["bench", .. var rows] => BenchRunner.Run(rows),
+        ["cards", var folder] => CardPrinter.Run(folder),
         ["sounds", var folder, .. var names] => SoundExport.Run(folder, names),
         _ => throw new StartupException("use tools/tour, tools/sounds or tools/bench", exitCode: 2),
     };

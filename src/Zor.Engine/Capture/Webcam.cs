@@ -19,6 +19,9 @@ public sealed class Webcam : WorldSystem
     /// <summary>The present frame, changed in place between frames; none until there is one, and none while stopped.</summary>
     public PixelTexture? Picture => picture;
 
+    /// <summary>Whether the picture is a dropped one instead of a live frame.</summary>
+    public bool IsStill => picture is not null && source is null;
+
     /// <summary>Rises with every new frame; a still picture counts once.</summary>
     public int FrameNumber { get; private set; }
 

@@ -1,0 +1,145 @@
+using static Zor.Game.Backend.Analytics.TRACKING_SCREEN;
+using static Zor.Game.Backend.Analytics.TRACKING_TUTORIAL_ACTION;
+
+namespace Zor.Game.Media.Unlocks;
+
+/// <summary>Reveals what a scan, a link or the surprise box has unlocked: an accessory for a moment, if any, then the character.</summary>
+public sealed partial class ViewSurprise : View
+{
+    private const float TIME_SHOW_ACCESSORY = 3;
+
+    private readonly Timer mTimer = new();
+
+    public STATE mState { get; private set; }
+
+    private static ProfileMgr Profile => ProfileMgr.Instance;
+    private static CharUIManager Stage => CharUIManager.Instance!;
+    private static bool IsHomeMode => Profile.StateOnlyOnce == STATE.HOME && Profile.MenuFlow == MENU_FLOW.OTHER;
+
+    public void OnEquip()
+    {
+        var color = Profile.GetColorCodeZTC(Stage.mCodeZTC);
+        Profile.SetCharEquip(Stage.mCharID);
+        if (color != COLOR.NONE) Profile.SetColor(color);
+        Profile.SaveProfile();
+        (objEquip.Visible, objEquipped.Visible) = (false, true);
+    }
+
+    public void OnScan() => GameManager.Instance.OnScan();
+
+    public void OnContent() => GameManager.Instance.OnContent();
+
+    public void OnNext()
+    {
+        if (Profile.StateOnlyOnce == STATE.HOME) OnHome();
+        else if (Profile.ListCharInfo.Count == 0) Leave(GameEvents.Customize, TRACKING_SCREEN_CUSTOMIZATION_SCREEN);
+        else
+        {
+            TrackTutorial(TRACKING_TUTORIAL_ACTION_TUTORIAL_COMPLETED);
+            Leave(GameEvents.ChooseName, TRACKING_SCREEN_CHOOSE_NAME_SCREEN);
+        }
+    }
+
+    public void OnHome()
+    {
+        mState = STATE.HOME;
+        Leave(GameEvents.Home, TRACKING_SCREEN_MAIN_MENU);
+    }
+
+    protected override void OnShow()
+    {
+        mState = STATE.INIT;
+        ViewInputAge.previousView = GameEvents.Surprise;
+        GameEventMgr.Instance.mCanTouch = true;
+        var (isHome, isWorn) = (IsHomeMode, Profile.GetCharID() == Stage.mCharID);
+        mObjBubble.Visible = mObjBtnNext.Visible = !isHome;
+        mObjTitle.Visible = mObjBtnBot.Visible = isHome;
+        (objEquip.Visible, objEquipped.Visible) = (isHome && !isWorn, isHome && isWorn);
+        if (Profile.MenuFlow == MENU_FLOW.DEEP_LINK && !UnlockDeepLink())
+        {
+            OnHome();
+            return;
+        }
+        (toyLine.Visible, textName.Text) = (false, "");
+        Stage.HideChar();
+        if (Stage.mAccessorySprite is not null) RevealAccessory();
+        else RevealCharacter();
+    }
+
+    protected override void OnHide()
+    {
+        if (CharUIManager.Instance is not { } stage) return;
+        if (GameEventMgr.Instance.gameEvent != GameEvents.InputAge) stage.mAccessorySprite = imgAccessory.Texture = null;
+        stage.DisableVfxSurpriseBoxGlow();
+    }
+
+    protected override void OnFrame()
+    {
+        if (mState != STATE.UNLOCK_ACCESSORY || !mTimer.Tick(Time.Delta)) return;
+        mObjBtnBot.Visible = IsHomeMode;
+        RevealCharacter();
+    }
+
+    private static void Leave(string gameEvent, TRACKING_SCREEN to)
+    {
+        GameEventMgr.Instance.SendEvent(gameEvent);
+        TrackingManager.Instance.SendVisitScreen(TRACKING_SCREEN_SURPRISE_BOX_UNLOCK_SCREEN, to);
+    }
+
+    private static void TrackTutorial(TRACKING_TUTORIAL_ACTION action) =>
+        TrackingManager.Instance.SendTutorialInteraction(action, TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_CHARACTER_UNLOCK);
+
+    private static bool UnlockDeepLink()
+    {
+        if (Database.GetCharacterZTCCode(DeeplinkHandle.Instance.ZTCCode) is not { mId.Length: > 0 } toy) return false;
+        ToyUnlock.Scan(toy, TRACKING_SCREEN_CHARACTER_UNLOCK_SCREEN, toy.mTrackingAvatarName);
+        Stage.SetCharacterZTCCode(toy.mZTCCode);
+        Profile.MenuFlow = MENU_FLOW.OTHER;
+        DeeplinkHandle.Instance.ZTCCode = "";
+        Profile.SaveProfile();
+        return true;
+    }
+
+    private void RevealAccessory()
+    {
+        mState = STATE.UNLOCK_ACCESSORY;
+        mTimer.SetDuration(TIME_SHOW_ACCESSORY);
+        (mObjBtnBot.Visible, accessoryContainer.Visible, imgAccessory.Texture) = (false, true, Stage.mAccessorySprite);
+        ShowTitle("FTUE/ACCESSORY_UNLOCK");
+        if (Database.GetCharacterZTCCode(Stage.mCodeZTC) is { } toy)
+            LocalizationMgr.GetText(textName, $"Main/{toy.mSurpriseName.ToUpperInvariant().Replace(' ', '_')}");
+        flash.Play();
+    }
+
+    private void RevealCharacter()
+    {
+        (mState, accessoryContainer.Visible) = (STATE.UNLOCK_CHAR, false);
+        Stage.EnableVfxSurpriseBoxGlow();
+        Stage.ShowChar();
+        flash.Play();
+        ShowTitle(!IsHomeMode ? null : Stage.mScanStatus switch
+        {
+            SCAN_STATUS.NEW => "FTUE/CHARACTER_AFTER_EQUIP",
+            SCAN_STATUS.NEW_SEASONAL_ITEM => "FTUE/ACCESSORY_UNLOCK",
+            _ => null,
+        });
+        if (Stage.mScanStatus == SCAN_STATUS.DUIPLICATE) PopupReward.Show(Stage.mTokenReward);
+        var reward = Database.GetCharacterZTCCode(Stage.mCodeZTC)?.mRewardScan;
+        if (Profile.ListCharInfo.Find(owned => owned.mRewardScan == reward) is { } character) Introduce(character);
+        if (!mObjBtnNext.Visible) return;
+        TrackTutorial(TRACKING_TUTORIAL_ACTION_TUTORIAL_STARTED);
+        GameEventMgr.Instance.SendEvent(GameEvents.UnlockChar);
+    }
+
+    private void ShowTitle(string? key) => (mObjTitle.Visible, mObjTitle.Label.Key) = (key is not null, key);
+
+    private void Introduce(CharInfo character)
+    {
+        var nameKey = $"Main/{character.mSurpriseName}";
+        LocalizationMgr.GetText(textName, nameKey);
+        textBubble.Text = LocalizationMgr.CheckRevertHebrewText(
+            $"{LocalizationMgr.GetText("Main/ UNLOCK", "", false)} {LocalizationMgr.GetText(nameKey, "", false)} !");
+        LocalizationMgr.UpdateTextMesh(textBubble);
+        ShowToyLine(character.mId);
+    }
+}
