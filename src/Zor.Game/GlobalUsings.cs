@@ -65,7 +65,6 @@ global using Zor.Game.Art.Figures.Sculpting;
 global using Zor.Game.Art.Figures.Faces;
 global using Zor.Game.Menus.Achievements;
 global using Zor.Game.Menus.Stage;
-global using Zor.Game.Media.Scan;
 global using Zor.Game.Menus;
 global using Zor.Game.Menus.Options;
 global using Zor.Game.Media.Permissions;

@@ -10,6 +10,7 @@ public sealed class ScanVisit
         this.rig = rig;
         World = rig.ReturningPlayer(edit: profile =>
         {
+            MenuWalk.Equip(profile);
             (profile.PermissionCamera, profile.ShowFreeQR) = (PERMISSION.GRANTED, false);
             edit?.Invoke(profile);
             profile.Save();

@@ -9,13 +9,17 @@ public static class MainScene
     {
         CharUIManager.Create();
         _ = new SceneObject("Chat") { new ChatInjector() };
+        var scan = new ViewScan { Visible = false };
         var graph = new NavigationGraph
         {
             { "ViewInit", new ViewInit() },
             { "ViewChooseFlow", new ViewChooseFlow(), GameEvents.ChooseFlow },
             { "ViewAgreement", new ViewAgreement(), GameEvents.Agreement },
             { "ViewAskScan", new ViewAskScan(), GameEvents.AskScan },
-            { "ViewScan", new ViewScanNone(), GameEvents.Scan },
+            { "ViewScan", new ViewScanNone { Children = [scan] }, GameEvents.Scan },
+            { "ViewSurprise", new ViewSurprise(), GameEvents.Surprise },
+            { ViewSurpriseBox.Node, new ViewSurpriseBox() },
+            { ViewCollection.Node, new ViewCollection() },
 
             { "ViewCharCreated", new ViewCharCreated() },
             { "ViewChooseChar", new ViewChooseChar() },
@@ -41,6 +45,6 @@ public static class MainScene
             { "Email", new ViewEmail(), GameEvents.Email },
         };
         graph.Name = "MainGraph";
-        _ = new SceneObject("Menus") { new MenuMgr { MainGraph = graph }, new MainBG() };
+        _ = new SceneObject("Menus") { new MenuMgr { MainGraph = graph, mViewSan = scan.Object }, new MainBG() };
     }
 }

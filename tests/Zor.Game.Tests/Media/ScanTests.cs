@@ -87,7 +87,7 @@ public sealed class ScanTests : IDisposable
         visit.Player.WaitFor<ViewSurprise>();
 
         Assert.True(Profile.IsExistChar("KWY_SKB"));
-        Assert.Equal(("", MENU_FLOW.OTHER), (DeeplinkHandle.Instance.ZTCCode, Profile.MenuFlow));
+        Assert.Equal(("", MENU_FLOW.OTHER), (DeeplinkHandle.Instance.ZTCCode, Profile.Flow));
     }
 
     [Fact]

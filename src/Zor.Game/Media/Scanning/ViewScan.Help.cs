@@ -82,7 +82,7 @@ public sealed partial class ViewScan
     private void EncodeToQRCode()
     {
         mTimer.SetDuration(WaitSeconds);
-        var picture = QrCodes.Write(Links.SampleLink(Season, OnlineManager.savedCountryCode), SampleSize).ToPng();
+        var picture = QrCodes.Write(Links.SampleLink(Season, OnlineManager.Instance.savedCountryCode), SampleSize).ToPng();
         RunAsync(async () =>
         {
             var isSaved = await Album.Save(World, picture, SampleFileName);

@@ -38,7 +38,7 @@ public sealed partial class ViewScan
     {
         if (!RouteCode(Links.FixedMistakeCode(DeeplinkHandle.Instance.ZTCCode, Season), isPhysical: false)) SetState(STATE.SCAN_FAIL);
         DeeplinkHandle.Instance.ZTCCode = Profile.ZTCCode = "";
-        Profile.MenuFlow = MENU_FLOW.OTHER;
+        Profile.Flow = MENU_FLOW.OTHER;
         Profile.SaveProfile();
     }
 

@@ -1,7 +1,7 @@
 namespace Zor.Game.Media.Unlocks;
 
 /// <summary>The characters that the player owns, in the order of the profile.</summary>
-public sealed class ViewCollection : View
+public sealed class ViewCollection : MenuView
 {
     public const string Node = "ViewCollection";
 
@@ -20,10 +20,7 @@ public sealed class ViewCollection : View
         foreach (var character in ProfileMgr.Instance.ListCharInfo) mTransAvatarContainer.Add(Cell(character));
     }
 
-    protected override void OnFrame()
-    {
-        if (GameUtils.Instance.IsBackKey()) OnBack();
-    }
+    protected override void OnBackKey() => OnBack();
 
     private static Card Cell(CharInfo character) => new()
     {

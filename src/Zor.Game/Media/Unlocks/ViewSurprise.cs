@@ -4,7 +4,7 @@ using static Zor.Game.Backend.Analytics.TRACKING_TUTORIAL_ACTION;
 namespace Zor.Game.Media.Unlocks;
 
 /// <summary>Reveals what a scan, a link or the surprise box has unlocked: an accessory for a moment, if any, then the character.</summary>
-public sealed partial class ViewSurprise : View
+public sealed partial class ViewSurprise : MenuView
 {
     private const float TIME_SHOW_ACCESSORY = 3;
 
@@ -12,9 +12,8 @@ public sealed partial class ViewSurprise : View
 
     public STATE mState { get; private set; }
 
-    private static ProfileMgr Profile => ProfileMgr.Instance;
     private static CharUIManager Stage => CharUIManager.Instance!;
-    private static bool IsHomeMode => Profile.StateOnlyOnce == STATE.HOME && Profile.MenuFlow == MENU_FLOW.OTHER;
+    private static bool IsHomeMode => Profile.StateOnlyOnce == STATE.HOME && Profile.Flow == MENU_FLOW.OTHER;
 
     public void OnEquip()
     {
@@ -55,7 +54,7 @@ public sealed partial class ViewSurprise : View
         mObjBubble.Visible = mObjBtnNext.Visible = !isHome;
         mObjTitle.Visible = mObjBtnBot.Visible = isHome;
         (objEquip.Visible, objEquipped.Visible) = (isHome && !isWorn, isHome && isWorn);
-        if (Profile.MenuFlow == MENU_FLOW.DEEP_LINK && !UnlockDeepLink())
+        if (Profile.Flow == MENU_FLOW.DEEP_LINK && !UnlockDeepLink())
         {
             OnHome();
             return;
@@ -82,7 +81,7 @@ public sealed partial class ViewSurprise : View
 
     private static void Leave(string gameEvent, TRACKING_SCREEN to)
     {
-        GameEventMgr.Instance.SendEvent(gameEvent);
+        Go(gameEvent);
         TrackingManager.Instance.SendVisitScreen(TRACKING_SCREEN_SURPRISE_BOX_UNLOCK_SCREEN, to);
     }
 
@@ -94,7 +93,7 @@ public sealed partial class ViewSurprise : View
         if (Database.GetCharacterZTCCode(DeeplinkHandle.Instance.ZTCCode) is not { mId.Length: > 0 } toy) return false;
         ToyUnlock.Scan(toy, TRACKING_SCREEN_CHARACTER_UNLOCK_SCREEN, toy.mTrackingAvatarName);
         Stage.SetCharacterZTCCode(toy.mZTCCode);
-        Profile.MenuFlow = MENU_FLOW.OTHER;
+        Profile.Flow = MENU_FLOW.OTHER;
         DeeplinkHandle.Instance.ZTCCode = "";
         Profile.SaveProfile();
         return true;
@@ -128,7 +127,7 @@ public sealed partial class ViewSurprise : View
         if (Profile.ListCharInfo.Find(owned => owned.mRewardScan == reward) is { } character) Introduce(character);
         if (!mObjBtnNext.Visible) return;
         TrackTutorial(TRACKING_TUTORIAL_ACTION_TUTORIAL_STARTED);
-        GameEventMgr.Instance.SendEvent(GameEvents.UnlockChar);
+        Go(GameEvents.UnlockChar);
     }
 
     private void ShowTitle(string? key) => (mObjTitle.Visible, mObjTitle.Label.Key) = (key is not null, key);

@@ -1,7 +1,7 @@
 namespace Zor.Game.Media.Unlocks;
 
 /// <summary>Trades stars for a toy that the player does not have yet.</summary>
-public sealed partial class ViewSurpriseBox : View
+public sealed partial class ViewSurpriseBox : MenuView
 {
     public const string Node = "ViewSurpriseBox";
 
@@ -13,7 +13,6 @@ public sealed partial class ViewSurpriseBox : View
 
     public STATE mState { get; private set; }
 
-    private static ProfileMgr Profile => ProfileMgr.Instance;
     private static int Price => Database.SurpriseBoxStar;
 
     public void OnExchange()
@@ -46,10 +45,12 @@ public sealed partial class ViewSurpriseBox : View
     protected override void OnFrame()
     {
         if (mTimer.Tick(Time.Delta)) mObjNotEnoughStar.Visible = false;
-        if (Interactable && GameUtils.Instance.IsBackKey()) OnBack();
+        if (Interactable) base.OnFrame();
     }
 
-    private void OnBack() => GameEventMgr.Instance.SendEvent(GameEvents.Achivement);
+    protected override void OnBackKey() => OnBack();
+
+    private void OnBack() => Go(GameEvents.Achivement);
 
     private void OnCollection() => Graph.Show(ViewCollection.Node);
 
@@ -85,7 +86,7 @@ public sealed partial class ViewSurpriseBox : View
         stage.SetCharacterZTCCode(toy.mZTCCode);
         Profile.CheckCounterPurchaseGiftBox();
         Profile.Save();
-        GameEventMgr.Instance.SendEvent(GameEvents.Surprise);
+        Go(GameEvents.Surprise);
         mState = STATE.FINISH;
         MenuMgr.Instance?.mIsBackFromSurpriseBox = false;
         TrackingManager.Instance.SendCurrencySpent(

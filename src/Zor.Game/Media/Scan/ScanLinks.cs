@@ -1,7 +1,0 @@
-namespace Zor.Game.Media.Scan;
-
-// PENDING
-public static class ScanLinks
-{
-    public const string ProductAddress = "https://zor.example/";
-}
