@@ -1,0 +1,23 @@
+namespace Zor.Game.Tests.Race;
+
+public sealed class PathCameraTests
+{
+    [Fact]
+    public void A_shot_reports_each_run_once_in_either_direction()
+    {
+        using var sim = new Simulation();
+        var rig = sim.World.Build(() => RaceCameraRig.Create([Vector3.Zero, new(0, 0, 100)]));
+        var shot = rig.Require<CameraSystem>().cutScene;
+        var reports = new List<(bool Forward, float Z)>();
+        shot.RegistryFinishedCallback((_, forward) => reports.Add((forward, shot.pathCams.GetLivePointOnTrack().Z)));
+
+        shot.Active();
+        sim.Run(RaceCameraRig.IntroSeconds + 1);
+        shot.Active();
+        shot.pathCams.StartTimeline(forward: false);
+        sim.Run(RaceCameraRig.IntroSeconds + 1);
+
+        Assert.Equal([(true, shot.pathCams.GetLastPointOnTrack().Z), (false, shot.pathCams.GetFirstPointOnTrack().Z)], reports);
+        Assert.False(shot.pathCams.IsRunning);
+    }
+}
