@@ -54,7 +54,8 @@ public sealed class ScriptedRunner(Simulation sim, World? world = null)
     {
         if (world.IsDisposed) return;
         using var scope = world.Enter();
-        if (ActionPhraseManager.Instance is not { wasMovementStarted: true, mainCharacter: { } racer } || racer.mState > PLAYER_STATE.SLIDE
+        if (ActionPhraseManager.Instance is not { wasMovementStarted: true, Cinematic: null, mainCharacter: { } racer }
+            || racer.mState > PLAYER_STATE.SLIDE
             || LevelInfo.Instance is not { } level || world.Graphics.MainCamera?.Transform is not { } view)
         {
             LetGo();
