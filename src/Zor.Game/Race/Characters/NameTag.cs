@@ -3,11 +3,11 @@ namespace Zor.Game.Race.Characters;
 /// <summary>A racer's name above its head. It fades out near the camera, where it would hide the course, and far from it.</summary>
 public sealed class NameTag : Component
 {
-    private const float Height = 0.42f;
+    private const float Height = 0.5f;
     private const int MaxLetters = 32;
 
     private static readonly (float Gone, float Full) Near = (3.5f, 6);
-    private static readonly (float Full, float Gone) Far = (17, 23);
+    private static readonly (float Full, float Gone) Far = (18, 24);
     private static readonly TextStyle Lettering = Theme.Caption with { Size = 40 };
 
     private Billboard sign = null!;

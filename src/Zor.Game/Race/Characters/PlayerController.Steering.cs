@@ -17,6 +17,7 @@ public sealed partial class PlayerController
     private const float GroundHug = 0.45f;
 
     private const float FlattestEdge = 0.7f;
+    private const float JumpRestSeconds = 0.5f;
     private const float MarkerReach = 1000;
     private const float MarkerHeight = 0.5f;
 
@@ -52,6 +53,14 @@ public sealed partial class PlayerController
         if (IsFinish()) return;
         var wanted = new Vector3(x, 0, z);
         moveDir = IsInTrigger() || !wanted.IsAllFinite ? Vector3.Zero : wanted.ClampedTo(1);
+    }
+
+    /// <summary>The jump button. Unlike a pad it needs ground to push off from, and has no pad to allow the next launch.</summary>
+    public void JumpFromGround(float force)
+    {
+        if (!alowForce || !canMove || isInMagnet || IsInTrigger() || mState is not (IDLE or WALK or SLIDE)) return;
+        Jump(null, force);
+        CallLater(AllowLaunch, JumpRestSeconds);
     }
 
     public override void UpdateMovement()
@@ -109,6 +118,8 @@ public sealed partial class PlayerController
         };
         Transform.Position += sideways * (tube.mSpeedChar * Time.Delta);
     }
+
+    private void AllowLaunch() => SetAlowForce(true);
 
     /// <summary>A racer that hangs on a wall is given a moment, and then pulled down harder in every step.</summary>
     private void SlideOffWalls()

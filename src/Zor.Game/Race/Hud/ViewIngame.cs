@@ -88,7 +88,7 @@ public sealed partial class ViewIngame : Element
 
     public void ActiveExitButton(bool active) => exitButton.Visible = active;
 
-    public void OnJumpClick() => Director.mainCharacter?.Jump(null, JumpForce);
+    public void OnJumpClick() => Director.mainCharacter?.JumpFromGround(JumpForce);
 
     public void OnInfo()
     {

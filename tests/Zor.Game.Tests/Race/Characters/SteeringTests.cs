@@ -127,6 +127,26 @@ public sealed class SteeringTests : SoloRacerFixture
     }
 
     [Fact]
+    public void TheJumpButtonWorksFromTheGroundAgainAndAgainAndLeavesPadsWorking()
+    {
+        Yard.Floor();
+        var (highest, takeOffs) = (0f, 0);
+        for (var step = 0; step < 200; step++)
+        {
+            var before = Player.mState;
+            Player.JumpFromGround(700);
+            if (Player.mState != before) takeOffs++;
+            Sim.Step();
+            highest = MathF.Max(highest, Feet.Y);
+        }
+        Assert.Equal(3.8f, highest, 0.3f);
+        Assert.InRange(takeOffs, 3, 4);
+        Sim.RunUntil(() => Player.mState == IDLE);
+        Player.Jump(null, 1200);
+        Assert.Equal(JUMP, Player.mState);
+    }
+
+    [Fact]
     public void ARacerThatJumpsAgainstAWallSlidesDownIt()
     {
         Yard.Floor();
