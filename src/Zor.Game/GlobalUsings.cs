@@ -74,3 +74,4 @@ global using Zor.Game.Menus.Choosers;
 global using Zor.Game.Menus.StartUp;
 global using Zor.Game.Media;
 global using Zor.Game.Media.Unlocks;
+global using Zor.Game.Menus.Wardrobe;

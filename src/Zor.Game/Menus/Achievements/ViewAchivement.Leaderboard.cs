@@ -1,0 +1,79 @@
+using static Zor.Game.Backend.Analytics.TRACKING_LEADERBOARD_TYPE;
+
+namespace Zor.Game.Menus.Achievements;
+
+public sealed partial class ViewAchivement
+{
+    /// <summary>Counts the showings, so that an answer to an earlier one is dropped.</summary>
+    private int showing;
+
+    private static TRACKING_LEADERBOARD_TYPE LevelOf(LeaderBoardEntry entry) => (entry.tier, entry.rank <= Podium.Places) switch
+    {
+        (Define.GOLD, var top) => top ? TRACKING_LEADERBOARD_TYPE_GOLD_TOP_3 : TRACKING_LEADERBOARD_TYPE_GOLD,
+        (Define.SILVER, var top) => top ? TRACKING_LEADERBOARD_TYPE_SILVER_TOP_3 : TRACKING_LEADERBOARD_TYPE_SILVER,
+        (Define.BRONZE, true) => TRACKING_LEADERBOARD_TYPE_BRONZE_TOP_3,
+        _ => TRACKING_LEADERBOARD_TYPE_BRONZE,
+    };
+
+    private void RequestLeaderboard()
+    {
+        var asked = showing;
+        podium.Empty();
+        mItemContainer.Clear();
+        (loadingIcon.Visible, emptyBoard.Visible) = (true, false);
+        var face = GameManager.Instance.GetAvatar(Profile.GetCharID(), Profile.GetHeadId());
+        ownLine.UpdateItem(LeaderBoardItem.OwnStyle, 0, Profile.UserName, 0, face);
+        ownLine.ShowStanding(null, null);
+        OnlineManager.Instance.GetLeaderBoardUser(
+            own => IfStillShown(() => RequestTop(own)),
+            (code, _, _) => IfStillShown(code > 0 ? () => RequestTop(null) : () => OnFailure(code)));
+
+        void RequestTop(LeaderBoardEntry? own)
+        {
+            if (own is { tier.Length: > 0, rank: > 0 }) TrackingManager.Instance.SendLeaderBoard(LevelOf(own), own.rank);
+            OnlineManager.Instance.GetLeaderBoardTop(
+                list => IfStillShown(() => OnLeaderboardData(own, list.data)), (code, _, _) => IfStillShown(() => OnFailure(code)));
+        }
+
+        void IfStillShown(Action answer)
+        {
+            if (asked == showing && IsRunning) answer();
+        }
+    }
+
+    private void OnFailure(int code)
+    {
+        (loadingIcon.Visible, emptyBoard.Visible) = (false, true);
+        if (code > 0 || !leaderboardContainer.Visible) return;
+        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
+        SoundManager.Instance.Play(SFX.UI_ERROR);
+    }
+
+    private void OnLeaderboardData(LeaderBoardEntry? own, List<LeaderBoardEntry> entries)
+    {
+        var ownRank = own is { tier.Length: > 0 } ? Remember(own) : (int?)null;
+        var placed = entries.Where(entry => entry is { user_avatar.Length: > 0, user_name.Length: > 0 })
+            .OrderByDescending(entry => entry.point).ToList();
+        foreach (var (index, entry) in placed.Index())
+        {
+            var isOwn = entry.user_id == Profile.GuestID;
+            if (isOwn) ownRank = index + 1;
+            if (index < Podium.Places) podium.Show(index, entry, isOwn);
+            else AddRow(index + 1, entry, isOwn);
+        }
+        ownLine.ShowStanding(ownRank > 0 ? ownRank : null, own is { point: > 0 } ? own.point : null);
+        (loadingIcon.Visible, emptyBoard.Visible) = (false, placed.Count <= Podium.Places);
+    }
+
+    private void AddRow(int place, LeaderBoardEntry entry, bool isOwn) => mItemContainer.Add(new LeaderBoardItem()).UpdateItem(
+        isOwn ? LeaderBoardItem.OwnStyle : (place - 1) % 2, place, entry.user_name, entry.point, GameManager.Instance.GetAvatar(entry.user_avatar));
+
+    /// <summary>Keeps the standing for the reward at the end of the season, and answers the rank.</summary>
+    private static int Remember(LeaderBoardEntry own)
+    {
+        if ((Profile.UserRank, Profile.UserPoint) == (own.rank, own.point)) return own.rank;
+        (Profile.UserRank, Profile.UserPoint) = (own.rank, own.point);
+        Profile.SaveProfile();
+        return own.rank;
+    }
+}
