@@ -21,6 +21,8 @@ public static class MainScene
             { ViewSurpriseBox.Node, new ViewSurpriseBox() },
             { ViewCollection.Node, new ViewCollection() },
 
+            { "ViewCustomize", new ViewCustomize(), GameEvents.Customize },
+            { "ViewAchivement", new ViewAchivement(), GameEvents.Achivement },
             { "ViewCharCreated", new ViewCharCreated() },
             { "ViewChooseChar", new ViewChooseChar() },
             { "ViewChooseName", new ViewChooseName(), GameEvents.ChooseName },

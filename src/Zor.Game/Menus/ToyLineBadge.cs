@@ -11,15 +11,17 @@ public sealed class ToyLineBadge : Pill
     public static SEASON? LineOf(string characterId) =>
         characterId.Contains("QZ_") ? SEASON.VORT_DASH : characterId.Contains("Quirb_") ? SEASON.QUIRB : characterId.Contains("KWY_") ? SEASON.KWY : null;
 
+    public static (string Name, Icon Icon, Color Tone) LookOf(SEASON? line) => line switch
+    {
+        SEASON.QUIRB => ("Quirb", Icon.Music, Theme.Candy),
+        SEASON.VORT_DASH => ("Vort Dash", Icon.Car, Theme.Tangerine),
+        SEASON.KWY => ("KWY", Icon.Lightning, Theme.Mint),
+        _ => ("", Icon.None, Theme.Sun),
+    };
+
     public void Show(SEASON? line)
     {
-        (title.Text, var icon, var tone) = line switch
-        {
-            SEASON.QUIRB => ("Quirb", Icon.Music, Theme.Candy),
-            SEASON.VORT_DASH => ("Vort Dash", Icon.Car, Theme.Tangerine),
-            SEASON.KWY => ("KWY", Icon.Lightning, Theme.Mint),
-            _ => ("", Icon.None, Theme.Sun),
-        };
+        (title.Text, var icon, var tone) = LookOf(line);
         mark.Show(icon, tone);
         Visible = icon != Icon.None;
     }
