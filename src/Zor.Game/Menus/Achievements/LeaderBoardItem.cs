@@ -11,7 +11,7 @@ public sealed class LeaderBoardItem : ListRow
 
     private readonly Label mRank = new(style: Theme.Body with { Size = 52 }) { Width = 96, Wraps = false };
     private readonly Image mAvatar = new() { Square = 112 };
-    private readonly Label mName = new(style: Theme.Body with { Size = 44 }) { Grow = 1, Align = TextAlign.Left, Wraps = false, ReadsTags = false };
+    private readonly Label mName = new(style: Theme.Body with { Size = 44 }) { Grow = 1, Align = TextAlign.Start, Wraps = false, ReadsTags = false };
     private readonly Label mScore = new(style: Theme.Body) { Wraps = false };
 
     public LeaderBoardItem() => (Height, Gap, Padding, Children) =

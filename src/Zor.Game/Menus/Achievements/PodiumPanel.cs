@@ -6,7 +6,7 @@ internal sealed class PodiumPanel : Column
     private const float PictureHeight = 640;
 
     private readonly Element picture = new() { Height = PictureHeight };
-    private readonly Plate[] plates = [new(1), new(2), new(3)];
+    private readonly Plate[] plates = [new(0), new(1), new(2)];
 
     public PodiumPanel() => (Gap, Children) = (0,
     [
@@ -48,7 +48,7 @@ internal sealed class PodiumPanel : Column
         {
             (Width, Height, Padding) = (PictureHeight * Zor.Game.Menus.Stage.Podium.Spacing, 132, Insets.Of(8, 0));
             card = Add(new Card { Gap = 0, Justify = 0.5f, Padding = new Insets(14, 12, 14, 14), Children = [name, points] });
-            Add(new PlaceMedal(place, 84) { Anchor = Anchor.Top, Offset = new Vector2(0, -70) });
+            Add(new PlaceMedal(place, 104) { Anchor = Anchor.Top, Offset = new Vector2(0, -92) });
         }
 
         public void Show(string who, string score, bool isOwn) =>

@@ -25,7 +25,8 @@ public sealed class PopupRewarsInfo : Popup
             Gap = 18,
             Children =
             [
-                new PlaceMedal(place, 112, place == Rows ? "+" : ""),
+                new PlaceMedal(place - 1, 124),
+                new Label(style: Theme.Heading) { Text = "+", Visible = place == Rows, Margin = new Insets(Left: -26) },
                 new Image(isOwn ? GameManager.Instance.GetAvatar(profile.GetCharID(), profile.GetHeadId()) : null) { Grow = 1 },
                 new Amount(Pictures.Token, 72) { Label = { Text = $"+{reward.reward_zor_token}" } },
                 new Amount(Pictures.Star, 72) { Label = { Text = $"+{reward.reward_coin}" } },

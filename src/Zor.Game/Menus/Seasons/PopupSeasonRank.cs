@@ -20,7 +20,7 @@ public sealed class PopupSeasonRank : Popup
             Panel = { Gap = 18 },
             Children =
             [
-                new Row { Children = [face, new PlaceMedal(rank, 190) { Visible = rank > 0 }] },
+                new Row { Children = [face, new PlaceMedal(Math.Max(rank - 1, 0), 220) { Visible = rank > 0 }] },
                 new Label(style: Theme.Heading) { Text = profile.UserName, ReadsTags = false, Wraps = false },
                 new Row
                 {

@@ -13,9 +13,9 @@ public sealed class Podium : Component
 
     private static readonly (Vector3 Top, Color Tone)[] Steps =
     [
-        (new(0, 0.8f, 0), PlaceMedal.ToneOf(1)),
-        (new(-StepWidth, 0.6f, 0), PlaceMedal.ToneOf(2)),
-        (new(StepWidth, 0.45f, 0), PlaceMedal.ToneOf(3)),
+        (new(0, 0.8f, 0), PlaceMedal.ToneOf(0)),
+        (new(-StepWidth, 0.6f, 0), PlaceMedal.ToneOf(1)),
+        (new(StepWidth, 0.45f, 0), PlaceMedal.ToneOf(2)),
     ];
 
     private static readonly Mesh Model = new(b =>
