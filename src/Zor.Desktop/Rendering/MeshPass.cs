@@ -71,8 +71,8 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 
     private void Draw(in Item item)
     {
+        item.Renderer.BeforeDraw?.Invoke(item.Level);
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
-        renderer.BeforeDraw?.Invoke(item.Level);
         if (renderer.Mesh is not { } mesh) return;
         var geometry = mesh.Level(item.Level);
         var texture = material.Texture is null ? 0 : textures.IdOf(material.Texture);

@@ -58,7 +58,7 @@ public sealed partial class ViewAchivement
             Children =
             [
                 new Panel { Grow = 1, Padding = new Insets(28, 28, 28, 44), Children = [mObjSelectSeason, new Well { Grow = 1, Children = [shelf] }] },
-                new FatButton("SurpriseBox", "Season&Achievements/OPEN_SURPRISE_BOX", Icon.Gift, () => Go(GameEvents.SurpriseBox), 180)
+                new FatButton("SurpriseBox", "Season&Achievements/OPEN_SURPRISE_BOX", Icon.Gift, () => Graph.Show("ViewSurpriseBox"), 180)
                 {
                     Tone = Theme.Sun,
                     Width = 820,
