@@ -38,7 +38,7 @@ public class Canvas : Element
         var clip = element.ClipsChildren ? element.Clip.Intersect(element.PixelBounds) : element.Clip;
         foreach (var child in element.Shown)
         {
-            child.Project(element.ToPixels, clip, element.ShownOpacity);
+            child.Project(element.ToPixels, child.Raised ? Clip : clip, element.ShownOpacity);
             if (child.Raised) raised.Add(child);
             else Collect(child);
         }

@@ -73,7 +73,7 @@ public partial class Element : Component
 
     public bool ClipsChildren { get; set; }
 
-    /// <summary>Draws this element's tree, and takes presses on it, above the rest of its canvas.</summary>
+    /// <summary>Draws this element's tree, and takes presses on it, above the rest of its canvas and unclipped.</summary>
     public bool Raised { get; set; }
 
     /// <summary>Draws this element's own picture beneath what the window's cameras show, as a background for a figure.</summary>

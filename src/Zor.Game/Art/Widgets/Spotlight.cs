@@ -3,6 +3,8 @@ namespace Zor.Game.Art.Widgets;
 /// <summary>A tutorial's dimming that leaves one element at a time lit and pressable, with a bubble. Put it last in its view.</summary>
 public sealed class Spotlight : Button
 {
+    private const float RoomForHand = 130;
+
     private Element? lit;
     private TutorialBubble? bubble;
 
@@ -14,11 +16,12 @@ public sealed class Spotlight : Button
         set => Clicked = value;
     }
 
-    public void PointAt(Element target, string key, bool below = false, bool hand = true)
+    public void PointAt(Element target, string key, bool below = false)
     {
         Dismiss();
         (lit, target.Raised, Visible) = (target, true, true);
-        bubble = target.Add(new TutorialBubble(key, below, hand));
+        bubble = target.Add(new TutorialBubble(key, below));
+        if (below) bubble.Distance = RoomForHand;
     }
 
     public void Dismiss()

@@ -25,7 +25,7 @@ public static class Stickers
         var toy = recipe.State is { } state ? Portraits.Whole(recipe.Toy, state: state, phase: recipe.Phase) : Portraits.Of(recipe.Toy, recipe.Mood);
         sticker.Add(new Image(Rim) { Square = size * 0.88f, Children = [new Image(Disc) { Color = recipe.Tone.Lighter(0.35f) }] });
         sticker.Add(new Image(toy) { Square = size * (recipe.State is null ? 0.86f : 1), Transform = { LocalEuler = new Vector3(0, 0, 6) } });
-        sticker.Add(new Symbol(recipe.Icon, Color.White, size * 0.36f, recipe.Tone.Deep(0.7f)) { Anchor = Anchor.BottomRight });
+        sticker.Add(new Symbol(recipe.Icon, recipe.Tone.Lighter(0.3f), size * 0.36f, recipe.Tone.Deep(0.7f)) { Anchor = Anchor.BottomRight });
         return sticker;
     }
 

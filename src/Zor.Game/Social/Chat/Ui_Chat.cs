@@ -23,7 +23,7 @@ public sealed class Ui_Chat : Panel
             Floats = true,
             Justify = 0.5f,
             Padding = 70,
-            Children = [new Medallion(Icon.Hand, Theme.Sun, 240) { With = [new Pulse()] }, firstChatText = new Label(style: Theme.Body)],
+            Children = [new Medallion(Icon.Wave, Theme.Sun, 240) { With = [new Pulse()] }, firstChatText = new Label(style: Theme.Body)],
         });
         limitNotice = Add(new ListRow
         {

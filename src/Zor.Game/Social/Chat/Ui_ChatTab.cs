@@ -9,7 +9,7 @@ public sealed class Ui_ChatTab : Panel
 
     private static readonly Dictionary<string, Icon> Icons = new()
     {
-        ["Greeting"] = Icon.Hand,
+        ["Greeting"] = Icon.Wave,
         ["Replies"] = Icon.ThumbsUp,
         ["Game"] = Icon.Flag,
         ["Create"] = Icon.Camera,
@@ -18,7 +18,7 @@ public sealed class Ui_ChatTab : Panel
         ["Avatar"] = Icon.Shirt,
         ["Questions"] = Icon.Question,
         ["Answer"] = Icon.Bulb,
-        ["Misc"] = Icon.Balloon,
+        ["Misc"] = Icon.Cake,
         ["Emotes"] = Icon.Smiley,
         [StickerTab] = Icon.Sticker,
         ["Play"] = Icon.Rocket,
@@ -77,6 +77,6 @@ public sealed class Ui_ChatTab : Panel
         new(name, $"Chat/TAB_{name.ToUpperInvariant()}", Icons.GetValueOrDefault(name, Icon.Chat), () => OnTab(index)) { Grow = 0, Height = 148 };
 
     private CardButton MakeEntry(string id) => ChatCatalogue.IsSticker(id)
-        ? new CardButton(id, () => chosen(id)) { Height = 222, Children = [Stickers.Make(id, 196)] }
-        : new CardButton(id, () => chosen(id)) { Height = 144, Children = [new Label(id, Theme.Body with { Size = 42, LineHeight = 1.08f })] };
+        ? new CardButton(id, () => chosen(id)) { Height = 196, Children = [Stickers.Make(id, 176)] }
+        : new CardButton(id, () => chosen(id)) { Height = 138, Children = [new Label(id, Theme.Body with { Size = 42, LineHeight = 1.08f })] };
 }

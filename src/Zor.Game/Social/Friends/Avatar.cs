@@ -20,9 +20,7 @@ public sealed class Avatar : Image
     /// <param name="publicData">Another player's, as the backend gives it: a record of two ids, or one bare id.</param>
     public Avatar(float size, string? publicData) : this(size) => Show(publicData);
 
-    public void Show(string? publicData) => face.Texture = WireJson.Read<UserPublicData>(publicData) is { } ids
-        ? GameManager.Instance.GetAvatar(ids.char_id ?? "", ids.head_id ?? "")
-        : GameManager.Instance.GetHeadAvatarWithId(publicData ?? "");
+    public void Show(string? publicData) => face.Texture = GameManager.Instance.GetHeadAvatarWithId(publicData);
 
-    public void ShowPlayer() => face.Texture = GameManager.Instance.GetAvatar(ProfileMgr.Instance.GetCharID(), ProfileMgr.Instance.GetHeadId() ?? "");
+    public void ShowPlayer() => face.Texture = GameManager.Instance.GetOwnAvatar();
 }

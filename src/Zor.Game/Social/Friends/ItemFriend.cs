@@ -12,7 +12,7 @@ public sealed class ItemFriend : UserRow
     {
         this.controller = controller;
         Show(friend);
-        RemoveButton = Add(new RoundButton("Remove", Icon.UserMinus, OnDelete, Theme.Target) { Tone = Theme.Coral });
+        RemoveButton = Add(new Pressable("Remove", OnDelete) { Square = Theme.Target, Children = [new Symbol(Icon.Trash, Theme.Coral, 64)] });
         ChatCorner = Add(new Element
         {
             Square = ButtonSize + 12,

@@ -31,7 +31,7 @@ public class UserRow : ListRow
                         Gap = 12,
                         Children =
                         [
-                            textCode = new Label(style: Theme.Small with { Color = Theme.Grape }) { Wraps = false, ReadsTags = false },
+                            textCode = new Label(style: Theme.Small with { Color = Theme.Grape }) { Wraps = false, ReadsTags = false, Width = 104 },
                             iconStatus = new Image(Dot) { Square = 26, Margin = new Insets(Left: 10) },
                             Detail = new Label(style: Theme.Small with { Size = 34 }) { Wraps = false },
                         ],
@@ -62,5 +62,5 @@ public class UserRow : ListRow
     }
 
     /// <summary>Puts a text in place of the status.</summary>
-    protected void Describe(string key) => (Detail.Key, Detail.Color, Detail.Wraps, iconStatus.Visible) = (key, Theme.SoftInk, true, false);
+    protected void Describe(string key) => (Detail.Key, Detail.Color, iconStatus.Visible) = (key, Theme.SoftInk, false);
 }
