@@ -76,6 +76,9 @@ public sealed partial class OnlineManager
     public void UpdateProfile(Action<string?>? callback, string email) =>
         Requests.PostForText(Calls.UpdateProfile, new EmailProfile(email, GuestID, ProfileMgr.Instance.GetProfile()), callback);
 
+    /// <summary>The web page at which the attribution service meets a device; empty during start-up.</summary>
+    public string GetStaticFingerprintSite() => IsInitialized ? m_ApiEndpoint.Replace(Api.Root, Api.AttributionPage) : "";
+
     /// <param name="callback">Gets what the attribution service knows of this device, or none.</param>
     public void CheckFingerprint(DeviceInfo traits, Action<JsonNode?> callback) =>
         Requests.Post(Calls.Fingerprint, traits, reply => callback(reply.Read<JsonObject>()?["OK"]));

@@ -16,6 +16,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     private ONLINE_STATE state = ONLINE_STATE.NONE;
     private ONLINE_STATUS status;
+    private bool isForcingEnv;
     private long serverTimeOffset;
     private string loggedInAs = "";
     private PopupNewUpdate? popup;
@@ -51,6 +52,9 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     public ONLINE_STATUS GetStatus() => status;
 
     public string GetEndpoint() => RemoteConfig?.api_endpoint ?? "";
+
+    /// <summary>Sends every call to this address, whatever the configuration says.</summary>
+    public void ForceApiEndpoint(string address) => (m_ApiEndpoint, isForcingEnv) = (address, true);
 
     public long GetServerTimeOffset() => serverTimeOffset;
 
@@ -169,7 +173,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     {
         RemoteConfig = config;
         IsRemoteConfigInitialized = true;
-        m_ApiEndpoint = config.api_endpoint = config.api_endpoint.Replace("\n", "");
+        config.api_endpoint = config.api_endpoint.Replace("\n", "");
+        if (!isForcingEnv) m_ApiEndpoint = config.api_endpoint;
         if (!string.IsNullOrEmpty(config.country_code))
         {
             savedCountryCode = config.country_code;

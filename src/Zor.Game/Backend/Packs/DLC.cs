@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zor.Game.Backend.Packs;
 
 /// <summary>The codes, version and places of the season packs.</summary>
@@ -17,6 +19,8 @@ public static class DLC
     /// <summary>A wire value: packs are the same on every system.</summary>
     public const string Platform = "Android";
 
+    private const string DATE_FORMAT = "yyyy-MM-dd";
+
     public static string LoadPath => Path.Combine(World.Current.DataFolder, "DLC");
     public static string DownloadInfoPath => Path.Combine(World.Current.DataFolder, "download_info.json");
 
@@ -24,6 +28,18 @@ public static class DLC
     public static string GetVersion() => World.Current.Content.ReadJson<DLCVersionData>("Database/DLCVersionData.json").AndroidVersion;
 
     public static string GetDLCCode(string season, string platform, string version) => $"{season}_{platform}_{version}";
+
+    public static bool TryParseDateTime(string? text, out DateTime date) =>
+        DateTime.TryParseExact(text, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
+
+    public static string ParseRegion(string? countryCode) => countryCode?.ToUpperInvariant() switch
+    {
+        "IL" => "Israel",
+        "BR" => "Brazil",
+        "RU" => "Russia",
+        "GB" => "United Kingdom",
+        _ => "Europe",
+    };
 
     /// <returns>None for a season that has no pack.</returns>
     public static string? ParseSeasonToStr(SEASON season) => season switch

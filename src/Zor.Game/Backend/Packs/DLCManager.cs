@@ -32,6 +32,9 @@ public sealed class DLCManager : Singleton<DLCManager>
     public Task<SceneObject?> InstantiateInGameCharAsync(string id, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Loader.InstantiateAsync(RaceModels + id, position, rotation, parent);
 
+    /// <summary>Packs carry no scenes, so this finds only the game's own.</summary>
+    public SceneLoad? LoadSceneAsync(string key) => World.Scenes.Has(key) ? World.Scenes.Load(key) : null;
+
     /// <summary>The template of a whole key, for callers that cannot wait a frame.</summary>
     public Template? Find(string key) => Loader.Find(key);
 }

@@ -47,6 +47,14 @@ public sealed class RequestManager : Component
         else failure(reply.Status, RequestType.GET_REMOTE_CONFIG, reply.Body);
     });
 
+    /// <summary>Asks a cloud host's metadata service, which answers in plain text, which machine a game server is on.</summary>
+    public void GetInstanceID(string url, Action<string> success, FailureCallback failure) => RunAsync(async () =>
+    {
+        var answer = await World.Http.Send(HttpCall.Get(url));
+        if (answer.IsSuccess) success(answer.Text);
+        else failure(answer.Status, RequestType.GET_INSTANCE_ID, Utils.Decrypt(answer.Text));
+    });
+
     public void GetAccessToken(AuthenLoginBody login, Action success, FailureCallback failure) => RunAsync(async () =>
     {
         var reply = await Authenticate(Api.Login, login);
