@@ -1,6 +1,8 @@
 namespace Zor.Protocol;
 
-/// <summary>The paths, headers and markers of the REST interface. Paths follow the configuration's <c>api_endpoint</c> unless said.</summary>
+/// <summary>
+/// The paths, headers and markers of the REST interface. Paths follow the configuration's <c>api_endpoint</c> unless said.
+/// </summary>
 public static class Api
 {
     public const string AccessTokenHeader = "x-access-token";

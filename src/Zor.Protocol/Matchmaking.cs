@@ -1,6 +1,7 @@
 namespace Zor.Protocol;
 
-public sealed record MatchMakingPayload(string user_id = "", userInfo? user_info = null, bool private_mode = false, string? private_code = "");
+public sealed record MatchMakingPayload(
+    string user_id = "", userInfo? user_info = null, bool private_mode = false, string? private_code = "");
 
 /// <param name="license">The season's number.</param>
 public sealed record userInfo(int point = 0, string client_version = "", int license = 0);

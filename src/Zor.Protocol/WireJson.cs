@@ -38,7 +38,8 @@ public static class WireJson
     /// <summary>A member of a JSON object: a text as itself, any other value as its JSON; none when there is no such member.</summary>
     public static string? Member(string? json, string key) => Text(Read<JsonObject>(json)?[key]);
 
-    public static string? Text(JsonNode? value) => value is JsonValue plain && plain.TryGetValue(out string? text) ? text : value?.ToJsonString();
+    public static string? Text(JsonNode? value) =>
+        value is JsonValue plain && plain.TryGetValue(out string? text) ? text : value?.ToJsonString();
 
     /// <summary>Backends differ on whether ids and times are quoted.</summary>
     private sealed class NumbersAsText : JsonConverter<string>

@@ -44,8 +44,10 @@ public sealed class HostingTests : BackendTest
 
         Assert.Equal(before, ServiceFile.Read(Options.ServicePath));
         Assert.Equal(bob.Name, Assert.Single(await ann.Friends()).user_name);
-        Assert.Equal(0, Host.Store.Number("SELECT count(*) FROM sessions WHERE $1 IN (access_hash, refresh_hash)", ann.Tokens.access_token));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Options.SecretsPath));
+        Assert.Equal(
+            0, Host.Store.Number("SELECT count(*) FROM sessions WHERE $1 IN (access_hash, refresh_hash)", ann.Tokens.access_token));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Options.SecretsPath));
     }
 
     [Fact]

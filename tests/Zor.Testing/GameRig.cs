@@ -58,7 +58,8 @@ public sealed class GameRig : IDisposable
     }
 
     /// <summary>Such a player whose backend start-up begins with the next frame.</summary>
-    public World PlayerWithoutScenes(string? name = null, Action<ProfileMgr>? edit = null) => StartServices(NextWorld(), world => SaveVeteran(world, name, edit));
+    public World PlayerWithoutScenes(string? name = null, Action<ProfileMgr>? edit = null) =>
+        StartServices(NextWorld(), world => SaveVeteran(world, name, edit));
 
     /// <summary>Closes a player's game, and waits until the backend has heard.</summary>
     public void Close(World world)
@@ -91,7 +92,8 @@ public sealed class GameRig : IDisposable
     }
 
     /// <summary>Plays until something is true of a world, the current one unless another is named.</summary>
-    public void Until(Func<bool> condition, World? world = null, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, World? world = null, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         using var scope = (world ?? World.Current).Enter();
         Sim.RunUntil(condition, limit, what);

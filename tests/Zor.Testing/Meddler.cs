@@ -2,14 +2,19 @@ using System.Net;
 
 namespace Zor.Testing;
 
-/// <summary>Stands between a world and the network, once provided as its <see cref="HttpMessageHandler"/>, and answers what it chooses to.</summary>
+/// <summary>
+/// Stands between a world and the network, once provided as its <see cref="HttpMessageHandler"/>, and answers what it chooses to.
+/// </summary>
 public sealed class Meddler() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     private volatile Rule? rule;
 
     /// <summary>Answers every request whose path contains a text.</summary>
     public void Answer(string path, int status, byte[] body) =>
-        rule = new Rule(path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) }));
+        rule = new Rule(path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status)
+        {
+            Content = new ByteArrayContent(body),
+        }));
 
     public void Answer(string path, int status, string body) => Answer(path, status, System.Text.Encoding.UTF8.GetBytes(body));
 

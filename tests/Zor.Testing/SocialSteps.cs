@@ -11,11 +11,14 @@ public static class SocialSteps
             var (askerName, otherName) = (asker.Ask(() => ProfileMgr.Instance.UserName), other.Ask(() => ProfileMgr.Instance.UserName));
             rig.Call(asker, done => OnlineManager.Instance.SendFriendRequest(done, otherName, waitingTime: 600));
             var requests = FriendManager.ReadRequests(rig.Call(other, done => FriendManager.Instance.RequestFriendList(done)))!;
-            rig.Call(other, done => FriendManager.Instance.FriendAcceptRequest(done, requests.Single(each => each.user_name == askerName).user_id));
+            rig.Call(
+                other,
+                done => FriendManager.Instance.FriendAcceptRequest(done, requests.Single(each => each.user_name == askerName).user_id));
             foreach (var world in (World[])[asker, other])
             {
                 using var scope = world.Enter();
-                FriendManager.Instance.GetFriendList(_ => FriendManager.Instance.friendList.ForEach(friend => FriendMark.FriendSeen.Set(friend.user_id)));
+                FriendManager.Instance.GetFriendList(
+                    _ => FriendManager.Instance.friendList.ForEach(friend => FriendMark.FriendSeen.Set(friend.user_id)));
             }
             rig.Settle();
         }

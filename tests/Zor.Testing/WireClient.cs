@@ -77,7 +77,8 @@ public sealed class WireClient(ServiceFile service) : IDisposable
         /// <returns>The answer's "ok" or its "error".</returns>
         public async Task<string> Greet(string? token = null, string? userId = null)
         {
-            await Write(ChatWire.Frame(ChatWire.Handshake, new HandshakeRequestPayload(token ?? client.Tokens.access_token, userId ?? client.GuestId)));
+            var hello = new HandshakeRequestPayload(token ?? client.Tokens.access_token, userId ?? client.GuestId);
+            await Write(ChatWire.Frame(ChatWire.Handshake, hello));
             var answer = WireJson.Read<ChatFrame<HandshakeResponsePayload>>(await Read())!.payload!;
             return answer.ok + answer.error;
         }
@@ -85,11 +86,13 @@ public sealed class WireClient(ServiceFile service) : IDisposable
         /// <returns>The answer's error; empty when the message went through.</returns>
         public async Task<string?> Say(string content, string receiverId, string? senderId = null)
         {
-            await Write(ChatWire.Frame(ChatWire.Send, new SendingMessagePayload("event_1", senderId ?? client.GuestId, content, receiverId)));
+            await Write(
+                ChatWire.Frame(ChatWire.Send, new SendingMessagePayload("event_1", senderId ?? client.GuestId, content, receiverId)));
             return WireJson.Read<ChatFrame<ReceivingMessagePayload>>(await Read())!.payload!.error;
         }
 
-        public Task Write(string frame) => socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, CancellationToken.None);
+        public Task Write(string frame) =>
+            socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, CancellationToken.None);
 
         /// <returns>None when the backend has closed the connection.</returns>
         public async Task<string?> Read()

@@ -4,7 +4,9 @@ using Zor.Protocol;
 
 namespace Zor.Desktop.Startup;
 
-/// <summary>The backend that a game talks to: the one in its service file, or else this machine's, which starts in the background.</summary>
+/// <summary>
+/// The backend that a game talks to: the one in its service file, or else this machine's, which starts in the background.
+/// </summary>
 public sealed class BackendChoice : IDisposable
 {
     private readonly BackendLocator locator;

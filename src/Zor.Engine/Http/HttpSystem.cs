@@ -44,7 +44,8 @@ public sealed class HttpSystem : WorldSystem
     private static HttpRequestMessage MakeMessage(HttpCall call, Uri address)
     {
         var message = new HttpRequestMessage(call.Method, address);
-        if (call.Method != HttpMethod.Get) message.Content = new ByteArrayContent(call.Body ?? []) { Headers = { ContentType = new("application/json") } };
+        if (call.Method != HttpMethod.Get)
+            message.Content = new ByteArrayContent(call.Body ?? []) { Headers = { ContentType = new("application/json") } };
         foreach (var (name, value) in call.Headers) message.Headers.Add(name, value);
         return message;
     }
@@ -69,7 +70,9 @@ public sealed class HttpSystem : WorldSystem
             return HttpAnswer.None("Not a web address");
         try
         {
-            var client = handler is not null ? new HttpMessageInvoker(handler, disposeHandler: false) : (address.IsLoopback ? direct : proxied).Value;
+            var client = handler is not null
+                ? new HttpMessageInvoker(handler, disposeHandler: false)
+                : (address.IsLoopback ? direct : proxied).Value;
             using var message = MakeMessage(call, address);
             using var response = await client.SendAsync(message, stop);
             var answer = new HttpAnswer((int)response.StatusCode, await ReadBody(response.Content, call.Progress, stop));

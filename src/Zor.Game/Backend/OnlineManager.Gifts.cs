@@ -29,8 +29,9 @@ public sealed partial class OnlineManager
         if (code != HttpOk || list?.gifts is null) return;
         foreach (var gift in list.gifts.OfType<GiftResponse>())
         {
-            if (UnconfirmedGifts.Contains(gift.time_id)) VerifyGifts(gift.time_id, OnUpdateGiftCallBack);
-            else if (!claimedGifts.Contains(gift.time_id) && !pendingGifts.Exists(each => each.time_id == gift.time_id)) pendingGifts.Add(gift);
+            var id = gift.time_id;
+            if (UnconfirmedGifts.Contains(id)) VerifyGifts(id, OnUpdateGiftCallBack);
+            else if (!claimedGifts.Contains(id) && !pendingGifts.Exists(each => each.time_id == id)) pendingGifts.Add(gift);
         }
     }
 

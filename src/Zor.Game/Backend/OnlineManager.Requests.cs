@@ -54,15 +54,19 @@ public sealed partial class OnlineManager
             _ => string.IsNullOrEmpty(instanceId) ? "GameServerInstanceID is null" : null,
         };
         if (refusal is not null) failure(0, RequestType.UPDATE_ROOM_STATUS, refusal);
-        else Requests.Post<object>(Calls.RoomStatus, new RoomStatusPayload(instanceId!, roomStatus, ccu, port), _ => success?.Invoke(), failure);
+        else Requests.Post<object>(
+            Calls.RoomStatus, new RoomStatusPayload(instanceId!, roomStatus, ccu, port), _ => success?.Invoke(), failure);
     }
 
     /// <param name="report">A game server's signed <see cref="RacePoints"/>.</param>
     public void SendRacePoints(string report, Action success, FailureCallback failure) => WhenReady(
-        Calls.RacePoints.Type, failure, () => Requests.Post<object>(Calls.RacePoints, new RacePointsPayload(report), _ => success(), failure));
+        Calls.RacePoints.Type, failure,
+        () => Requests.Post<object>(Calls.RacePoints, new RacePointsPayload(report), _ => success(), failure));
 
     public void RegisterEmail(Action<string?>? callback, string email, int waitingTime) => Requests.PostForText(
-        Calls.RegisterEmail, new EmailInfo(email, GuestID, MailLanguage, World.Host.Facts.Name, waitingTime, ProfileMgr.Instance.GetProfile()), callback);
+        Calls.RegisterEmail,
+        new EmailInfo(email, GuestID, MailLanguage, World.Host.Facts.Name, waitingTime, ProfileMgr.Instance.GetProfile()),
+        callback);
 
     public void RegisterEmailStatus(Action<string?>? callback, string email) =>
         Requests.PostForText(Calls.EmailStatus, new EmailStatus(email, GuestID), callback);
@@ -94,7 +98,8 @@ public sealed partial class OnlineManager
         {
             var code = (ConsentResponseCode)reply.Status;
             if (reply.Read<object>() is not null) Answer(ConsentResponseCode.Success, reply.Body);
-            else Answer(code is ConsentResponseCode.NotAcceptable or ConsentResponseCode.NotImplemented ? code : ConsentResponseCode.UnknownError);
+            else Answer(
+                code is ConsentResponseCode.NotAcceptable or ConsentResponseCode.NotImplemented ? code : ConsentResponseCode.UnknownError);
         });
 
         void Answer(ConsentResponseCode code, string text = "") => callback(new ConsentEventResponse(request.opCode, code, text));

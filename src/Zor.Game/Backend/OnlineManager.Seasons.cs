@@ -75,8 +75,8 @@ public sealed partial class OnlineManager
 
     public void GetLeaderBoardUser(Action<LeaderBoardEntry>? success = null, FailureCallback? failure = null)
     {
-        WhenReady(Calls.LeaderboardUser.Type, failure, () => WithLeaderboard(Fail, id =>
-            Requests.Post<LeaderBoardUser>(Calls.LeaderboardUser, new PayloadCurrentUser(id, GuestID), Keep, Fail, own => own.data is not null)));
+        WhenReady(Calls.LeaderboardUser.Type, failure, () => WithLeaderboard(Fail, id => Requests.Post<LeaderBoardUser>(
+            Calls.LeaderboardUser, new PayloadCurrentUser(id, GuestID), Keep, Fail, own => own.data is not null)));
 
         void Keep(LeaderBoardUser own)
         {
@@ -96,7 +96,8 @@ public sealed partial class OnlineManager
             Requests.Post(Calls.LeaderboardTop, new PayloadTopUser(id, tier: GetCurrentUserTier()), success, failure)));
 
     public void GetLeaderBoardNear(Action<LeaderBoardList>? success, FailureCallback? failure = null) =>
-        WithLeaderboard(failure ??= RequestFailure, id => Requests.Post(Calls.LeaderboardNear, new PayloadCurrentUser(id, GuestID), success, failure));
+        WithLeaderboard(
+            failure ??= RequestFailure, id => Requests.Post(Calls.LeaderboardNear, new PayloadCurrentUser(id, GuestID), success, failure));
 
     private void WithLeaderboard(FailureCallback? failure, Action<string> send) => When(() => leaderboardConfigDone || IsInitFail(), () =>
     {

@@ -21,27 +21,32 @@ public sealed partial class OnlineManager
 
     public UserNameIds? GetUserNameIds() => UserNames;
 
-    public void LoadCacheNameDataset() => UserNames = ReadNameCache() is { version: not 0, first_name_en.Count: > 0, last_name_en.Count: > 0 } cached
-        ? cached
-        : WireJson.Read<UserNameIds>(World.Content.ReadText(PackedNames));
+    public void LoadCacheNameDataset() =>
+        UserNames = ReadNameCache() is { version: not 0, first_name_en.Count: > 0, last_name_en.Count: > 0 } cached
+            ? cached
+            : WireJson.Read<UserNameIds>(World.Content.ReadText(PackedNames));
 
     public void FetchNameIds()
     {
         LoadCacheNameDataset();
-        Requests.Post<UserNameDataset>(Calls.Names, new PayloadFetchNames(UserNames?.version ?? -1), answer => TakeNames(answer.data), RequestFailure);
+        Requests.Post<UserNameDataset>(
+            Calls.Names, new PayloadFetchNames(UserNames?.version ?? -1), answer => TakeNames(answer.data), RequestFailure);
     }
 
     public void SetUserName(string firstNameId, string lastNameId, Action<string>? success, FailureCallback? failure) =>
         WhenReady(Calls.SetName.Type, failure, () => Requests.Post<UserName>(
-            Calls.SetName, new PayloadSetName(GuestID, firstNameId, lastNameId, "en"), name => success?.Invoke(name.data), failure, name => name.data != ""));
+            Calls.SetName, new PayloadSetName(GuestID, firstNameId, lastNameId, "en"), name => success?.Invoke(name.data), failure,
+            name => name.data != ""));
 
     public void SendFriendRequest(Action<string?>? callback, string name, int waitingTime) =>
         Requests.PostForText(Calls.FriendRequest, new RequestFriend(name, waitingTime), callback);
 
-    public void FriendList(Action<string?>? callback) => Requests.PostForText(Calls.Friends, new Friend(GuestID, ProfileMgr.Instance.UserName), callback);
+    public void FriendList(Action<string?>? callback) =>
+        Requests.PostForText(Calls.Friends, new Friend(GuestID, ProfileMgr.Instance.UserName), callback);
 
     public void RequestFriendList(Action<string?>? callback, int requestTime, int waitingTime) =>
-        Requests.PostForText(Calls.FriendRequests, new FriendListRequest(GuestID, ProfileMgr.Instance.UserName, requestTime, waitingTime), callback);
+        Requests.PostForText(
+            Calls.FriendRequests, new FriendListRequest(GuestID, ProfileMgr.Instance.UserName, requestTime, waitingTime), callback);
 
     public void FriendAcceptRequest(Action<string?>? callback, string senderId) =>
         Requests.PostForText(Calls.FriendAccept, new FriendAcceptDenyRequest(senderId), callback);
@@ -49,12 +54,14 @@ public sealed partial class OnlineManager
     public void FriendDenyRequest(Action<string?>? callback, string senderId) =>
         Requests.PostForText(Calls.FriendDeny, new FriendAcceptDenyRequest(senderId), callback);
 
-    public void RemoveFriend(Action<string?>? callback, string friendId) => Requests.PostForText(Calls.FriendRemove, new FriendRemove(friendId), callback);
+    public void RemoveFriend(Action<string?>? callback, string friendId) =>
+        Requests.PostForText(Calls.FriendRemove, new FriendRemove(friendId), callback);
 
     public void FriendSearch(Action<string?>? callback, string firstName, string lastName, string uniqueCode) =>
         Requests.PostForText(Calls.UserSearch, new FriendSearch(firstName, lastName, uniqueCode), callback);
 
-    public void UpdateUserStatus(Action<string?>? callback, string presence) => Requests.PostForText(Calls.UserStatus, new UserStatus(presence), callback);
+    public void UpdateUserStatus(Action<string?>? callback, string presence) =>
+        Requests.PostForText(Calls.UserStatus, new UserStatus(presence), callback);
 
     public void UpdateUserAvatar(Action<string?>? callback, string publicData) =>
         Requests.PostForText(Calls.UserAvatar, new UserAvatar(publicData), callback);
@@ -89,11 +96,15 @@ public sealed partial class OnlineManager
 
     /// <summary>Times are Unix milliseconds; without both, the backend chooses the span.</summary>
     public void FetchChatHistory(long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null) =>
-        Requests.Post(Calls.ChatHistory, start > 0 && end > 0 ? new ChatHistoryPayload(start, end) : "", success, failure ?? RequestFailure);
+        Requests.Post(
+            Calls.ChatHistory, start > 0 && end > 0 ? new ChatHistoryPayload(start, end) : "", success, failure ?? RequestFailure);
 
     public void FetchChatHistoryOfSpecificFriend(
-        List<string> friendIds, long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null) => Requests.Post(
-        Calls.ChatHistoryOfSome, start > 0 && end > 0 ? new ChatHistoryOfSpecificFriendPayload(friendIds, start, end) : "", success, failure ?? RequestFailure);
+        List<string> friendIds, long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null)
+    {
+        object body = start > 0 && end > 0 ? new ChatHistoryOfSpecificFriendPayload(friendIds, start, end) : "";
+        Requests.Post(Calls.ChatHistoryOfSome, body, success, failure ?? RequestFailure);
+    }
 
     private void TakeNames(UserNameIds? names)
     {

@@ -113,7 +113,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     public void CheckUpdateNewVersion()
     {
-        if (NVS != NewVerionType.none && !World.Launch.IsServer) popup = PopupNewUpdate.Show(required: NVS == NewVerionType.upgrade_required);
+        if (NVS != NewVerionType.none && !World.Launch.IsServer)
+            popup = PopupNewUpdate.Show(required: NVS == NewVerionType.upgrade_required);
         else if (!IsInitialized) SetState(ONLINE_STATE.SHAKE_HANDS);
     }
 
@@ -145,7 +146,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     private static void NoteBans(string body)
     {
-        if (WireJson.Read<BanAllInfo>(body) is { error: Api.UserBanned, ban_data: { } bans }) GameManager.Instance.banInforFromServer = bans;
+        if (WireJson.Read<BanAllInfo>(body) is { error: Api.UserBanned, ban_data: { } bans })
+            GameManager.Instance.banInforFromServer = bans;
     }
 
     private async Task<ServiceFile?> Locate()

@@ -34,7 +34,9 @@ internal sealed partial class ParentLinks(Store store, Names names, Outbox outbo
         text.Length <= LongestAddress && AddressForm.IsMatch(text) ? text.ToLowerInvariant() : throw Refusal.BadRequest("RE_EMAIL_INVALID");
 
     private static string Profile(string json) =>
-        json.Length <= LongestProfile && WireJson.Read<JsonObject>(json) is not null ? json : throw Refusal.BadRequest("RE_PROFILE_INVALID");
+        json.Length <= LongestProfile && WireJson.Read<JsonObject>(json) is not null
+            ? json
+            : throw Refusal.BadRequest("RE_PROFILE_INVALID");
 
     private object Register(Call<EmailInfo> call)
     {

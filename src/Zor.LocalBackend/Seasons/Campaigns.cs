@@ -15,7 +15,8 @@ internal static class Campaigns
 
     public static Campaign Running(BackendSettings settings, DateTimeOffset now)
     {
-        List<RewardTier> rewards = [.. Tiers.Select(each => new RewardTier { tier = each.tier, tier_name = each.tier, reward = [.. Rewards] })];
+        List<RewardTier> rewards =
+            [.. Tiers.Select(each => new RewardTier { tier = each.tier, tier_name = each.tier, reward = [.. Rewards] })];
         return new Campaign
         {
             campaign_id = IdOf(settings),

@@ -13,7 +13,8 @@ public sealed class Leaderboards(Store store, SettingsFile settings, TimeProvide
     {
         endpoints.Post<CampaignsConfigPayload>(
             Api.Campaign, _ => new CampaignsConfig([Campaigns.Running(settings.Current, clock.GetUtcNow())]), root: "/liveops/zor");
-        endpoints.Post<PayloadCurrentUser>(Api.LeaderboardUser, call => new LeaderBoardUser(EntryOf(call.Caller, call.Body.leaderboard_id)));
+        endpoints.Post<PayloadCurrentUser>(
+            Api.LeaderboardUser, call => new LeaderBoardUser(EntryOf(call.Caller, call.Body.leaderboard_id)));
         endpoints.Post<PayloadCurrentUser>(Api.LeaderboardNear, Near);
         endpoints.Post<PayloadTopUser>(Api.LeaderboardTop, Top);
     }

@@ -72,7 +72,8 @@ internal sealed partial class ChatServer(Store store, Players players, Messages 
         if (message is null || !IsAllowed(message.content)) return Refuse(ChatWire.WrongFormat);
         if (message.sender_id != sender.GuestId) return Refuse(ChatWire.SenderInvalid);
         if (players.ByAlias(message.receiver_id) is not { } receiver) return Refuse(ChatWire.FriendRemoved);
-        if (store.Transact(() => messages.Accept(sender, receiver, message.content)) is not var (id, created)) return Refuse(ChatWire.FriendRemoved);
+        if (store.Transact(() => messages.Accept(sender, receiver, message.content)) is not var (id, created))
+            return Refuse(ChatWire.FriendRemoved);
 
         // The event id is whatever the sender wrote, so it goes back to the sender alone.
         var delivery = new ReceivingMessagePayload("", "", id, sender.Alias, new(message.content), receiver.GuestId, created);

@@ -17,7 +17,8 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
     {
         endpoints.Post<Friend>(Api.Friends, ListFriends);
         endpoints.Post<FriendListRequest>(Api.FriendRequests, ListRequests);
-        endpoints.Post<FriendSearch>(Api.UserSearch, call => new SearchRespone(names.Search(call.Caller, call.Body).ConvertAll(players.Show)));
+        endpoints.Post<FriendSearch>(
+            Api.UserSearch, call => new SearchRespone(names.Search(call.Caller, call.Body).ConvertAll(players.Show)));
         endpoints.Post<RequestFriend>(Api.FriendRequest, Request);
         endpoints.Post<FriendAcceptDenyRequest>(Api.FriendAccept, Accept);
         endpoints.Post<FriendAcceptDenyRequest>(Api.FriendDeny, Deny);
@@ -26,7 +27,10 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
     }
 
     public List<Player> Of(Player player) =>
-        store.All(Player.Read, $"{Player.Select} FROM friends f JOIN players p ON p.id = f.friend WHERE f.player = $1 ORDER BY p.name", player.Id);
+        store.All(
+            Player.Read,
+            $"{Player.Select} FROM friends f JOIN players p ON p.id = f.friend WHERE f.player = $1 ORDER BY p.name",
+            player.Id);
 
     public bool AreFriends(Player a, Player b) => store.Number("SELECT 1 FROM friends WHERE player = $1 AND friend = $2", a.Id, b.Id) > 0;
 
@@ -39,8 +43,8 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
     private FriendRequestRespone ListRequests(Call<FriendListRequest> call)
     {
         names.Adopt(call.Caller, call.Body.user_name);
-        return new FriendRequestRespone(
-            Senders(call.Caller).ConvertAll(sender => new FriendListRequest(sender.Alias, sender.Name, user_public_data: sender.PublicData)));
+        return new FriendRequestRespone(Senders(call.Caller).ConvertAll(
+            sender => new FriendListRequest(sender.Alias, sender.Name, user_public_data: sender.PublicData)));
     }
 
     private object Request(Call<RequestFriend> call)
@@ -93,12 +97,16 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
 
     private List<Player> Senders(Player receiver) => store.All(
         Player.Read,
-        $"{Player.Select} FROM friend_requests r JOIN players p ON p.id = r.sender WHERE r.receiver = $1 AND r.expires > $2 ORDER BY r.expires",
+        $"""
+        {Player.Select} FROM friend_requests r JOIN players p ON p.id = r.sender
+        WHERE r.receiver = $1 AND r.expires > $2 ORDER BY r.expires
+        """,
         receiver.Id, Now);
 
     private Player TakeRequest(Call<FriendAcceptDenyRequest> call)
     {
-        var sender = Senders(call.Caller).Find(each => each.Alias == call.Body.sender_id) ?? throw Refusal.NotFound("FRIEND_REQUEST_NOT_FOUND");
+        var sender = Senders(call.Caller).Find(each => each.Alias == call.Body.sender_id)
+            ?? throw Refusal.NotFound("FRIEND_REQUEST_NOT_FOUND");
         DropRequest(call.Caller, sender);
         return sender;
     }

@@ -26,7 +26,8 @@ internal sealed class Messages(Store store, Friends friends, TimeProvider clock)
         if (!friends.AreFriends(sender, receiver)) return null;
         var (pair, now) = (Pair(sender, receiver), Now);
         if (text.StartsWith(ChatWire.InvitationPrefix, StringComparison.Ordinal)) return ("", $"{now}");
-        var id = store.Number("INSERT INTO messages (pair, sender, text, created) VALUES ($1, $2, $3, $4) RETURNING id", pair, sender.Id, text, now);
+        var id = store.Number(
+            "INSERT INTO messages (pair, sender, text, created) VALUES ($1, $2, $3, $4) RETURNING id", pair, sender.Id, text, now);
         store.Run(
             "DELETE FROM messages WHERE id IN (SELECT id FROM messages WHERE pair = $1 ORDER BY id DESC LIMIT -1 OFFSET $2)",
             pair, KeptPerConversation);

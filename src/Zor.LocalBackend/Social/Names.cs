@@ -39,7 +39,8 @@ internal sealed class Names(Store store, string contentFolder) : IFeature
     public void Release(long playerId) => store.Run("DELETE FROM names WHERE player = $1", playerId);
 
     public Player? Owner(string name) => store.All(
-        Player.Read, $"{Player.Select} FROM names n JOIN players p ON p.id = n.player AND p.name = n.name WHERE n.name = $1", name).FirstOrDefault();
+        Player.Read, $"{Player.Select} FROM names n JOIN players p ON p.id = n.player AND p.name = n.name WHERE n.name = $1",
+        name).FirstOrDefault();
 
     /// <summary>Other players whose names match every criterion that is not empty, the most recently seen first.</summary>
     public List<Player> Search(Player caller, FriendSearch search) => search == new FriendSearch() ? [] : store.All(
@@ -57,7 +58,8 @@ internal sealed class Names(Store store, string contentFolder) : IFeature
 
     private string Reserve(Player player, string first, string last)
     {
-        if (store.Text("SELECT name FROM names WHERE player = $1 AND first = $2 AND last = $3", player.Id, first, last) is { } held) return held;
+        if (store.Text("SELECT name FROM names WHERE player = $1 AND first = $2 AND last = $3", player.Id, first, last) is { } held)
+            return held;
         var start = RandomNumberGenerator.GetInt32(Codes);
         for (var i = 0; i < Codes; i++)
             if (TryTake(player, first, last, $"{(start + i) % Codes:0000}") is { } name) return name;

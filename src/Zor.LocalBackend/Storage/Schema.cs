@@ -26,19 +26,22 @@ internal static class Schema
 
         CREATE TABLE IF NOT EXISTS claimed_gifts (player INTEGER NOT NULL, time_id TEXT NOT NULL, PRIMARY KEY (player, time_id));
 
-        CREATE TABLE IF NOT EXISTS consents (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, record TEXT NOT NULL, UNIQUE (player, record));
+        CREATE TABLE IF NOT EXISTS consents (
+            id INTEGER PRIMARY KEY, player INTEGER NOT NULL, record TEXT NOT NULL, UNIQUE (player, record));
 
         CREATE TABLE IF NOT EXISTS cloud_copies (email TEXT PRIMARY KEY, profile TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS parent_links (player INTEGER PRIMARY KEY, email TEXT NOT NULL, in_conflict INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS parent_requests (
-            player INTEGER PRIMARY KEY, email TEXT NOT NULL, token_hash TEXT NOT NULL UNIQUE, profile TEXT NOT NULL, expires INTEGER NOT NULL);
+            player INTEGER PRIMARY KEY, email TEXT NOT NULL, token_hash TEXT NOT NULL UNIQUE, profile TEXT NOT NULL,
+            expires INTEGER NOT NULL);
 
         CREATE TABLE IF NOT EXISTS friends (player INTEGER NOT NULL, friend INTEGER NOT NULL, PRIMARY KEY (player, friend));
         CREATE TABLE IF NOT EXISTS friend_requests (
             receiver INTEGER NOT NULL, sender INTEGER NOT NULL, expires INTEGER NOT NULL, PRIMARY KEY (receiver, sender));
 
         CREATE TABLE IF NOT EXISTS messages (
-            id INTEGER PRIMARY KEY AUTOINCREMENT, pair TEXT NOT NULL, sender INTEGER NOT NULL, text TEXT NOT NULL, created INTEGER NOT NULL);
+            id INTEGER PRIMARY KEY AUTOINCREMENT, pair TEXT NOT NULL, sender INTEGER NOT NULL, text TEXT NOT NULL,
+            created INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS messages_by_pair ON messages (pair, id);
         """;
 }

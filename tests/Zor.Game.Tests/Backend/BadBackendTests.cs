@@ -35,7 +35,9 @@ public sealed class BadBackendTests : IDisposable
         if (trouble == "slow") world.Step(20);
         rig.Settle();
 
-        Assert.Equal(["friends ", "mail ", $"match {orMinusOne}", $"name {reported}", $"near {reported}", "poll ", $"top {orMinusOne}"], heard.Order());
+        Assert.Equal(
+            ["friends ", "mail ", $"match {orMinusOne}", $"name {reported}", $"near {reported}", "poll ", $"top {orMinusOne}"],
+            heard.Order());
     }
 
     [Theory]
@@ -79,7 +81,14 @@ public sealed class BadBackendTests : IDisposable
         Online.GetRemoteConfig();
         rig.Settle();
 
-        var names = new UserNameIds { version = 9, first_name_ID = ["a"], last_name_ID = ["b"], first_name_en = ["A"], last_name_en = ["B"] };
+        var names = new UserNameIds
+        {
+            version = 9,
+            first_name_ID = ["a"],
+            last_name_ID = ["b"],
+            first_name_en = ["A"],
+            last_name_en = ["B"],
+        };
         network.Answer(Api.Names, 200, Utils.Encrypt(WireJson.Write(new UserNameDataset(names))));
         Online.FetchNameIds();
         rig.Settle();
@@ -94,8 +103,10 @@ public sealed class BadBackendTests : IDisposable
     {
         rig.LoggedInPlayer();
         var now = Online.GetServerTimeSeconds();
-        Campaign Make(string id, int priority, long from, long to) => new() { campaign_id = id, priority = priority, start_date = now + from, end_date = now + to };
-        var campaigns = new CampaignsConfig([Make("later", 99, 500, 900), Make("low", 1, -5, 100), Make("high", 9, -5, 900), Make("tied", 9, -5, 900)]);
+        Campaign Make(string id, int priority, long from, long to) =>
+            new() { campaign_id = id, priority = priority, start_date = now + from, end_date = now + to };
+        var campaigns = new CampaignsConfig(
+            [Make("later", 99, 500, 900), Make("low", 1, -5, 100), Make("high", 9, -5, 900), Make("tied", 9, -5, 900)]);
         network.Answer(Api.Campaign, 200, Utils.Encrypt(WireJson.Write(campaigns)));
 
         Online.GetCampaignsConfig();

@@ -10,7 +10,8 @@ public sealed class ConsentTests : IDisposable
     private static string Waiting => World.Current.Preferences.GetString(ConsentTrackingManager.ConsentTempSaveKey);
     private static string Folder => Path.Combine(World.Current.DataFolder, "CTZOR");
 
-    private List<string?> Arrived => rig.Backend.Store.All(row => WireJson.Member(row.GetString(0), "type_of_data"), "SELECT record FROM consents");
+    private List<string?> Arrived =>
+        rig.Backend.Store.All(row => WireJson.Member(row.GetString(0), "type_of_data"), "SELECT record FROM consents");
 
     public void Dispose() => rig.Dispose();
 

@@ -13,7 +13,10 @@ public sealed class LinkAndAnalyticsTests : IDisposable
     [Fact]
     public void TheReferrerIsReadOnceAndItsFirstCampaignIsAToyToUnlock()
     {
-        rig.Prepare = world => world.Provide(new LaunchOptions { Referrer = $"utm_campaign={Toy}&word&utm_campaign=x&utm_term=a=b&utm_source=\"box\"" });
+        rig.Prepare = world => world.Provide(new LaunchOptions
+        {
+            Referrer = $"utm_campaign={Toy}&word&utm_campaign=x&utm_term=a=b&utm_source=\"box\"",
+        });
         rig.LoggedInPlayer(edit: profile => profile.IsConsumeReferrerLink = false);
         var toys = new List<string>();
         InstallReferrerHandle.Instance.OnInstallReferrerReceived = toys.Add;

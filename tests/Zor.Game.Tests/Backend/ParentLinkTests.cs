@@ -27,7 +27,9 @@ public sealed class ParentLinkTests : IDisposable
         var second = rig.ReturningPlayer();
         Link(second).PressAll("Cloud", "Yes");
         rig.Settle();
-        Assert.Equal((777, oldId, true), second.Ask(() => (ProfileMgr.Instance.Stars, ProfileMgr.Instance.GuestID, ProfileMgr.Instance.IsLinkedToParent)));
+        Assert.Equal(
+            (777, oldId, true),
+            second.Ask(() => (ProfileMgr.Instance.Stars, ProfileMgr.Instance.GuestID, ProfileMgr.Instance.IsLinkedToParent)));
 
         parent.PressAll("Remove", "Yes", "OK/OK");
         rig.Settle();

@@ -23,7 +23,8 @@ public sealed class StartUpTests : IDisposable
         Assert.True(Online.CountryAvaiable("BR") && !Online.CountryAvaiable(""));
         Assert.True(Online.GetSeasonRemainSeconds() > 0);
         Assert.Equal("""{"version":"1","seasons":["quirb","kwy","all"]}""", File.ReadAllText(DLC.DownloadInfoPath));
-        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains(ProfileMgr.Instance.GuestID) || line.Contains(Online.m_tokens!.access_token));
+        Assert.DoesNotContain(
+            rig.Sim.LogLines, line => line.Contains(ProfileMgr.Instance.GuestID) || line.Contains(Online.m_tokens!.access_token));
     }
 
     [Fact]
@@ -93,7 +94,10 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void AGiftIsOfferedOnceThoughLoginRepeatsAndItsConfirmationIsLost()
     {
-        rig.ChangeSettings(settings => settings with { gifts = [new("welcome", "token", 5), new("other", "star_coin", 9, user: "Zany Yeti 0001")] });
+        rig.ChangeSettings(settings => settings with
+        {
+            gifts = [new("welcome", "token", 5), new("other", "star_coin", 9, user: "Zany Yeti 0001")],
+        });
         var world = rig.LoggedInPlayer();
         Online.Login();
         rig.Settle();

@@ -23,7 +23,8 @@ public sealed class CatalogueAndEmoteTests : IDisposable
     [InlineData("https://10.0.0.2:8443/api/zor", "wss://10.0.0.2:8443/chat")]
     [InlineData("https://api.example.org/game/api/zor", "wss://api.example.org/game/chat")]
     [InlineData("", null)]
-    public void TheChatIsBesideTheBackendAndAsSecure(string endpoint, string? chat) => Assert.Equal(chat, ChatClient.AddressFor(endpoint)?.ToString());
+    public void TheChatIsBesideTheBackendAndAsSecure(string endpoint, string? chat) =>
+        Assert.Equal(chat, ChatClient.AddressFor(endpoint)?.ToString());
 
     [Fact]
     public void AnEmoteGoesIntoTheFirstFreeSlotAndPlaysFromTheWheel()

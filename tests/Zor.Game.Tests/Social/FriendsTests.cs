@@ -12,7 +12,8 @@ public sealed class FriendsTests : IDisposable
     [Fact]
     public void TwoNewcomersFindEachOtherAndChatInTheirOwnLanguagesLedByTheTutorials()
     {
-        var annWorld = rig.ReturningPlayer(Ann, profile => (profile.FriendTutorial, profile.ChatTutorial) = (TUTORIAL.FRIEND_QR, TUTORIAL.CHAT_FRIEND));
+        var annWorld = rig.ReturningPlayer(
+            Ann, profile => (profile.FriendTutorial, profile.ChatTutorial) = (TUTORIAL.FRIEND_QR, TUTORIAL.CHAT_FRIEND));
         var bobWorld = rig.ReturningPlayer(Bob);
         using (bobWorld.Enter()) LocalizationMgr.Instance.SetLanguage("Italian");
 
@@ -38,7 +39,8 @@ public sealed class FriendsTests : IDisposable
         ann.WaitForText("Thank you!");
 
         Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
-        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains("SAY_") || line.Contains(OnlineManager.Instance.m_tokens!.access_token));
+        Assert.DoesNotContain(
+            rig.Sim.LogLines, line => line.Contains("SAY_") || line.Contains(OnlineManager.Instance.m_tokens!.access_token));
     }
 
     [Fact]

@@ -15,8 +15,12 @@ public sealed class SocialTextTests
         var player = rig.Visit(world, GameEvents.Friend);
         var bad = new SortedSet<string>();
 
-        foreach (var presses in (string[][])[[], ["QR"], ["Close", "SearchBar"], ["Close", "FriendRequest"], ["FriendFind"], ["FriendList", "Chat", "Phrases"]])
-            Check(presses);
+        Check();
+        Check("QR");
+        Check("Close", "SearchBar");
+        Check("Close", "FriendRequest");
+        Check("FriendFind");
+        Check("FriendList", "Chat", "Phrases");
         foreach (var tab in ChatCatalogue.Shipped.Tabs) Check(tab.name);
         foreach (var node in (string[])[ViewInviteFriend.Node, "ViewChooseName", "Email"])
         {

@@ -55,7 +55,8 @@ internal sealed class BackendBenchmark : IBenchmark
         Func<Task>[] calls =
         [
             client.Friends,
-            () => client.Call<AccessTokens>(Api.Login, new AuthenLoginBody(client.GuestId)).ContinueWith(login => client.Tokens = login.Result),
+            () => client.Call<AccessTokens>(Api.Login, new AuthenLoginBody(client.GuestId)).ContinueWith(
+                login => client.Tokens = login.Result),
             () => client.Call<object>(Api.FriendRequests, new FriendListRequest()),
             () => client.Call<object>(Api.UserStatus, new UserStatus(Presence.Online)),
             () => client.Call<object>(Api.UserSearch, new FriendSearch("Happy", "Fox")),

@@ -28,7 +28,8 @@ internal sealed class FriendsTour : ITour
     public void Run(Tour tour)
     {
         using var rig = new GameRig(tour.Sim);
-        var world = rig.ReturningPlayer(Ann, profile => (profile.FriendTutorial, profile.ChatTutorial) = (TUTORIAL.FRIEND_QR, TUTORIAL.DONE));
+        var world = rig.ReturningPlayer(
+            Ann, profile => (profile.FriendTutorial, profile.ChatTutorial) = (TUTORIAL.FRIEND_QR, TUTORIAL.DONE));
         var others = Others.Select(other => Dress(rig, rig.LoggedInPlayer(other.Name), other.Toy, other.Status)).ToList();
         var ann = rig.Visit(world, GameEvents.Friend);
 

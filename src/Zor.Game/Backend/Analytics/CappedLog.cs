@@ -1,6 +1,8 @@
 namespace Zor.Game.Backend.Analytics;
 
-/// <summary>A text file that is appended to. When it is full it replaces the one older file, so the two never outgrow twice the cap.</summary>
+/// <summary>
+/// A text file that is appended to. When it is full it replaces the one older file, so the two never outgrow twice the cap.
+/// </summary>
 public sealed class CappedLog(string path, long capBytes)
 {
     /// <returns>Whether the text was written.</returns>

@@ -11,7 +11,8 @@ public sealed partial class TrackingManager
         SendEvent(new Event.AccountOperation(operation, network));
 
     public void SendArModeFinished(
-        int actionsCount, TRACKING_AR_BACKGROUND background, TRACKING_AR_EFFECTS effects, TRACKING_AR_FILTER filter, TRACKING_AR_FRAME frame,
+        int actionsCount, TRACKING_AR_BACKGROUND background, TRACKING_AR_EFFECTS effects, TRACKING_AR_FILTER filter,
+        TRACKING_AR_FRAME frame,
         TRACKING_AR_TYPE type, TRACKING_AR_VOICE voice, int photosSaved, int photosTaken, TRACKING_SCREEN screenFrom, float timeSpent,
         TRACKING_ITEM_NAME toy, int videosSaved, int videosTaken) =>
         SendEvent(new Event.ArModeFinished(
@@ -20,7 +21,8 @@ public sealed partial class TrackingManager
 
     public void SendAvatarCustomization(
         int actionsCount, TRACKING_ITEM_NAME bottom, TRACKING_ITEM_NAME carColor, TRACKING_ITEM_NAME eyeColor, TRACKING_ITEM_NAME hairColor,
-        TRACKING_ITEM_NAME hairStyle, TRACKING_ITEM_NAME seasonalItem, float timeSpent, TRACKING_ITEM_NAME skinColor, TRACKING_ITEM_NAME top,
+        TRACKING_ITEM_NAME hairStyle, TRACKING_ITEM_NAME seasonalItem, float timeSpent, TRACKING_ITEM_NAME skinColor,
+        TRACKING_ITEM_NAME top,
         TRACKING_ITEM_NAME toy)
     {
         if (bottom == 0 || top == 0)
@@ -67,8 +69,10 @@ public sealed partial class TrackingManager
     }
 
     public void SendMatchMakingFinished(
-        int levelDifficulty, int currentScore, int fillBotType, TRACKING_JOIN_TYPE joinType, int joiningTimeSpent, TRACKING_LOBBY_TYPE lobbyType,
-        TRACKING_MAP_NAME map, TRACKING_MMRESULT result, string codesCopied, int totalUsers, int waitingTimeSpent, int errorCode, int port) =>
+        int levelDifficulty, int currentScore, int fillBotType, TRACKING_JOIN_TYPE joinType, int joiningTimeSpent,
+        TRACKING_LOBBY_TYPE lobbyType,
+        TRACKING_MAP_NAME map, TRACKING_MMRESULT result, string codesCopied, int totalUsers, int waitingTimeSpent, int errorCode,
+        int port) =>
         SendEvent(new Event.MatchMakingFinished(
             levelDifficulty, currentScore, errorCode, fillBotType, joinType, joiningTimeSpent, lobbyType, map, result, codesCopied,
             totalUsers, waitingTimeSpent, GuestID, port));
@@ -81,7 +85,8 @@ public sealed partial class TrackingManager
         TRACKING_JOIN_TYPE joinType, TRACKING_LOBBY_TYPE lobbyType) =>
         SendEvent(new Event.MultiMissionPlayed(
             actionsCount, levelDifficulty, averagePing, joinType, lobbyType, map, rank, result, resultParam, score, screenFrom,
-            secondDeath, secondDeathCount, starBalance, starEarned, thirdDeath, thirdDeathCount, Whole(timeSpent), tokenBalance, tokenEarned,
+            secondDeath, secondDeathCount, starBalance, starEarned, thirdDeath, thirdDeathCount, Whole(timeSpent), tokenBalance,
+            tokenEarned,
             topDeath, topDeathCount, totalDeaths, totalPlayers, toy, GuestID));
 
     public void SendPermissions(TRACKING_SCREEN location, string name, TRACKING_PERMISSION_STATUS status) =>
@@ -102,7 +107,8 @@ public sealed partial class TrackingManager
         SendEvent(new Event.InstallReferral(tags.Campaign, tags.Content, tags.Medium, tags.Source, tags.Term));
     }
 
-    public void SendEventCustomInstallReferral(string campaign, string content, string medium, string source, string term, ReferralType type)
+    public void SendEventCustomInstallReferral(
+        string campaign, string content, string medium, string source, string term, ReferralType type)
     {
         Log.Info($"[ZOR][Tracking] SendEventCustomInstallReferral utm_campaign {campaign} utm_content {content} utm_medium {medium} "
             + $"utm_source {source} utm_term {term} referral_type {type}");
@@ -120,7 +126,8 @@ public sealed partial class TrackingManager
         TRACKING_MAP_NAME map, TRACKING_RESULT result, TRACKING_RESULT_PARAM resultParam, TRACKING_DEATH_CAUSE section, float timeSpent) =>
         SendEvent(new Event.SectionPlayed(map, result, resultParam, section, timeSpent));
 
-    public void SendOptikraReport(string sessionId, string results, string sdkVersion, string textureSize, string timestamp, string toyId) =>
+    public void SendOptikraReport(
+        string sessionId, string results, string sdkVersion, string textureSize, string timestamp, string toyId) =>
         SendEvent(new Event.OptikraReport(sessionId, results, sdkVersion, textureSize, timestamp, toyId));
 
     public void SendChatFinish(string friendId, int textsReceived, int textsSent, int timeSpent) =>

@@ -10,7 +10,15 @@ public static class VexoModule
 
     private static readonly WorldLocal<Session> State = new(() => new Session());
 
-    public enum Result { Success, Error_Not_Initialized, Error_Already_Initialized, Error_Invalid_Tracking_Event, Error_Not_Enough_Memory, Error }
+    public enum Result
+    {
+        Success,
+        Error_Not_Initialized,
+        Error_Already_Initialized,
+        Error_Invalid_Tracking_Event,
+        Error_Not_Enough_Memory,
+        Error,
+    }
 
     public static void SetAnonymousId(string id) => State.Value.AnonymousId = id;
 

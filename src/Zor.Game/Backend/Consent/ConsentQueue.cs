@@ -30,7 +30,8 @@ internal sealed class ConsentQueue(string dataFolder, Preferences preferences)
     public string ReadRaw(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "";
 
     /// <returns>None for a file that cannot be decrypted.</returns>
-    public List<ConsentData>? Read(string name) => ReadRaw(name) is { Length: > 0 } text ? ConsentPackageData.Read(Utils.Decrypt(text)) : [];
+    public List<ConsentData>? Read(string name) =>
+        ReadRaw(name) is { Length: > 0 } text ? ConsentPackageData.Read(Utils.Decrypt(text)) : [];
 
     public void Write(string name, List<ConsentData> records) =>
         AtomicFile.WriteText(PathOf(name), records.Count == 0 ? "" : Utils.Encrypt(ConsentPackageData.Write(records)));

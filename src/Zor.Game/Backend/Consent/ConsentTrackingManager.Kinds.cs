@@ -49,5 +49,6 @@ public sealed partial class ConsentTrackingManager
 
     private static string Status(bool accepted) => accepted ? "accept" : "refuse";
 
-    private void SendPermission(string kind, bool accepted, string origin) => SendEvent(kind, new { status = Status(accepted), device = Device, origin });
+    private void SendPermission(string kind, bool accepted, string origin) =>
+        SendEvent(kind, new { status = Status(accepted), device = Device, origin });
 }

@@ -53,7 +53,8 @@ public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
     public void ShowPopup()
     {
         PopupYesNo.ShowYesNoPurple(
-            LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_TITLE"), LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_CONTENT"), Accept, Decline);
+            LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_TITLE"), LocalizationMgr.GetText("Main/DEEPLINK_UNLOCK_CONTENT"), Accept,
+            Decline);
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
 
         void Accept()

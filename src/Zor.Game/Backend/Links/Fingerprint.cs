@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Zor.Game.Backend.Links;
 
-/// <summary>Asks the backend whether it knows this computer from a visit to an advertisement, and reports whether the referrer agrees.</summary>
+/// <summary>
+/// Asks the backend whether it knows this computer from a visit to an advertisement, and reports whether the referrer agrees.
+/// </summary>
 public sealed class Fingerprint : Singleton<Fingerprint>
 {
     private const string NotHandheld = "0";
@@ -47,7 +49,8 @@ public sealed class Fingerprint : Singleton<Fingerprint>
     private void OnAnswer(JsonNode? visit)
     {
         if (visit is not null)
-            FingerprintServerData = CampaignTags.From(key => WireJson.Text((visit as JsonObject)?[key]) is { Length: > 0 } text ? text : null);
+            FingerprintServerData = CampaignTags.From(
+                key => WireJson.Text((visit as JsonObject)?[key]) is { Length: > 0 } text ? text : null);
         var store = CampaignTags.From(InstallReferrerHandle.Instance.GetReferrerData());
         var (tags, type) = (store.Term, FingerprintServerData) switch
         {

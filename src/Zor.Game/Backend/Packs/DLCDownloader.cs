@@ -45,9 +45,9 @@ internal sealed class DLCDownloader : Component
     }
 
     // A record without its folder tells of packs that are gone.
-    private static DLCDownloadInfo LoadDownloadInfo() =>
-        (File.Exists(DLC.DownloadInfoPath) && Directory.Exists(DLC.LoadPath) ? WireJson.Read<DLCDownloadInfo>(File.ReadAllText(DLC.DownloadInfoPath)) : null)
-        ?? new DLCDownloadInfo();
+    private static DLCDownloadInfo LoadDownloadInfo() => File.Exists(DLC.DownloadInfoPath) && Directory.Exists(DLC.LoadPath)
+        ? WireJson.Read<DLCDownloadInfo>(File.ReadAllText(DLC.DownloadInfoPath)) ?? new()
+        : new();
 
     private void SaveDownloadInfo() => AtomicFile.WriteText(DLC.DownloadInfoPath, WireJson.Write(Info));
 

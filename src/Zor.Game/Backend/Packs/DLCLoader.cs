@@ -27,7 +27,8 @@ internal sealed class DLCLoader(World world)
             ? world.Instantiate(template, position, rotation, parent)
             : null;
 
-    private static string[] FilesIn(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, ToyFiles, SearchOption.AllDirectories) : [];
+    private static string[] FilesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, ToyFiles, SearchOption.AllDirectories) : [];
 
     private Dictionary<string, Template> ReadPacks()
     {
@@ -38,7 +39,8 @@ internal sealed class DLCLoader(World world)
         {
             try
             {
-                foreach (var (key, template) in ToyPack.Read(File.ReadAllText(file), Path.GetFileName(file))) templates.TryAdd(key, template);
+                foreach (var (key, template) in ToyPack.Read(File.ReadAllText(file), Path.GetFileName(file)))
+                    templates.TryAdd(key, template);
             }
             catch (Exception error) when (error is ContentException || AtomicFile.IsFileError(error))
             {

@@ -15,11 +15,13 @@ public static class Zipper
         try
         {
             using var zip = new ZipArchive(new MemoryStream(archive));
-            if (zip.Entries.Sum(entry => (double)entry.Length) > LargestUnpacked) throw new InvalidDataException("The archive is too large.");
+            if (zip.Entries.Sum(entry => (double)entry.Length) > LargestUnpacked)
+                throw new InvalidDataException("The archive is too large.");
             foreach (var entry in zip.Entries.Where(entry => entry.Name != ""))
             {
                 var target = Path.GetFullPath(entry.FullName, root);
-                if (!target.StartsWith(root, StringComparison.Ordinal)) throw new InvalidDataException($"{entry.FullName} lies outside the folder.");
+                if (!target.StartsWith(root, StringComparison.Ordinal))
+                    throw new InvalidDataException($"{entry.FullName} lies outside the folder.");
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 using var file = File.Create(target);
                 written.Add(target);
@@ -28,7 +30,8 @@ public static class Zipper
             }
             return null;
         }
-        catch (Exception error) when (error is InvalidDataException or ArgumentException or NotSupportedException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (
+            error is InvalidDataException or ArgumentException or NotSupportedException || AtomicFile.IsFileError(error))
         {
             written.ForEach(File.Delete);
             return error.Message;

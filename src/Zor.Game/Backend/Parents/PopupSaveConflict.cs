@@ -17,8 +17,8 @@ public sealed class PopupSaveConflict : Dialog
                 {
                     Children =
                     [
-                        Side("Cloud", "Backend/CLOUD_SAVE_CLOUD", Icon.Cloud, Theme.Ocean, cloud, () => Ask("Backend/CLOUD_SAVE_CONFLICT12", keepCloud)),
-                        Side("Local", "Backend/CLOUD_SAVE_LOCAL", Icon.Computer, Theme.Grape, local, () => Ask("Backend/CLOUD_SAVE_CONFLICT11", keepLocal)),
+                        Side("Cloud", Icon.Cloud, Theme.Ocean, cloud, () => Ask("Backend/CLOUD_SAVE_CONFLICT12", keepCloud)),
+                        Side("Local", Icon.Computer, Theme.Grape, local, () => Ask("Backend/CLOUD_SAVE_CONFLICT11", keepLocal)),
                     ],
                 },
             ],
@@ -29,7 +29,8 @@ public sealed class PopupSaveConflict : Dialog
 
     /// <summary>Accessories and characters, not counting the avatar that everyone has.</summary>
     public static int GetCollection(Profiles profile) =>
-        profile.mListCharacter.Count(toy => Define.IsAccID(toy.mId)) + profile.listCharInfo.Count(owned => owned.mId != Define.ID_GENERIC_FEMALE);
+        profile.mListCharacter.Count(toy => Define.IsAccID(toy.mId))
+        + profile.listCharInfo.Count(owned => owned.mId != Define.ID_GENERIC_FEMALE);
 
     protected override void OnOpen() => GameManager.Instance.mIsShowingConflictPopup = true;
 
@@ -41,7 +42,7 @@ public sealed class PopupSaveConflict : Dialog
         SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
     }
 
-    private static Card Side(string name, string titleKey, Icon icon, Color tone, Profiles profile, Action choose) => new()
+    private static Card Side(string name, Icon icon, Color tone, Profiles profile, Action choose) => new()
     {
         Grow = 1,
         Gap = 4,
@@ -49,7 +50,7 @@ public sealed class PopupSaveConflict : Dialog
         Children =
         [
             new Medallion(icon, tone, 150),
-            new Label(titleKey, Theme.Heading with { Size = 46, Color = tone.Deep(0.4f) }) { Height = LineHeight, Wraps = false },
+            new Label($"Backend/CLOUD_SAVE_{name.ToUpperInvariant()}", Theme.Body with { Color = tone.Deep(0.4f) }) { Height = LineHeight },
             Line(Pictures.Star, profile.xstars),
             Line(Pictures.Token, profile.xtokens),
             Line(new IconArt(Icon.Collection, Theme.Candy), GetCollection(profile)),
@@ -64,7 +65,11 @@ public sealed class PopupSaveConflict : Dialog
     {
         Height = LineHeight,
         Padding = Insets.Of(30, 0),
-        Children = [new Image(mark) { Square = MarkSize }, new Label(style: Theme.Body) { Text = $"{value}", Grow = 1, Wraps = false, Align = TextAlign.End }],
+        Children =
+        [
+            new Image(mark) { Square = MarkSize },
+            new Label(style: Theme.Body) { Text = $"{value}", Grow = 1, Wraps = false, Align = TextAlign.End },
+        ],
     };
 
     private void Ask(string textKey, Action? keep) =>

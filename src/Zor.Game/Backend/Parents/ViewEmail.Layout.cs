@@ -28,7 +28,11 @@ public sealed partial class ViewEmail
                     [
                         picture = new Medallion(Icon.Mail, Theme.Ocean, 280),
                         mTextContent = new Label(style: Theme.Body),
-                        mInputEmail = new TextField("Address", "Settings/EMAIL_HINT") { MaxLength = LongestAddress, Submitted = _ => OnConfirm() },
+                        mInputEmail = new TextField("Address", "Settings/EMAIL_HINT")
+                        {
+                            MaxLength = LongestAddress,
+                            Submitted = _ => OnConfirm(),
+                        },
                         outboxNote = new Label("Settings/EMAIL_OUTBOX", Theme.Small),
                         mBtnConfirm = new FatButton("Confirm", "UI/CONFRIM_BUTTON", Icon.Send, OnConfirm),
                         mObjRemoveEmail = new FatButton("Remove", "UI/REMOVE_MAIL", Icon.Trash, OnRemoveEmail) { Tone = Theme.Coral },
@@ -38,7 +42,10 @@ public sealed partial class ViewEmail
                             [
                                 // On a desktop the parent reads the mail beside the game, which is never paused and resumed.
                                 new FatButton("Check", "Settings/EMAIL_CHECK", Icon.Check, () => SetState(STATE.EMAIL_STATUS)),
-                                mObjResend = new FatButton("Resend", "Settings/EMAIL_RESEND", Icon.Refresh, OnResend) { Tone = Theme.Ocean },
+                                mObjResend = new FatButton("Resend", "Settings/EMAIL_RESEND", Icon.Refresh, OnResend)
+                                {
+                                    Tone = Theme.Ocean,
+                                },
                                 new FatButton("Cancel", "UI/CANCEL_BUTTON", Icon.Close, OnCancel) { Tone = Theme.Coral },
                             ],
                         },

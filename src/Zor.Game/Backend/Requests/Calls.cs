@@ -14,7 +14,11 @@ internal static class Calls
     public static readonly Endpoint PackLink = new(Api.PackLink) { Renewal = Renewal.RenewOnly };
 
     public static readonly Endpoint Campaigns = new(Api.Campaign, GET_LEADERBOARD_CONFIG) { IsLiveOps = true };
-    public static readonly Endpoint LeaderboardTop = new(Api.LeaderboardTop, GET_LEADERBOARD_TOP_USER) { Timeout = 20, NoAnswerCode = NoAnswer };
+    public static readonly Endpoint LeaderboardTop = new(Api.LeaderboardTop, GET_LEADERBOARD_TOP_USER)
+    {
+        Timeout = 20,
+        NoAnswerCode = NoAnswer,
+    };
     public static readonly Endpoint LeaderboardNear = new(Api.LeaderboardNear, GET_LEADERBOARD_USER) { Renewal = Renewal.RetryAndFail };
     public static readonly Endpoint LeaderboardUser = new(Api.LeaderboardUser, GET_LEADERBOARD_USER) { NoAnswerCode = NoAnswer };
 

@@ -30,7 +30,9 @@ public sealed class RequestManager : Component
     public HttpCall GetPutRequest(string url, string payload, bool isContainToken) =>
         new(HttpMethod.Put, url) { Body = Encoding.ASCII.GetBytes(payload), Headers = isContainToken ? TokenHeaders(url) : [] };
 
-    /// <summary>A new value for the request-token header. Its time counts from year 1 and its URN is cut so, because backends expect it.</summary>
+    /// <summary>
+    /// A new value for the request-token header. Its time counts from year 1 and its URN is cut so, because backends expect it.
+    /// </summary>
     public string GenRequestToken(string url)
     {
         var urn = url[Math.Min(url.Length, url.IndexOf(HostEnd, StringComparison.Ordinal) + HostEnd.Length - 1)..];
@@ -78,7 +80,9 @@ public sealed class RequestManager : Component
         else failure?.Invoke(reply.Code(endpoint.NoAnswerCode), endpoint.Type, reply.Body);
     });
 
-    /// <summary>A call whose caller reads the answer's JSON itself. It gets none for a failure, unless the endpoint passes errors on.</summary>
+    /// <summary>
+    /// A call whose caller reads the answer's JSON itself. It gets none for a failure, unless the endpoint passes errors on.
+    /// </summary>
     public void PostForText(Endpoint endpoint, object body, Action<string?>? callback) => Post(endpoint, body, reply =>
     {
         var usable = reply.IsSuccess ? reply.Read<object>() is not null : endpoint.PassesErrors && reply.Status > 0;
@@ -87,7 +91,8 @@ public sealed class RequestManager : Component
 
     /// <param name="body">A record, a JSON text as it stands, or none to upload nothing.</param>
     public void Post(Endpoint endpoint, object? body, Action<Reply> answered) =>
-        Authorised(endpoint, url => GetPostRequest(url, body is null ? null : Envelope(body), isContainToken: true, endpoint.Timeout), answered);
+        Authorised(
+            endpoint, url => GetPostRequest(url, body is null ? null : Envelope(body), isContainToken: true, endpoint.Timeout), answered);
 
     /// <param name="data">The envelope's content, which the caller has encrypted.</param>
     public void Put(Endpoint endpoint, Func<string> data, Action<Reply> answered) =>
@@ -135,7 +140,10 @@ public sealed class RequestManager : Component
     private async Task<Reply> Authenticate(string path, object body)
     {
         var (url, held) = (Facade.m_ApiEndpoint + path, Facade.m_tokens);
-        var call = GetPostRequest(url, Envelope(body), isContainToken: false) with { Headers = [(Api.RequestTokenHeader, GenRequestToken(url))] };
+        var call = GetPostRequest(url, Envelope(body), isContainToken: false) with
+        {
+            Headers = [(Api.RequestTokenHeader, GenRequestToken(url))],
+        };
         var reply = await Send(call);
         // A login meanwhile may have been another player's, whose tokens a renewal must not replace.
         if (TokensIn(reply) is { } tokens && (path == Api.Login || Facade.m_tokens == held)) Facade.m_tokens = tokens;

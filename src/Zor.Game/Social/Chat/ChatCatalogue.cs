@@ -15,5 +15,6 @@ public sealed class ChatCatalogue
     public static bool IsSticker(string id) => id.Contains(ChatCatalogueData.StickerMark, StringComparison.Ordinal);
 
     /// <summary>The ids in a message that this game knows, in order.</summary>
-    public List<string> IdsIn(string? content) => [.. (content ?? "").Split(default(char[]), StringSplitOptions.RemoveEmptyEntries).Where(ids.Contains)];
+    public List<string> IdsIn(string? content) =>
+        [.. (content ?? "").Split(default(char[]), StringSplitOptions.RemoveEmptyEntries).Where(ids.Contains)];
 }

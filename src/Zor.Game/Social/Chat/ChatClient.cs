@@ -16,7 +16,8 @@ public sealed class ChatClient(Component owner)
     /// <summary>The chat's address beside a backend's: the same host and port, and as secure.</summary>
     public static Uri? AddressFor(string apiEndpoint)
     {
-        if (!Uri.TryCreate(apiEndpoint, UriKind.Absolute, out var api) || api.AbsolutePath.IndexOf("/api", StringComparison.Ordinal) is not (>= 0 and var end))
+        if (!Uri.TryCreate(apiEndpoint, UriKind.Absolute, out var api)
+            || api.AbsolutePath.IndexOf("/api", StringComparison.Ordinal) is not (>= 0 and var end))
             return null;
         return new Uri($"{(api.Scheme == Uri.UriSchemeHttp ? "ws" : "wss")}://{api.Authority}{api.AbsolutePath[..end]}{ChatWire.Path}");
     }

@@ -28,15 +28,17 @@ public sealed class ChatPresenter(ChatClient client)
         }
         var now = World.Current.Clock.GetLocalNow();
         var eventId = "event_" + Utils.Md5Hash(Guid.NewGuid().ToString());
-        client.Send(ChatWire.Send, new SendingMessagePayload(eventId, PlayerId, content, receiverId, now.DateTime.ToString(CultureInfo.CurrentCulture)));
+        client.Send(
+            ChatWire.Send,
+            new SendingMessagePayload(eventId, PlayerId, content, receiverId, now.DateTime.ToString(CultureInfo.CurrentCulture)));
         if (!IsInvitation(content)) FriendManager.Instance.SaveChat(receiverId, PlayerId, content, $"{now.ToUnixTimeMilliseconds()}");
         return true;
     }
 
     public void OnMessageReceived(string text)
     {
-        if (WireJson.Read<ChatFrame<ReceivingMessagePayload>>(text) is not { action: ChatWire.Deliver or ChatWire.SendAnswer, payload: { } message })
-            return;
+        var frame = WireJson.Read<ChatFrame<ReceivingMessagePayload>>(text);
+        if (frame is not { action: ChatWire.Deliver or ChatWire.SendAnswer, payload: { } message }) return;
         if (message.error is ChatWire.FriendRemoved or ChatWire.ConnectionInvalid) FriendManager.Instance.RefreshFriendChat();
         if (!string.IsNullOrEmpty(message.error) || message.receiver_id != PlayerId) return;
         if (message is not { sender_id: { } sender, content.text: { Length: > 0 } content } || sender == PlayerId) return;

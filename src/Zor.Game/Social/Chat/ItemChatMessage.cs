@@ -36,7 +36,10 @@ public sealed class ItemChatMessage : Row
         return new Image(own ? OwnBubble : FriendBubble)
         {
             Padding = new Insets(38, 22, 38, 30),
-            Children = [new Label(style: own ? Phrase with { Color = Color.White } : Phrase) { Text = LocalizationMgr.CheckRevertHebrewText(text) }],
+            Children =
+            [
+                new Label(style: own ? Phrase with { Color = Color.White } : Phrase) { Text = LocalizationMgr.CheckRevertHebrewText(text) },
+            ],
         };
     }
 

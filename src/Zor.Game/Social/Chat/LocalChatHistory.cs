@@ -9,7 +9,9 @@ public sealed class LocalChatHistory(Preferences preferences)
 
     /// <returns>Unix milliseconds; none when the message bears no readable time.</returns>
     public static long? TimeOf(MessagesInfo? message) =>
-        long.TryParse(message?.created, out var time) && time >= 0 && time < DateTimeOffset.MaxValue.AddDays(-1).ToUnixTimeMilliseconds() ? time : null;
+        long.TryParse(message?.created, out var time) && time >= 0 && time < DateTimeOffset.MaxValue.AddDays(-1).ToUnixTimeMilliseconds()
+            ? time
+            : null;
 
     // Comparing counts would hide new messages as old ones drop out of the backend's week.
     public int CountUnread(ChatHistoryFromFriend conversation)

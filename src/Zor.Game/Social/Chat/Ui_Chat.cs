@@ -29,7 +29,11 @@ public sealed class Ui_Chat : Panel
         {
             Margin = Insets.Of(12, 0),
             Slab = { Drawing = SlabArt.Tinted(Theme.Tangerine) },
-            Children = [new Medallion(Icon.Hourglass, Theme.Tangerine, 110), new Label("Chat/LIMIT_OFFLINE", Theme.Body with { Size = 40 }) { Grow = 1 }],
+            Children =
+            [
+                new Medallion(Icon.Hourglass, Theme.Tangerine, 110),
+                new Label("Chat/LIMIT_OFFLINE", Theme.Body with { Size = 40 }) { Grow = 1 },
+            ],
         });
     }
 
@@ -50,7 +54,8 @@ public sealed class Ui_Chat : Panel
     {
         var own = message.user_id == ProfileMgr.Instance.GuestID;
         var ids = ChatCatalogue.Shipped.IdsIn(message.content?.text);
-        if (ids.Count == 0 || LocalChatHistory.TimeOf(message) is not { } created || !(own || message.user_id == friend.user_id)) return false;
+        if (ids.Count == 0 || LocalChatHistory.TimeOf(message) is not { } created || !(own || message.user_id == friend.user_id))
+            return false;
 
         var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(created), World.Clock.LocalTimeZone).DateTime;
         if (lastDay != DateOnly.FromDateTime(time)) AddDate(DateOnly.FromDateTime(time));

@@ -55,7 +55,8 @@ public sealed class Ui_ChatTab : Panel
     {
         indexTab = index;
         tabButtons[index].Select();
-        foreach (var tab in tabButtons) (tab.Width, tab.Label.Visible) = (tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH, tab.Selected);
+        foreach (var tab in tabButtons)
+            (tab.Width, tab.Label.Visible) = (tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH, tab.Selected);
         if (IsRunning) strip.ScrollTo(tabButtons[index]);
         else strip.Position = 0;
 
@@ -74,9 +75,17 @@ public sealed class Ui_ChatTab : Panel
     }
 
     private Tab MakeTab(string name, int index) =>
-        new(name, $"Chat/TAB_{name.ToUpperInvariant()}", Icons.GetValueOrDefault(name, Icon.Chat), () => OnTab(index)) { Grow = 0, Height = 148 };
+        new(name, $"Chat/TAB_{name.ToUpperInvariant()}", Icons.GetValueOrDefault(name, Icon.Chat), () => OnTab(index))
+        {
+            Grow = 0,
+            Height = 148,
+        };
 
     private CardButton MakeEntry(string id) => ChatCatalogue.IsSticker(id)
         ? new CardButton(id, () => chosen(id)) { Height = 196, Children = [Stickers.Make(id, 176)] }
-        : new CardButton(id, () => chosen(id)) { Height = 138, Children = [new Label(id, Theme.Body with { Size = 42, LineHeight = 1.08f })] };
+        : new CardButton(id, () => chosen(id))
+        {
+            Height = 138,
+            Children = [new Label(id, Theme.Body with { Size = 42, LineHeight = 1.08f })],
+        };
 }

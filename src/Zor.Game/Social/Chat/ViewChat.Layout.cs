@@ -38,7 +38,14 @@ public sealed partial class ViewChat
                                     Height = InputHeight,
                                     Children =
                                     [
-                                        new Row { Children = [new Symbol(Icon.Chat, Theme.Ocean), txtChatInput = new Label(style: Theme.Body) { Grow = 1 }] },
+                                        new Row
+                                        {
+                                            Children =
+                                            [
+                                                new Symbol(Icon.Chat, Theme.Ocean),
+                                                txtChatInput = new Label(style: Theme.Body) { Grow = 1 },
+                                            ],
+                                        },
                                     ],
                                 },
                                 sendButton = new RoundButton("Send", Icon.Send, OnSend, InputHeight) { Tone = Theme.Mint },

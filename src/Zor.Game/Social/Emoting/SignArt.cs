@@ -5,13 +5,16 @@ namespace Zor.Game.Social.Emoting;
 /// <summary>The emotes that are not faces.</summary>
 internal static class SignArt
 {
-    private const string Burst = "M50 5L61 17L77 12L80 28L95 35L87 50L95 65L80 72L77 88L61 83L50 95L39 83L23 88L20 72L5 65L13 50L5 35L20 28L23 12L39 17Z";
+    private const string Burst =
+        "M50 5L61 17L77 12L80 28L95 35L87 50L95 65L80 72L77 88L61 83L50 95L39 83L23 88L20 72L5 65L13 50L5 35L20 28L23 12L39 17Z";
     private const string LeftG = "M43 40A12 14 0 1 0 45 53H36";
 
     public static Drawing Like { get; } = new Sketch(canvas =>
     {
         canvas.Shape(
-            "M31 45Q44 34 46 13Q48 6 55 9Q65 15 59 38H82A7.5 7.5 0 0 1 84 52A7 7 0 0 1 82 65A7 7 0 0 1 78 77Q80 88 68 88H46Q38 88 31 83Z", Theme.Sun, 7);
+            "M31 45Q44 34 46 13Q48 6 55 9Q65 15 59 38H82A7.5 7.5 0 0 1 84 52A7 7 0 0 1 82 65A7 7 0 0 1 78 77Q80 88 68 88H46Q38 88 31 83Z",
+            Theme.Sun,
+            7);
         canvas.Line("M70 52H84M69 65H82M68 77H78", Theme.Sun.Deep(0.6f), 2.5f);
         canvas.Line("M51 16Q51 28 46 36", Color.White.WithAlpha(0.8f), 3);
         canvas.Shape("M10 43H30V89H10Z", Theme.Ocean, 7);

@@ -20,8 +20,9 @@ public sealed partial class ViewEmote
     public ViewEmote()
     {
         slots = [.. Enumerable.Range(0, EmoteSlot.Count).Select(index => new EmoteSlot(index, () => OnWheelEmote(index)))];
-        removeMarks = [.. slots.Select(slot => slot.Add(new Medallion(Icon.Minus, Theme.Coral, 68) { Floats = true, Anchor = Anchor.TopRight }))];
-        tiles = [.. Emotes.All.Select(emote => new ButtonUI(emote.Id, () => OnItem(emote.Id)) { Height = 172, mImage = { Drawing = emote.Picture } })];
+        removeMarks =
+            [.. slots.Select(slot => slot.Add(new Medallion(Icon.Minus, Theme.Coral, 68) { Floats = true, Anchor = Anchor.TopRight }))];
+        tiles = [.. Emotes.All.Select(MakeTile)];
         Add(new ScreenFrame("Emotes/TITLE", OnBack)
         {
             Children =
@@ -42,9 +43,19 @@ public sealed partial class ViewEmote
                 {
                     Grow = 1,
                     Padding = new Insets(28, 20, 28, 36),
-                    Children = [new ScrollView { Grow = 1, Content = { Justify = 0.5f }, Children = [new Grid(4) { Gap = 16, Children = [.. tiles] }] }],
+                    Children =
+                    [
+                        new ScrollView
+                        {
+                            Grow = 1,
+                            Content = { Justify = 0.5f },
+                            Children = [new Grid(4) { Gap = 16, Children = [.. tiles] }],
+                        },
+                    ],
                 },
             ],
         });
     }
+
+    private ButtonUI MakeTile(Emote emote) => new(emote.Id, () => OnItem(emote.Id)) { Height = 172, mImage = { Drawing = emote.Picture } };
 }

@@ -1,6 +1,8 @@
 namespace Zor.Game.Social.Friends;
 
-/// <summary>What the tabs and rows of the friends screen share: waiting for the backend, the tabs' badges, and carrying out actions.</summary>
+/// <summary>
+/// What the tabs and rows of the friends screen share: waiting for the backend, the tabs' badges, and carrying out actions.
+/// </summary>
 public sealed class FriendController(Component screen, WaitCover cover, Badge newFriends, Badge newRequests)
 {
     private int waits;
@@ -68,7 +70,8 @@ public sealed class FriendController(Component screen, WaitCover cover, Badge ne
             RecountBadges();
             if (action != FriendAction.Deny) Friends.RefreshFriendChat();
             TrackingManager.Instance.SendFriendInteractions(
-                action.Tracking, user.user_name, RESULT.Success, 0, (int)Math.Round(time.Unscaled - asked), TRACKING_SCREEN.TRACKING_SCREEN_FRIEND_SCREEN);
+                action.Tracking, user.user_name, RESULT.Success, 0, (int)Math.Round(time.Unscaled - asked),
+                TRACKING_SCREEN.TRACKING_SCREEN_FRIEND_SCREEN);
         });
     }
 }

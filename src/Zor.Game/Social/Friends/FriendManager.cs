@@ -106,7 +106,8 @@ public sealed partial class FriendManager : Singleton<FriendManager>
     public bool HasExistsInFriendList(string userId) => friendList.Exists(friend => friend.user_id == userId);
 
     /// <summary>Whether a name is a friend's or the player's own.</summary>
-    public bool HasExistsInFriendListName(string name) => name == ProfileMgr.Instance.UserName || friendList.Exists(friend => friend.user_name == name);
+    public bool HasExistsInFriendListName(string name) =>
+        name == ProfileMgr.Instance.UserName || friendList.Exists(friend => friend.user_name == name);
 
     /// <summary>Counts the friends that the player has not seen yet. A failure calls nobody back.</summary>
     public void GetNotificationFriend(Action<int> callback) => FriendList(answer =>
@@ -153,7 +154,8 @@ public sealed partial class FriendManager : Singleton<FriendManager>
     }
 
     // Ids end up in preference keys, so an entry whose id is not a user's is dropped here.
-    private static List<T>? ReadList<TAnswer, T>(string? answer, Func<TAnswer, List<T>?> listOf, Func<T, string> idOf) where TAnswer : class =>
+    private static List<T>? ReadList<TAnswer, T>(string? answer, Func<TAnswer, List<T>?> listOf, Func<T, string> idOf)
+        where TAnswer : class =>
         Reply.Succeeded(answer) && WireJson.Read<TAnswer>(answer) is { } record
             ? listOf(record)?.FindAll(each => each is not null && FriendMark.IsUserId(idOf(each))) ?? []
             : null;

@@ -6,7 +6,8 @@ public sealed class ItemFindFriend : UserRow
     public ItemFindFriend(Friend user, FriendController controller)
     {
         Show(user);
-        if (FriendManager.Instance.HasExistsInFriendList(user.user_id)) Add(new Medallion(Icon.Heart, Theme.Candy, ButtonSize) { Name = "Added" });
-        else Add(new RoundButton("Add", Icon.UserPlus, () => controller.Ask(FriendAction.Send, this), ButtonSize + 12) { Tone = Theme.Mint });
+        Add<Element>(FriendManager.Instance.HasExistsInFriendList(user.user_id)
+            ? new Medallion(Icon.Heart, Theme.Candy, ButtonSize) { Name = "Added" }
+            : new RoundButton("Add", Icon.UserPlus, () => controller.Ask(FriendAction.Send, this), ButtonSize) { Tone = Theme.Mint });
     }
 }

@@ -12,14 +12,22 @@ public sealed class ItemFriend : UserRow
     {
         this.controller = controller;
         Show(friend);
-        RemoveButton = Add(new Pressable("Remove", OnDelete) { Square = Theme.Target, Children = [new Symbol(Icon.Trash, Theme.Coral, 64)] });
+        RemoveButton = Add(new Pressable("Remove", OnDelete)
+        {
+            Square = Theme.Target,
+            Children = [new Symbol(Icon.Trash, Theme.Coral, 64)],
+        });
         ChatCorner = Add(new Element
         {
-            Square = ButtonSize + 12,
+            Square = ButtonSize,
             Children =
             [
-                chat = new RoundButton("Chat", Icon.Chat, OnChat, ButtonSize + 12) { Tone = Theme.Ocean },
-                wrapping = new RoundButton("New", Icon.Sparkle, OnDisableNotification, ButtonSize + 12) { Tone = Theme.Sun, With = [new Pulse()] },
+                chat = new RoundButton("Chat", Icon.Chat, OnChat, ButtonSize) { Tone = Theme.Ocean },
+                wrapping = new RoundButton("New", Icon.Sparkle, OnDisableNotification, ButtonSize)
+                {
+                    Tone = Theme.Sun,
+                    With = [new Pulse()],
+                },
                 news = new Badge(),
             ],
         });

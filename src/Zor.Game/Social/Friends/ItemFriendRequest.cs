@@ -16,8 +16,11 @@ public sealed class ItemFriendRequest : UserRow
             Visible = !FriendMark.RequestSeen.IsSet(request.user_id),
             Children = [new Badge()],
         });
-        Add(new RoundButton("Deny", Icon.Close, () => controller.Ask(FriendAction.Deny, this, Forget), Theme.Target) { Tone = Theme.Coral });
-        Add(new RoundButton("Accept", Icon.Check, OnAcceptRequest, ButtonSize + 12) { Tone = Theme.Mint });
+        Add(new RoundButton("Deny", Icon.Close, () => controller.Ask(FriendAction.Deny, this, Forget), Theme.Target)
+        {
+            Tone = Theme.Coral,
+        });
+        Add(new RoundButton("Accept", Icon.Check, OnAcceptRequest, ButtonSize) { Tone = Theme.Mint });
     }
 
     private void OnDisableNotification()

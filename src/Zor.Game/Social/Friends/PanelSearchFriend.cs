@@ -37,5 +37,6 @@ public sealed class PanelSearchFriend : Popup
 
     private void UpdateButtonSearch() => buttonSearch.Interactable = words.IsComplete && code.IsCheckAcceptBtnSearch();
 
-    private void OnButtonSearch() => Answer(() => search(new FriendSearch(words.First.Chosen?.Text ?? "", words.Last.Chosen?.Text ?? "", code.Code)));
+    private void OnButtonSearch() =>
+        Answer(() => search(new FriendSearch(words.First.Chosen?.Text ?? "", words.Last.Chosen?.Text ?? "", code.Code)));
 }

@@ -18,7 +18,11 @@ public sealed class PopupFriendCode : Popup
             Children =
             [
                 new Row { Children = [portrait, new Label(style: Theme.Heading) { Text = name, Wraps = false, ReadsTags = false }] },
-                new Card { Anchor = Anchor.Center, Children = [new Image(QrCodes.Write(ScanLinks.Current.FriendLink(name), Pixels)) { Square = 640 }] },
+                new Card
+                {
+                    Anchor = Anchor.Center,
+                    Children = [new Image(QrCodes.Write(ScanLinks.Current.FriendLink(name), Pixels)) { Square = 640 }],
+                },
                 new Label("Friends/QR_TEXT", Theme.Body),
             ],
         });

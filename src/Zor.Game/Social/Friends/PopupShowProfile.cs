@@ -21,6 +21,10 @@ public sealed class PopupShowProfile : Popup
     {
         var input = new TextField(name, textSize: 36) { Text = id, Grow = 1, Height = Theme.Target };
         var copy = new RoundButton("Copy" + name, Icon.Copy, () => World.Host.Clipboard = input.Text, Theme.Target) { Tone = Theme.Ocean };
-        return new Column { Gap = 6, Children = [new Label(key, Theme.Body with { Size = 42 }), new Row { Gap = 16, Children = [input, copy] }] };
+        return new Column
+        {
+            Gap = 6,
+            Children = [new Label(key, Theme.Body with { Size = 42 }), new Row { Gap = 16, Children = [input, copy] }],
+        };
     }
 }

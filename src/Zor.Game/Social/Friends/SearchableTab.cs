@@ -21,7 +21,17 @@ public abstract class SearchableTab : Column
             {
                 Height = 136,
                 Sound = SFX.TAP_BUTTON,
-                Children = [new Row { Children = [new Medallion(Icon.Search, Theme.Ocean, 96), hint = new Label("Friends/TAP_TO_SEARCH", Theme.Body) { Grow = 1 }] }],
+                Children =
+                [
+                    new Row
+                    {
+                        Children =
+                        [
+                            new Medallion(Icon.Search, Theme.Ocean, 96),
+                            hint = new Label("Friends/TAP_TO_SEARCH", Theme.Body) { Grow = 1 },
+                        ],
+                    },
+                ],
             },
             chips = new Row { Gap = 12, Visible = false },
             List = new UserList(),
@@ -66,7 +76,11 @@ public abstract class SearchableTab : Column
         chips.Clear();
         chips.Visible = true;
         foreach (var (order, text) in criteria.Index().Where(each => each.Item != ""))
-            chips.Add(new FatButton(text, null, Icon.Close, () => RemoveChip(order), Theme.Target) { Tone = ChipTones[order], Label = { Text = text, Wraps = false } });
+            chips.Add(new FatButton(text, null, Icon.Close, () => RemoveChip(order), Theme.Target)
+            {
+                Tone = ChipTones[order],
+                Label = { Text = text, Wraps = false },
+            });
         List.Empty();
         Controller.Await(answered => FriendManager.Instance.FriendSearch(answered, criteria[0], criteria[1], criteria[2]), ShowFound);
     }

@@ -31,7 +31,8 @@ public sealed class Ui_FriendList : SearchableTab
         Controller.Await(FriendManager.Instance.FriendList, ShowFriends);
     }
 
-    protected override IEnumerable<Friend> InOrder(List<Friend> found) => SortFriendListByStatus(found).Where(user => !string.IsNullOrEmpty(user.status));
+    protected override IEnumerable<Friend> InOrder(List<Friend> found) =>
+        SortFriendListByStatus(found).Where(user => !string.IsNullOrEmpty(user.status));
 
     private void ShowFriends(string? answer)
     {
@@ -48,8 +49,10 @@ public sealed class Ui_FriendList : SearchableTab
 
     private void ShowTotal()
     {
-        var (label, count) = (LocalizationMgr.GetText("Friends/TOTAL_FRIENDS", "", isReverseText: false), $"{List.Rows.Count}/{Friend.Limit}");
-        textTotalFriend.Text = LocalizationMgr.CheckRevertHebrewText(BriskLocalization.IsRightToLeft ? $"{count} {label}" : $"{label} {count}");
+        var label = LocalizationMgr.GetText("Friends/TOTAL_FRIENDS", "", isReverseText: false);
+        var count = $"{List.Rows.Count}/{Friend.Limit}";
+        textTotalFriend.Text = LocalizationMgr.CheckRevertHebrewText(
+            BriskLocalization.IsRightToLeft ? $"{count} {label}" : $"{label} {count}");
         List.NoteIfEmpty(Emotes.Picture("QB_LOVE"), "Friends/NO_FRIENDS");
         Loaded?.Invoke();
     }

@@ -3,7 +3,7 @@ namespace Zor.Game.Social.Friends;
 /// <summary>Another player on a card: portrait, name, code and whether they are there. Buttons are added after these.</summary>
 public class UserRow : ListRow
 {
-    protected const float ButtonSize = 128;
+    protected const float ButtonSize = 140;
 
     private static readonly Drawing Dot = new Sketch(canvas => canvas.Disc(new Vector2(50), 50, Color.White));
 
@@ -31,7 +31,12 @@ public class UserRow : ListRow
                         Gap = 12,
                         Children =
                         [
-                            textCode = new Label(style: Theme.Small with { Color = Theme.Grape }) { Wraps = false, ReadsTags = false, Width = 104 },
+                            textCode = new Label(style: Theme.Small with { Color = Theme.Grape })
+                            {
+                                Wraps = false,
+                                ReadsTags = false,
+                                Width = 104,
+                            },
                             iconStatus = new Image(Dot) { Square = 26, Margin = new Insets(Left: 10) },
                             Detail = new Label(style: Theme.Small with { Size = 34 }) { Wraps = false },
                         ],

@@ -10,7 +10,7 @@ public sealed class ItemFriendInvite : UserRow
     public ItemFriendInvite(Friend friend)
     {
         Show(friend);
-        inviteButton = Add(new FatButton("Invite", "Friends/INVITE_BUTTON", Icon.Send, OnInvite, ButtonSize)
+        inviteButton = Add(new FatButton("Invite", "Friends/INVITE_BUTTON", Icon.Send, OnInvite, Theme.Target)
         {
             Width = 290,
             Interactable = friend.status == Presence.Online,
@@ -26,7 +26,8 @@ public sealed class ItemFriendInvite : UserRow
         chat.SendMessageInvitePrivateRoom(Define.PRIVATE_CODE_PARAM + MultiplayerManager.Instance.mPrivate_Code, User.user_id);
     }
 
-    private void ShowSent(bool sent) => (inviteButton.Interactable, inviteButton.Label.Visible, inviteButton.Icon) = (!sent, !sent, sent ? Icon.Check : Icon.Send);
+    private void ShowSent(bool sent) =>
+        (inviteButton.Interactable, inviteButton.Label.Visible, inviteButton.Icon) = (!sent, !sent, sent ? Icon.Check : Icon.Send);
 
     private void LeaveIfRemoved()
     {

@@ -12,7 +12,9 @@ public sealed class PopupInvite : Popup
     {
         (this.senderId, this.privateCode) = (senderId, privateCode);
         var sender = FriendManager.Instance.friendList.Find(friend => friend.user_id == senderId);
-        var message = sender is null ? LocalizationMgr.GetText("UI/INVITED_PLAY_UNNAMED") : NamedText.Of("UI/INVITED_PLAY", sender.user_name, NamedText.Blue);
+        var message = sender is null
+            ? LocalizationMgr.GetText("UI/INVITED_PLAY_UNNAMED")
+            : NamedText.Of("UI/INVITED_PLAY", sender.user_name, NamedText.Blue);
         Add(new DialogFrame("UI/INVITED_TITLE")
         {
             Tone = Theme.Candy,

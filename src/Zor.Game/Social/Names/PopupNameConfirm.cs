@@ -15,7 +15,11 @@ public sealed class PopupNameConfirm : Popup
             Children =
             [
                 portrait,
-                new Well { Padding = 28, Children = [new Label(style: Theme.Heading with { Size = 76 }) { Text = userName, Wraps = false }] },
+                new Well
+                {
+                    Padding = 28,
+                    Children = [new Label(style: Theme.Heading with { Size = 76 }) { Text = userName, Wraps = false }],
+                },
                 new Label("Names/CONFIRM_TEXT", Theme.Body),
             ],
             Buttons =

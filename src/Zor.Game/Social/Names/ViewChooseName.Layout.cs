@@ -26,7 +26,12 @@ public sealed partial class ViewChooseName
                     Children =
                     [
                         new Label("Names/HINT", Theme.Body),
-                        new Well { Height = 180, Justify = 0.5f, Children = [mTextName = new Label(style: Theme.Heading with { Size = 88 }) { Wraps = false }] },
+                        new Well
+                        {
+                            Height = 180,
+                            Justify = 0.5f,
+                            Children = [mTextName = new Label(style: Theme.Heading with { Size = 88 }) { Wraps = false }],
+                        },
                         words = new WordPicker(OnWordsChanged),
                     ],
                 },

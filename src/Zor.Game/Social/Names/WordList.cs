@@ -3,7 +3,8 @@ namespace Zor.Game.Social.Names;
 /// <summary>The words for one half of a name, in alphabetical order, and which of them is chosen.</summary>
 public sealed class WordList(IEnumerable<string> ids, IEnumerable<string> texts)
 {
-    public IReadOnlyList<(string Id, string Text)> Words { get; } = [.. ids.Zip(texts).OrderBy(word => word.Second, StringComparer.InvariantCulture)];
+    public IReadOnlyList<(string Id, string Text)> Words { get; } =
+        [.. ids.Zip(texts).OrderBy(word => word.Second, StringComparer.InvariantCulture)];
 
     /// <summary>-1 while none is chosen.</summary>
     public int Selected { get; set; } = -1;

@@ -17,7 +17,11 @@ public sealed class WordSheet : Popup
                 mLabel = { Text = text, FontSize = 52 },
             });
         }
-        Add(new DialogFrame(titleKey, Close) { Tone = tone, Children = [new Well { Height = 1250, Children = [new ScrollView { Grow = 1, Children = [grid] }] }] });
+        Add(new DialogFrame(titleKey, Close)
+        {
+            Tone = tone,
+            Children = [new Well { Height = 1250, Children = [new ScrollView { Grow = 1, Children = [grid] }] }],
+        });
 
         void Choose(int index)
         {
