@@ -39,16 +39,7 @@ public partial class Element
         }
     }
 
-    /// <summary>Whether a crowded row or column may give this element less than it asks for.</summary>
-    protected internal virtual bool CanShrink
-    {
-        get
-        {
-            foreach (var child in Flow)
-                if (child.CanShrink) return true;
-            return false;
-        }
-    }
+    internal virtual Give OwnGive => Give.None;
 
     /// <summary>The visible children that take part in the layout.</summary>
     protected ChildWalk Flow => new(Object, includeFloating: false);
@@ -82,6 +73,14 @@ public partial class Element
             if (child.Floats) child.PlaceIn(whole);
     }
 
+    internal Give GiveAlong(bool horizontal)
+    {
+        if ((horizontal ? Width : Height) is not null) return Give.None;
+        var most = OwnGive;
+        foreach (var child in Flow) most = (Give)Math.Max((int)most, (int)child.GiveAlong(horizontal));
+        return most;
+    }
+
     internal bool Covers(Vector2 pixel) => Clip.Contains(pixel) && new Rect(Vector2.Zero, Frame.Size).Contains(ToLocal(pixel));
 
     internal void Project(in Matrix3x2 parent, Rect clip, float opacity)
@@ -110,3 +109,6 @@ public partial class Element
         foreach (var child in Flow) child.PlaceIn(area);
     }
 }
+
+/// <summary>How readily an element takes less room than it asks for. In a crowded row or column only the readiest do.</summary>
+internal enum Give { None, Shrinks, Scrolls }

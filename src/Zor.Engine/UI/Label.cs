@@ -70,7 +70,7 @@ public class Label : Element
     /// <summary>Whether, as last laid out, every character has a glyph and the text had not to shrink beyond its style's limit.</summary>
     public bool Fits => Fit() >= Style.Size * Style.MinScale && !layout.LacksGlyph;
 
-    protected internal override bool CanShrink => true;
+    internal override Give OwnGive => Give.Shrinks;
 
     private ITranslator? Translator => World.Service<ITranslator>();
     private bool Reversed => RightToLeft || layout.HasHebrew;
@@ -131,6 +131,7 @@ public class Label : Element
         var room = Frame.Size - Padding.Size;
         if (fitted.Room == room && ReferenceEquals(fitted.Style, Style) && fitted.Wraps == Wraps) return fitted.Size;
         (fitted, lettered) = ((room, Style, Wraps, Shrink(room)), default);
+        if (Align == TextAlign.Center) layout.Balance();
         return fitted.Size;
     }
 

@@ -33,26 +33,38 @@ public abstract class Line(bool horizontal) : Element
         }
     }
 
-    private bool Yields(Element child) => child.Grow == 0 && (horizontal ? child.Width : child.Height) is null && child.CanShrink;
+    private Give GiveOf(Element child) => child.Grow > 0 ? Give.None : child.GiveAlong(horizontal);
 
     /// <returns>The length left over.</returns>
     private float Divide(float length, float width)
     {
-        var (spare, growth, yielding) = (length + Gap, 0f, 0f);
+        var (spare, growth) = (length + Gap, 0f);
         foreach (var child in Flow)
         {
             child.Share = child.Grow > 0 ? 0 : horizontal ? child.Measure(width).X : child.Measure(width).Y;
             spare -= child.Share + Gap;
             growth += child.Grow;
-            if (Yields(child)) yielding += child.Share;
         }
-        var squeeze = spare < 0 && yielding > 0 ? MathF.Min(1, -spare / yielding) : 0;
+        if (spare < 0) return spare + Squeeze(-spare);
+        foreach (var child in Flow)
+            if (child.Grow > 0) child.Share = spare * child.Grow / growth;
+        return growth > 0 ? 0 : spare;
+    }
+
+    /// <returns>The length won.</returns>
+    private float Squeeze(float lack)
+    {
+        var (readiest, offered) = (Give.Shrinks, 0f);
         foreach (var child in Flow)
         {
-            if (child.Grow > 0) child.Share = MathF.Max(0, spare) * child.Grow / growth;
-            else if (squeeze > 0 && Yields(child)) child.Share *= 1 - squeeze;
+            var give = GiveOf(child);
+            if (give > readiest) (readiest, offered) = (give, 0);
+            if (give == readiest) offered += child.Share;
         }
-        return spare > 0 && growth > 0 ? 0 : spare + squeeze * yielding;
+        if (offered <= 0) return 0;
+        foreach (var child in Flow)
+            if (GiveOf(child) == readiest) child.Share *= MathF.Max(0, 1 - lack / offered);
+        return MathF.Min(lack, offered);
     }
 }
 

@@ -37,7 +37,7 @@ public class ScrollView : Control
     /// <summary>The largest position, as last laid out.</summary>
     public float Range { get; private set; }
 
-    protected internal override bool CanShrink => true;
+    internal override Give OwnGive => Give.Scrolls;
     protected override Element Inside => Content;
 
     private Vector2 Axis => horizontal ? Vector2.UnitX : Vector2.UnitY;

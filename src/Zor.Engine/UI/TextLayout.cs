@@ -5,6 +5,8 @@ namespace Zor.Engine.UI;
 /// <summary>A text as glyphs broken into lines. Widths are for a size of 1, so trying another size costs no measuring.</summary>
 internal sealed class TextLayout
 {
+    private const int BalancingSteps = 6;
+
     private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["red"] = Color.Hex(0xE5384F),
@@ -62,13 +64,28 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Narrows the block as far as it goes without another line, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        if (Lines.Count < 2 || CutsWord) return;
+        var (count, narrow, wide) = (Lines.Count, Width / 2, Width + 0.01f);
+        for (var i = 0; i < BalancingSteps; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(middle);
+            if (Lines.Count > count || CutsWord) narrow = middle;
+            else wide = middle;
+        }
+        Break(wide);
+    }
+
     private int EndOfLine(int start, float room)
     {
         var (width, lastBreak) = (0f, -1);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].Point == '\n') return i;
-            if (i > start && (Letters[i].Point == ' ' || Letters[i - 1].Point == '-')) lastBreak = i;
+            if (i > start && (Letters[i].Point == ' ' || (Letters[i - 1].Point == '-' && i - lastBreak > 3))) lastBreak = i;
             width += Letters[i].Glyph.Advance;
             if (width <= room || i == start) continue;
             CutsWord |= lastBreak < 0;

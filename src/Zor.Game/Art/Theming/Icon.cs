@@ -52,7 +52,7 @@ public enum Icon
     Flag = 0xEA38,
     Frame = 0xE626,
     Friends = 0xE4D6,
-    Gear = 0xE272,
+    Gear = 0xE270,
     Ghost = 0xE62A,
     Gift = 0xE276,
     Glasses = 0xE816,

@@ -19,7 +19,7 @@ public sealed record ButtonArt(Color Tone, float Radius = 52) : Drawing
         var face = whole.Inset(Rim) with { Height = size.Y - 2 * Rim - Lip };
         canvas.Box(whole with { Y = 8 }, radius, Theme.Ink.WithAlpha(0.28f), blur: 6);
         canvas.Box(whole, radius, Tone.Deep(0.72f));
-        canvas.Box(whole.Inset(Rim), radius - Rim, Tone.Deep(0.34f));
+        canvas.Box(whole.Inset(Rim), radius - Rim, Tone.Deep(0.42f));
         canvas.Box(face, radius - Rim, Tone.Lighter(0.55f), Tone.Lighter(0.1f));
         canvas.Box(face.Inset(4) with { Height = face.Height - 6 }, radius - Rim - 4, Tone.Lighter(0.14f), Tone.Deep(0.07f));
         var side = 14 + (size.X < 2.4f * radius ? radius * 0.22f : 0);

@@ -3,7 +3,10 @@ namespace Zor.Game.Art.Widgets;
 /// <summary>Dims and blocks a screen. Put it last, and set <see cref="Element.Raised"/> on what should stay lit and pressable.</summary>
 public sealed class TutorialOverlay : Image
 {
-    public TutorialOverlay() : base(Theme.Dim) => (Floats, BlocksPointer, Visible) = (true, true, false);
+    // Far enough to cover any window from inside any parent.
+    private const float Reach = 8000;
+
+    public TutorialOverlay() : base(Theme.Dim) => (Floats, BlocksPointer, Visible, Margin) = (true, true, false, -Reach);
 }
 
 /// <summary>A glove that taps at the middle of its parent.</summary>

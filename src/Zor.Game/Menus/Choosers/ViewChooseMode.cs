@@ -17,7 +17,7 @@ public sealed partial class ViewChooseMode : MenuView
         CharUIManager.Instance?.SetCharacter(Profile.GetCharID());
         CharUIManager.Instance?.UpdateChar3D();
         toyLine.Show(Game.season);
-        mTextPlayerName.Text = Profile.UserName;
+        (mTextPlayerName.Text, ownFace.Texture) = (Profile.UserName, Game.GetOwnAvatar());
         ShowTutorial(Profile.Tutorial == TUTORIAL.PLAY);
         MenuMusic.StartIfDue();
     }

@@ -15,7 +15,7 @@ public sealed class PopupYesNo : Popup
             Tone = purple ? Theme.Grape : Theme.Ocean,
             Children =
             [
-                purple ? new Medallion(Icon.Friends, Theme.Candy) : new Medallion(Icon.Question, Theme.Sun),
+                new Medallion(Icon.Question, purple ? Theme.Candy : Theme.Sun),
                 new Label(style: Theme.Body) { Text = content },
             ],
             Buttons =

@@ -7,6 +7,8 @@ public sealed partial class ViewHome
     private const float SideButton = 156;
     private const float BottomButton = 190;
 
+    private static readonly RoundedBox Plate = new(Theme.Ink, 52, Color.White, 6);
+
     private readonly Badge objNotification = new();
     private readonly ToyLineBadge toyLine = new() { Anchor = Anchor.Top, Offset = new Vector2(0, 170) };
     private readonly StarBurst vfxPlayerEquip = new();
@@ -24,7 +26,7 @@ public sealed partial class ViewHome
     public ViewHome()
     {
         var play = new FatButton("Play", "UI/PLAY_BUTTON", Icon.Play, OnPlay, 220) { Grow = 1, Tone = Theme.Sun };
-        var scan = Round("Scan", "Main/SCAN", Icon.Scan, Theme.Ocean, OnScan, BottomButton);
+        var scan = Round("Scan", "Main/SCAN", Icon.QrCode, Theme.Ocean, OnScan, BottomButton);
         var studio = Round("Studio", "Main/STUDIO", Icon.Camera, Theme.Candy, OnContent, BottomButton);
         var friends = Round("Friends", "Main/FRIENDS", Icon.Friends, Theme.Mint, () => Open(GameEvents.Friend));
         var figure = new Element { Height = 700 };
@@ -76,7 +78,7 @@ public sealed partial class ViewHome
                                 Children =
                                 [
                                     mLeftBtn = new RoundButton("PreviousCharacter", Icon.Left, () => SwitchCharacter(-1), 128),
-                                    new Pill { Padding = Insets.Of(48, 16), Children = [mTextName] },
+                                    new Image(Plate) { Anchor = Anchor.Center, Padding = Insets.Of(48, 18), Children = [mTextName] },
                                     mRightBtn = new RoundButton("NextCharacter", Icon.Right, () => SwitchCharacter(1), 128),
                                 ],
                             },

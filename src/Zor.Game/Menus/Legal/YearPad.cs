@@ -71,8 +71,12 @@ public sealed class YearPad : Column
 
     private static Well Slot(Label digit) => new() { Width = 140, Height = 170, Justify = 0.5f, Children = [digit] };
 
-    private FatButton DigitKey(int digit) =>
-        new($"{digit}", null, Icon.None, () => OnNumber(digit), KeyHeight) { Tone = Theme.Ocean, Label = { Text = $"{digit}" } };
+    private GlossyButton DigitKey(int digit) => new($"{digit}", () => OnNumber(digit))
+    {
+        Height = KeyHeight,
+        Tone = Theme.Ocean,
+        Children = [new Label(style: Theme.LetteringOn(Theme.Ocean, 80)) { Text = $"{digit}" }],
+    };
 
     private void Show(string typed)
     {

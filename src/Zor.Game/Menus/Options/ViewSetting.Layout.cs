@@ -2,7 +2,7 @@ namespace Zor.Game.Menus.Options;
 
 public sealed partial class ViewSetting
 {
-    private const float RowHeight = 140;
+    private const float RowHeight = 132;
 
     private readonly FatSlider sliderMusic;
     private readonly FatSlider sliderSound;
@@ -42,7 +42,7 @@ public sealed partial class ViewSetting
                 new Button
                 {
                     Name = "Version",
-                    Height = 64,
+                    Height = 56,
                     Clicked = OnShowProfileButton,
                     Children = [new Label(style: Theme.Small) { Text = $"{GameApp.Title} {ApplicationInfo.m_Version}" }],
                 },

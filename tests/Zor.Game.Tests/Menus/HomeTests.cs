@@ -1,0 +1,161 @@
+using Zor.LocalBackend.Storage;
+
+namespace Zor.Game.Tests.Menus;
+
+public sealed class HomeTests : MenuTest
+{
+    [Fact]
+    public void The_play_step_survives_a_way_back_refuses_the_back_key_and_can_be_skipped()
+    {
+        var player = AtHome(profile => (profile.Tutorial, profile.Stars) = (TUTORIAL.PLAY, 0));
+        player.Press("Play");
+        GameEventMgr.Instance.SendEvent(GameEvents.Home);
+        player.Settle();
+        player.Back();
+        Assert.Equal("You can not back at this stage", player.World.UI.LastToast);
+        Assert.Equal(["Play", "Skip"], player.Reachable.Select(control => control.Name).Order());
+
+        player.Press("Skip");
+        player.Settle();
+        var claim = player.Reachable.Single().ScreenRect.Center;
+        player.Tap(claim);
+        player.Tap(claim);
+
+        Assert.Equal((1500, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tutorial));
+    }
+
+    [Fact]
+    public void Arrival_dialogs_open_once_however_often_the_checks_run_and_pay_once()
+    {
+        Rig.ChangeSettings(settings => settings with { gifts = [new GiftSetting("1", "star", 25)] });
+        var player = AtHome(profile => (profile.AddTokenInit, profile.Tokens, profile.Stars) = (true, 0, 0));
+        player.WaitFor<PopupShowGift>();
+        LookAway();
+        Assert.Equal(["Reward", "ShowGift"], Dialogs);
+
+        player.Press("Claim");
+        player.Press("OK");
+        Rig.Settle();
+        Relaunch(player);
+        Sim.Run(2);
+
+        Assert.Equal((25, 100), (Profile.Stars, Profile.Tokens));
+        Assert.Empty(Dialogs);
+    }
+
+    [Fact]
+    public void A_campaign_that_has_ended_pays_its_rank_once_also_within_the_same_season()
+    {
+        var player = AtHome();
+        (Profile.UserPoint, Profile.UserRank, Profile.ArrCheckEndSeason[Profile.Season]) = (50, 1, true);
+        Profile.Save();
+        player.World.Preferences.SetString(OnlineManager.LAST_JOIN_LEADERBOARD_KEY, """{"id":"earlier","start_date":1,"end_date":2}""");
+        player = Relaunch(player);
+        LookAway();
+        Assert.Equal(["SeasonRank"], Dialogs);
+
+        player.Back();
+        var paid = Profile.Tokens;
+        LookAway();
+
+        Assert.Empty(Dialogs);
+        Assert.True(paid > 80);
+        Assert.False(OnlineManager.Instance.IsSeasonEnded());
+    }
+
+    [Fact]
+    public void The_rate_prompt_praises_the_first_thing_earned_and_later_means_not_now()
+    {
+        var player = AtHome(profile => (profile.CounterScanCard, profile.CounterPlayGame) = (3, 6));
+        Assert.True(player.Sees("Congratulations!"));
+
+        player.Back();
+        LookAway();
+
+        Assert.Empty(Dialogs);
+        Assert.Equal((RATE_GAME_STATUS.LATER, 0), (Profile.RateGameStatus, Profile.CounterScanCard));
+    }
+
+    [Fact]
+    public void A_friend_link_keeps_its_digits_and_is_offered_once()
+    {
+        var player = AtHome();
+        DeeplinkHandle.Instance.AddFriendName = "Brave%20Fox%202020";
+
+        LookAway();
+        LookAway();
+        player.WaitForText("Brave Fox 2020");
+        Rig.Settle();
+        Assert.Equal(["YesNo"], Dialogs);
+        player.Press("Yes");
+
+        player.WaitForText(LocalizationMgr.GetText("Backend/REQUEST_ERROR"));
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_quitting_and_a_second_one_says_no()
+    {
+        var player = AtHome();
+        player.Settle();
+        player.Back();
+        player.Back();
+        Assert.Empty(Dialogs);
+
+        player.Settle();
+        player.Back();
+        player.Press("Yes");
+
+        Assert.True(player.World.IsQuitting);
+    }
+
+    [Fact]
+    public void Without_online_features_play_leads_straight_to_the_maps_and_back()
+    {
+        Rig.ChangeSettings(settings => settings with { country_code = "RU" });
+        var player = AtHome();
+
+        player.Press("Play");
+        Assert.Equal("ChooseMap", Node);
+        player.Press("Back");
+        Assert.Equal("ViewHome", Node);
+    }
+
+    [Fact]
+    public void The_map_chooser_wraps_steps_once_to_a_swipe_and_keeps_locked_maps_shut()
+    {
+        var player = AtHome();
+        player.Press("Play");
+        player.Press("Solo");
+        var chooser = player.WaitFor<ViewChooseMapPrivate>();
+
+        player.Drag("Map", new Vector2(-48, 0));
+        Assert.Equal(0, chooser.curMapIndex);
+        player.Drag("Map", new Vector2(-300, 0));
+        Assert.Equal(5, chooser.curMapIndex);
+        Assert.False(player.CanPress("Start"));
+        player.Press("NextMap");
+        player.Drag("Map", new Vector2(52, 0));
+
+        Assert.Equal(LoadingManager.Instance.GetMapID(1), GameManager.Instance.m_CurrentMap);
+        Assert.True(player.CanPress("Start"));
+    }
+
+    [Fact]
+    public void Every_screen_and_dialog_fits_its_texts_in_every_language()
+    {
+        var player = AtHome();
+        var bad = new List<string>();
+
+        MenuWalk.Run(player, _ =>
+        {
+            Sim.Step();
+            foreach (var language in GameLanguage.All.Reverse())
+            {
+                LocalizationMgr.Instance.SetLanguage(language.Name);
+                bad.AddRange(player.BadLabels);
+            }
+        });
+
+        Assert.True(bad.Count == 0, string.Join('\n', bad.Distinct()));
+    }
+}
