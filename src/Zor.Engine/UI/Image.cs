@@ -11,6 +11,8 @@ public class Image : Element
     private const int CornerSteps = 8;
 
     private static readonly Rect WholeTexture = new(0, 0, 1, 1);
+    private static readonly (float From, float Length)[] Thirds = [(0, 0.5f), (0.5f, 0), (0.5f, 0.5f)];
+    private static readonly Rect[] SliceUvs = [.. from y in Thirds from x in Thirds select new Rect(x.From, y.From, x.Length, y.Length)];
 
     private (Drawing Drawing, Vector2 Pixels, float Scale, PixelTexture Texture) painted;
 
@@ -78,12 +80,11 @@ public class Image : Element
         // The stretched part repeats the texture's middle line, so a part with no extra length vanishes.
         var half = (area.Size - extra) / 2;
         ReadOnlySpan<Vector2> cuts = [area.Position, area.Position + half, area.Position + half + extra, area.Position + area.Size];
-        ReadOnlySpan<float> uvs = [0, 0.5f, 0.5f, 1];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
             {
                 var piece = new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
-                DrawCropped(list, texture, piece, new Rect(uvs[column], uvs[row], uvs[column + 1] - uvs[column], uvs[row + 1] - uvs[row]), area);
+                DrawCropped(list, texture, piece, SliceUvs[row * 3 + column], area);
             }
     }
 

@@ -11,13 +11,17 @@ public class Label : Element
     private const float SmallestScale = 0.1f;
     private const float Slack = 0.01f;
 
+    // Rows within rows offer a label several widths in every layout.
+    private const int RoomsRemembered = 12;
+
     private static readonly TextStyle Plain = new();
 
     private readonly TextLayout layout = new();
-    private (string Text, string Font, bool Tags) read;
-    private (float Room, TextStyle? Style, bool Wraps, Vector2 Size) asked;
-    private (Vector2 Room, TextStyle? Style, bool Wraps, float Size) fitted;
-    private (TextStyle? Style, float Pixels, float Align, bool Reversed) lettered;
+    private readonly List<(float Room, Vector2 Size)> asked = [];
+    private (string Text, string Font, bool Tags, bool Wraps, TextStyle? Style) read;
+    private Vector2? fittedTo;
+    private (float Size, Vector2 Block) fitted;
+    private (float Pixels, Vector2 Block, float Align, bool Reversed) lettered;
     private PixelTexture? texture;
     private string text = "";
     private int? translatedAt;
@@ -68,7 +72,7 @@ public class Label : Element
     }
 
     /// <summary>Whether, as last laid out, every character has a glyph and the text had not to shrink beyond its style's limit.</summary>
-    public bool Fits => Fit() >= Style.Size * Style.MinScale && !layout.LacksGlyph;
+    public bool Fits => Fit().Size >= Style.Size * Style.MinScale && !layout.LacksGlyph;
 
     internal override Give OwnGive => Give.Shrinks;
 
@@ -85,30 +89,32 @@ public class Label : Element
     protected override Vector2 MeasureContent(float room)
     {
         Read();
-        if (asked.Room == room && ReferenceEquals(asked.Style, Style) && asked.Wraps == Wraps) return asked.Size;
+        foreach (var known in asked)
+            if (known.Room == room) return known.Size;
         var size = Shrink(new Vector2(room, float.MaxValue));
-        (asked, fitted) = ((room, Style, Wraps, Block * size), default);
         // A single line keeps its height, so that a row of labels stays level when one of them shrinks.
-        if (!Wraps) asked.Size.Y = Block.Y * Style.Size;
-        return asked.Size;
+        var wanted = Block * new Vector2(size, Wraps ? size : Style.Size);
+        if (asked.Count == RoomsRemembered) asked.RemoveAt(0);
+        asked.Add((room, wanted));
+        return wanted;
     }
 
     protected internal override void Draw(DrawList list)
     {
-        var size = Fit();
+        var (size, block) = Fit();
         if (!Enabled || layout.Letters.Count == 0) return;
         var pixels = size * list.Scale;
         var bleed = MathF.Ceiling(pixels * (0.2f + Rim + Style.Drop));
-        var extent = Vector2.Round(Block * pixels, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * bleed);
-        if (lettered != (Style, pixels, Alignment, Reversed)) Paint(pixels, bleed, extent);
+        var extent = Vector2.Round(block * pixels, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * bleed);
+        if (lettered != (pixels, block, Alignment, Reversed)) Paint(pixels, bleed, extent);
         var room = Padding.Shrink(new Rect(Vector2.Zero, Frame.Size));
-        var corner = Vector2.Round((room.Position + (room.Size - Block * size) * new Vector2(Alignment, 0.5f)) * list.Scale);
+        var corner = Vector2.Round((room.Position + (room.Size - block * size) * new Vector2(Alignment, 0.5f)) * list.Scale);
         var area = new Rect((corner - new Vector2(bleed)) / list.Scale, extent / list.Scale);
         list.Add(texture!, area, new Rect(Vector2.Zero, extent / texture!.Size), Color.White);
     }
 
     /// <summary>The width of the text as last laid out.</summary>
-    internal float LetteredWidth() => Fit() * (layout.Letters.Count == 0 ? 0 : Block.X);
+    internal float LetteredWidth() => Fit() is var (size, block) ? size * block.X : 0;
 
     private string Translated()
     {
@@ -119,20 +125,25 @@ public class Label : Element
 
     private void Read()
     {
-        var wanted = (Text, Font: Font ?? Translator?.Font ?? DefaultFont, ReadsTags);
+        var wanted = (Text, Font: Font ?? Translator?.Font ?? DefaultFont, ReadsTags, Wraps, Style);
         if (wanted == read) return;
         layout.Read(wanted.Text, World.UI.FontNamed(wanted.Font), ReadsTags);
-        (read, asked, fitted, lettered) = (wanted, default, default, default);
+        (read, fittedTo, lettered) = (wanted, null, default);
+        asked.Clear();
     }
 
-    private float Fit()
+    private (float Size, Vector2 Block) Fit()
     {
         Read();
-        var room = Frame.Size - Padding.Size;
-        if (fitted.Room == room && ReferenceEquals(fitted.Style, Style) && fitted.Wraps == Wraps) return fitted.Size;
-        (fitted, lettered) = ((room, Style, Wraps, Shrink(room)), default);
+        return fittedTo == Frame.Size - Padding.Size ? fitted : BreakLines();
+    }
+
+    private (float Size, Vector2 Block) BreakLines()
+    {
+        fittedTo = Frame.Size - Padding.Size;
+        var size = Shrink(fittedTo.Value);
         if (Align == TextAlign.Center) layout.Balance();
-        return fitted.Size;
+        return fitted = (size, Block);
     }
 
     private float Shrink(Vector2 room)
@@ -148,10 +159,11 @@ public class Label : Element
 
     private void Paint(float pixels, float bleed, Vector2 extent)
     {
-        lettered = (Style, pixels, Alignment, Reversed);
+        // Measuring may have broken the lines for another width since they were fitted.
+        lettered = (pixels, BreakLines().Block, Alignment, Reversed);
         // A counter changes often and keeps its texture; a little spare width lets it.
         if (texture is null || texture.Width < extent.X || texture.Height < extent.Y)
-            texture = new PixelTexture((int)extent.X + 16, (int)extent.Y);
+            texture = new PixelTexture((int)extent.X + 16, (int)extent.Y) { Mipmapped = false };
         Repaint(texture, pixels, bleed);
     }
 
