@@ -27,7 +27,7 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void Arrival_dialogs_open_once_however_often_the_checks_run_and_pay_once()
     {
-        Rig.ChangeSettings(settings => settings with { gifts = [new GiftSetting("1", "star", 25)] });
+        Rig.ChangeSettings(settings => settings with { gifts = [new GiftSetting("1", "star_coin", 25)] });
         var player = AtHome(profile => (profile.AddTokenInit, profile.Tokens, profile.Stars) = (true, 0, 0));
         player.WaitFor<PopupShowGift>();
         LookAway();
