@@ -12,6 +12,14 @@ public static class Draws
 
         public T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
+        /// <summary>The numbers from 0 up to but not including <paramref name="count"/>, in a random order.</summary>
+        public int[] Permutation(int count)
+        {
+            int[] numbers = [.. Enumerable.Range(0, count)];
+            random.Shuffle(numbers);
+            return numbers;
+        }
+
         public Vector3 InsideUnitSphere()
         {
             while (true)

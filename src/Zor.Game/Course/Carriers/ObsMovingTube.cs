@@ -1,4 +1,7 @@
 namespace Zor.Game.Course.Carriers;
 
-// PENDING
-public sealed class ObsMovingTube : Component { public float mSpeedChar = 1; public DIRECTION GetDirectionRotator() => DIRECTION.NONE; }
+/// <summary>A turning tube. A player inside its trigger drifts sideways at this speed, by the player's own rules.</summary>
+public sealed class ObsMovingTube : Obstacle
+{
+    public float mSpeedChar = 1;
+}

@@ -1,0 +1,88 @@
+namespace Zor.Game.Course.Lights;
+
+// Each platform's trap waits high above the course, and comes down when the light stops on another colour.
+public sealed partial class GateLight
+{
+    private const float ParkingHeight = 50;
+    private const float TrapTravelSeconds = 2;
+    private const float SinkDepth = 20;
+    private const float SinkSeconds = 2;
+    private const float SecondsUntilGone = 1;
+
+    /// <param name="kinds">One character for each trap, whose code is its kind.</param>
+    [ClientRpc]
+    public void CreateTrapClientRpc(string? kinds)
+    {
+        if (Relay(kinds)) return;
+        CreateTraps(kinds ?? "");
+    }
+
+    [ClientRpc]
+    public void TriggerTrapClientRpc(int index)
+    {
+        if (Relay(index)) return;
+        lightTrap.ElementAtOrDefault(index)?.SetTrigger();
+    }
+
+    private static Vector3 Parked(Component piece) => piece.Transform.Position + Vector3.Up * ParkingHeight;
+
+    private static Tween Send(LightTrapHandler trap, Vector3 place)
+    {
+        trap.Transform.KillTweens();
+        return trap.Transform.MoveTo(place, TrapTravelSeconds).On(TweenClock.Physics);
+    }
+
+    private static void ReleaseTrap(LightTrapHandler trap)
+    {
+        trap.Transform.Position = Parked(trap);
+        trap.Hide();
+    }
+
+    private void DrawTraps()
+    {
+        var order = World.Random.Permutation(TrapHost.Kinds);
+        var kinds = string.Concat(lightTrap.Select((_, index) => (char)order[index % order.Length]));
+        CreateTraps(kinds);
+        CreateTrapClientRpc(kinds);
+    }
+
+    private void CreateTraps(string kinds)
+    {
+        foreach (var (index, (trap, platform, kind)) in lightTrap.Zip(rotatorMaterials, kinds).Index())
+        {
+            trap.Object.SetActive(false);
+            trap.CreateTrapBox(kind);
+            trap.Transform.Position = Parked(platform);
+            trap.triggerCb = _ => TriggerTrapClientRpc(index);
+            trap.activeCb = _ => ActiveTrap(trap, platform);
+            trap.releaseCb = ReleaseTrap;
+        }
+    }
+
+    private void LowerTraps()
+    {
+        foreach (var (trap, platform) in lightTrap.Zip(rotatorMaterials))
+        {
+            var place = platform.Transform.Position;
+            if (trap.IsExploded || trap.IsInActivation || platform.currColor == currColor || place.Z <= StartPosZ || place.Z >= EndPosZ) continue;
+            trap.Show();
+            Send(trap, place with { Y = trap.orgPosition.Y });
+        }
+    }
+
+    private void LiftTraps()
+    {
+        foreach (var trap in lightTrap.Where(trap => trap is { IsExploded: false, IsInActivation: false, Object.ActiveSelf: true }))
+            Send(trap, Parked(trap)).OnComplete(trap.Hide);
+    }
+
+    private void ActiveTrap(LightTrapHandler trap, PlatformRotatorMaterials platform)
+    {
+        if (trap.boxType != TRAP_TYPE.KABOOM) return;
+        trap.DoToggle();
+        var sinking = platform.Transform;
+        World.Tweens.Between(this, sinking.Position.Y, sinking.Position.Y - SinkDepth, SinkSeconds, y => sinking.Position = sinking.Position with { Y = y })
+            .On(TweenClock.Physics);
+        World.Tweens.After(this, SecondsUntilGone, () => trap.IsExploded = platform.IsExploded = true).On(TweenClock.Physics);
+    }
+}

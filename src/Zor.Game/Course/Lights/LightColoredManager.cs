@@ -1,0 +1,111 @@
+namespace Zor.Game.Course.Lights;
+
+/// <summary>
+/// Two lanes of coloured paths and a row of coloured walls. Everything flickers, then settles: each lane keeps only the paths
+/// of its colour, and the walls of the third colour rise.
+/// </summary>
+public sealed class LightColoredManager : NetComponent
+{
+    public float randomTime = 3;
+    public float randomPeriod = 0.3f;
+    public float lightTime = 5;
+
+    public required ColoredLane left;
+    public required ColoredLane right;
+    public IReadOnlyList<LightWalls> lightWalls = [];
+
+    /// <summary>They show the walls' colour.</summary>
+    public IReadOnlyList<ColoredPart> cylindersList = [];
+
+    public AudioSource? sfxChangingWallShuffleStart;
+    public AudioSource? sfxExterdingFilmShuffleStart;
+    public AudioClip? sfxChangingWallShuffleStop;
+    public AudioClip? sfxExterdingFilmShuffleStop;
+    public AudioClip? sfxExterdingFilmChange;
+
+    private readonly Timer phaseTimer = new();
+    private readonly Timer randomPeriodTimer = new();
+    private LIGHT_COLOR randomColor;
+
+    public LIGHT_STATE mState { get; private set; }
+
+    /// <summary>The left lane's colour; the right lane has the next one, and the walls the one after that.</summary>
+    public LIGHT_COLOR lightColor { get; private set; } = LIGHT_COLOR.BLUE;
+
+    [ClientRpc]
+    public void LightStateChangedClientRpc(LIGHT_STATE state, LIGHT_COLOR color)
+    {
+        if (Relay(state, color)) return;
+        if (Authority.HasLocalPlayer) SetState(state, color);
+    }
+
+    protected override void OnStart()
+    {
+        ShowColors(lightColor);
+        LayOut();
+        if (Authority.Holds) Enter(LIGHT_STATE.RANDOM, lightColor);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mState == LIGHT_STATE.RANDOM && randomPeriodTimer.Tick(Time.Delta)) Flicker();
+        if (!Authority.Holds || !phaseTimer.Tick(Time.Delta)) return;
+        if (mState == LIGHT_STATE.RANDOM) Enter(LIGHT_STATE.PAUSE, lightColor.Next);
+        else Enter(LIGHT_STATE.RANDOM, lightColor);
+    }
+
+    private void Enter(LIGHT_STATE state, LIGHT_COLOR color)
+    {
+        LightStateChangedClientRpc(state, color);
+        SetState(state, color);
+    }
+
+    private void SetState(LIGHT_STATE state, LIGHT_COLOR color)
+    {
+        (mState, lightColor) = (state, color);
+        ShowColors(color);
+        // Also at a flicker, for a client that missed the settling before it.
+        LayOut();
+        if (state == LIGHT_STATE.RANDOM) StartFlicker();
+        else Settle();
+    }
+
+    private void StartFlicker()
+    {
+        foreach (var platform in left.Platforms.Concat(right.Platforms)) platform.ResetToDefault();
+        phaseTimer.SetDuration(randomTime);
+        randomPeriodTimer.SetDuration(randomPeriod);
+        sfxChangingWallShuffleStart?.Play();
+        sfxExterdingFilmShuffleStart?.Play();
+    }
+
+    private void Flicker()
+    {
+        randomPeriodTimer.SetDuration(randomPeriod);
+        ShowColors(randomColor = randomColor.Next);
+    }
+
+    private void Settle()
+    {
+        phaseTimer.SetDuration(lightTime);
+        sfxChangingWallShuffleStart?.Stop();
+        sfxExterdingFilmShuffleStart?.Stop();
+        sfxChangingWallShuffleStart?.PlayOneShot(sfxChangingWallShuffleStop);
+        sfxExterdingFilmShuffleStart?.PlayOneShot(sfxExterdingFilmShuffleStop);
+        sfxExterdingFilmShuffleStart?.PlayOneShot(sfxExterdingFilmChange);
+    }
+
+    private void ShowColors(LIGHT_COLOR color)
+    {
+        left.ShowColor(color);
+        right.ShowColor(color.Next);
+        for (var i = 0; i < cylindersList.Count; i++) cylindersList[i].StartWith(color.Next.Next);
+    }
+
+    private void LayOut()
+    {
+        left.LayPaths(lightColor);
+        right.LayPaths(lightColor.Next);
+        foreach (var wall in lightWalls) wall.wallsContainer.SetActive(wall.lightColor == lightColor.Next.Next);
+    }
+}

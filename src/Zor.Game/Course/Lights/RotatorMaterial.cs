@@ -1,4 +1,0 @@
-namespace Zor.Game.Course.Lights;
-
-// PENDING
-public sealed class RotatorMaterial : Component { public bool isExploded; }
