@@ -76,7 +76,4 @@ global using Zor.Game.Media;
 global using Zor.Game.Media.Unlocks;
 global using Zor.Game.Menus.Wardrobe;
 global using Zor.Game.Course;
-global using Zor.Game.Course.Cannons;
-global using Zor.Game.Course.Carriers;
-global using Zor.Game.Course.Lights;
 global using Zor.Game.Course.Scenery;
