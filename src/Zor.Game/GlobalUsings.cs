@@ -76,4 +76,5 @@ global using Zor.Game.Media;
 global using Zor.Game.Media.Unlocks;
 global using Zor.Game.Menus.Wardrobe;
 global using Zor.Game.Course;
-global using Zor.Game.Course.Scenery;
+global using Zor.Game.Course.Looks;
+global using Zor.Game.Course.Placing;

@@ -92,6 +92,10 @@ public sealed class SceneObject : Entity, IEnumerable<SceneObject>
         return child;
     }
 
+    /// <summary>Adds an empty child at a point of this object's space.</summary>
+    public SceneObject AddAt(string name, Vector3 position, Quaternion? rotation = null) =>
+        new(name, this) { Transform = { LocalPosition = position, LocalRotation = rotation ?? Quaternion.Identity } };
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Attaches a component; an interface element, which has an object of its own, becomes a child instead.</summary>

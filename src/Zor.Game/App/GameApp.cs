@@ -14,6 +14,7 @@ public static class GameApp
         BriskLocalization.Install(world);
         Layers.Install(world);
         RacerBody.Install(world);
+        CourseTemplates.Install(world);
         FigureTemplates.Install(world);
         SceneInit.Install(world);
         RaceScreens.Install(world);

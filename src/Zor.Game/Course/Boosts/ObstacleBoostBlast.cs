@@ -3,11 +3,11 @@ namespace Zor.Game.Course.Boosts;
 /// <summary>A bomb that spares its carrier: it warns the racers in its range, then sends them back to their checkpoints.</summary>
 public sealed class ObstacleBoostBlast() : BaseBoost(effectTiming: 5)
 {
-    public required ParticleEmitter vfxBoostBlast;
-    public required ParticleEmitter vfxBoostBlastExplode;
+    /// <summary>The bomb, its sparks and the ring that shows its range.</summary>
+    public required SceneObject vfxBoostBlast;
 
-    /// <summary>The bomb and the ring that shows its range.</summary>
-    public required SceneObject bomb;
+    /// <summary>Its particles play when it is shown.</summary>
+    public required SceneObject vfxBoostBlastExplode;
 
     public bool isActivating;
 
@@ -17,16 +17,13 @@ public sealed class ObstacleBoostBlast() : BaseBoost(effectTiming: 5)
     public override void StartBoost(SceneObject parent)
     {
         base.StartBoost(parent);
-        bomb.SetActive(true);
-        vfxBoostBlast.Play();
+        ShowArmed(true);
         isActivating = true;
     }
 
     public void BlastExplode()
     {
-        bomb.SetActive(false);
-        vfxBoostBlast.Stop();
-        foreach (var effect in vfxBoostBlastExplode.Object.GetAllInChildren<ParticleEmitter>()) effect.Play();
+        ShowArmed(false);
         ReleasePlayer();
         if (!Authority.Holds) return;
         foreach (var racer in search.Within(Transform.Position, Object.Require<SphereCollider>().Radius * Transform.Scale.X))
@@ -41,7 +38,11 @@ public sealed class ObstacleBoostBlast() : BaseBoost(effectTiming: 5)
         isActivating = false;
     }
 
-    protected override void OnDisable() => ReleasePlayer();
+    protected override void OnDisable()
+    {
+        ReleasePlayer();
+        vfxBoostBlastExplode.SetActive(false);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -53,5 +54,11 @@ public sealed class ObstacleBoostBlast() : BaseBoost(effectTiming: 5)
     protected override void OnTriggerExit(Collider other)
     {
         if (OtherRacer(other) is { } racer && warned.Remove(racer)) racer.StopVFXInRange();
+    }
+
+    private void ShowArmed(bool armed)
+    {
+        vfxBoostBlast.SetActive(armed);
+        vfxBoostBlastExplode.SetActive(!armed);
     }
 }

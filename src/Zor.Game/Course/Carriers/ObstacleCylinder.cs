@@ -10,7 +10,7 @@ public sealed class ObstacleCylinder : Obstacle
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        RiderOf(collision)?.OnRotatorPlatform(Transform.Position, GetSpeed() * Time.Delta);
+        RiderOf(collision)?.OnRotatorPlatform(Transform.Position, GetSpeed());
         OnCollisionStay(collision);
     }
 

@@ -1,6 +1,6 @@
 namespace Zor.Game.Course.Movers;
 
-/// <summary>Pulses between two scales along one axis. Online it runs only if a <see cref="MovableObs"/> names it.</summary>
+/// <summary>Pulses between two scales along one axis.</summary>
 public sealed class ScaleObs : LoopingObstacle
 {
     public float firstOutHalfscaleValue;

@@ -149,8 +149,7 @@ public sealed class LevelHandler : NetComponent
     private void StartMovingObjectsInternal(float startTime)
     {
         (NetworkLastTime, ActiveMovingObjs) = (startTime, true);
-        foreach (var mover in World.FindAll<MovableObs>()) mover.DoMove();
-        foreach (var piston in World.FindAll<MovableHydraulic>()) piston.DoMove();
+        foreach (var mover in World.FindAll<LoopingObstacle>()) mover.DoMove();
         foreach (var rotator in World.FindAll<Rotator>()) rotator.StartRotate(startTime);
     }
 }

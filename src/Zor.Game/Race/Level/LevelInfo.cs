@@ -118,7 +118,7 @@ public sealed class LevelInfo : Component
         foreach (var platform in section.rotatorMaterials)
         {
             var distance = Vector3.Distance(platform.Transform.Position, from);
-            if (!platform.isExploded && distance < best) (nearest, best) = (platform.Transform, distance);
+            if (!platform.IsExploded && distance < best) (nearest, best) = (platform.Transform, distance);
         }
         return nearest;
     }

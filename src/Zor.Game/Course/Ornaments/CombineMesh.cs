@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Merges the still models on and under its object into one, which is one draw instead of many.</summary>
 public sealed class CombineMesh : Component

@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Slides the pattern of a tube along with its moving head, so that it seems to unfold like an accordion.</summary>
 public sealed class AccordTube : Component

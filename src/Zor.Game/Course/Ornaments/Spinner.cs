@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Spins its object about one of its own axes, for show.</summary>
 public sealed class Spinner : Component

@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Sounds its object's source afresh twice a second.</summary>
 public sealed class PushFluteAudio : Component

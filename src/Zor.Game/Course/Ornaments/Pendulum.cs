@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Swings its object about its z axis, for show: each side of an online race has its own phase.</summary>
 public sealed class Pendulum : Component

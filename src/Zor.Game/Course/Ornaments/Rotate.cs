@@ -1,4 +1,4 @@
-namespace Zor.Game.Course.Scenery;
+namespace Zor.Game.Course.Ornaments;
 
 /// <summary>Turns its object slowly about the world's up axis, for show.</summary>
 public sealed class Rotate : Component

@@ -1,0 +1,91 @@
+using static Zor.Game.Course.Placing.CourseKit;
+
+namespace Zor.Game.Course.Placing;
+
+/// <summary>
+/// A whole section of coloured paths, 15 wide, with its own floor: a deck, bridges, two islands, more bridges, and a deck with
+/// three walls. Of each lane's three bridges one is there at a time. It must run level along world +z from its origin.
+/// </summary>
+public sealed record ColorPathsObject : MapObject
+{
+    private const float Width = 15;
+    private const float BridgeWidth = Width / 2 / LightColors.Count;
+    private const float EntryLength = 4;
+    private const float IslandLength = 6;
+    private const float ExitLength = 10;
+
+    private static readonly Vector3 WallSize = new(Width / LightColors.Count - 0.2f, 2.8f, 0.9f);
+
+    /// <summary>Twenty metres of it are decks and islands; the two bridges share the rest.</summary>
+    public float Length { get; init; } = 34;
+
+    private float BridgeLength => (Length - EntryLength - IslandLength - ExitLength) / 2;
+
+    public override void Build(MapSite site)
+    {
+        var wallsZ = Length - ExitLength / 2 + 1;
+        var middle = site.Object.AddAt("Colored paths", Vector3.Forward * Length / 2);
+        site.AddDeck(0, EntryLength, Width);
+        site.AddDeck(Length - ExitLength, Length, Width);
+        middle.Add(new LightColoredManager
+        {
+            left = AddLane(site, -1),
+            right = AddLane(site, 1),
+            lightWalls = [.. Enumerable.Range(0, LightColors.Count).Select(color => AddWall(site.Object, (LIGHT_COLOR)color, wallsZ))],
+            cylindersList = [AddDrum(site.Object, new Vector3(-Width / 2 - 0.6f, -0.5f, wallsZ)), AddDrum(site.Object, new Vector3(Width / 2 + 0.6f, -0.5f, wallsZ))],
+            sfxChangingWallShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_wall_shuffle"), Loop = true }),
+            sfxExterdingFilmShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_light_shuffle"), Loop = true }),
+            sfxChangingWallShuffleStop = Sound("sfx_wall_stop"),
+            sfxExterdingFilmShuffleStop = Sound("sfx_light_stop"),
+            sfxExterdingFilmChange = Sound("sfx_path_change"),
+        });
+    }
+
+    private static ColoredPart AddDrum(SceneObject parent, Vector3 foot)
+    {
+        var drum = parent.AddModel("Drum", LightArt.Drum, Toybox.Plastic, foot);
+        return drum.Object.Add(new ColoredPart { surfaceObj = drum });
+    }
+
+    private static LightWalls AddWall(SceneObject parent, LIGHT_COLOR color, float z)
+    {
+        var foot = new Vector3(((int)color - 1) * Width / LightColors.Count, 0, z);
+        parent.AddModel("Mark", LightArt.WallMark(WallSize), at: foot).Tint = color.Tint;
+        var bouncing = new WallBouncing { dynamicHit = true, force = 12 };
+        var wall = parent.AddAt("Wall", foot).AddBumper(bouncing, Vector3.Up * WallSize.Y / 2, WallSize);
+        wall.Add(new MeshRenderer(LightArt.Wall(WallSize), Toybox.Plastic) { Tint = color.Tint });
+        wall.Add(new SegmentWall { wallBouncing = bouncing });
+        return new LightWalls(wall, color);
+    }
+
+    private ColoredLane AddLane(MapSite site, int side)
+    {
+        var (size, islandZ) = (new Vector3(Width / 2, 1.4f, IslandLength), EntryLength + BridgeLength + IslandLength / 2);
+        var island = site.Object.AddSlab("Island", new Vector3(side * Width / 4, 0, islandZ), size);
+        var foot = new Vector3(side * (Width / 2 + 0.2f), 0, EntryLength - 1);
+        site.Object.AddModel("Signal post", new Mesh(b => b.GatePost(site.Palette, foot, 3, 0.25f)), Toybox.Plastic);
+        var lamp = site.Object.AddModel("Signal", LightArt.Lamp, at: foot + Vector3.Up * 3.5f);
+        var colors = Enumerable.Range(0, LightColors.Count).Select(color => (LIGHT_COLOR)color);
+        return new ColoredLane(
+            lamp.Object.Add(new ColoredPart { surfaceObj = lamp }),
+            [island.Add(new PlatformRotatorMaterials { surfaceObj = island.Add(new MeshRenderer(LightArt.Island(size))) })],
+            [
+                .. colors.Select(color => AddBridge(site.Object, side, color, EntryLength)),
+                .. colors.Select(color => AddBridge(site.Object, side, color, islandZ + IslandLength / 2)),
+            ]);
+    }
+
+    private LightPath AddBridge(SceneObject parent, int side, LIGHT_COLOR color, float z)
+    {
+        var size = new Vector3(BridgeWidth, 0.5f, BridgeLength);
+        var start = new Vector3(side * Width / 4 + ((int)color - 1) * BridgeWidth, 0, z);
+        var mesh = LightArt.Slab(size, BridgeLength / 2);
+        var bridge = parent.AddAt("Bridge", start);
+        bridge.Layer = Layers.Ground;
+        bridge.Add(new BoxCollider { Center = new Vector3(0, -size.Y / 2, BridgeLength / 2), Size = size });
+        bridge.Add(new MeshRenderer(mesh, LightArt.Path) { Tint = color.Tint });
+        bridge.Add<SegmentPath>();
+        bridge.Add<DynamicNavMesh>();
+        return new LightPath(bridge, color);
+    }
+}
