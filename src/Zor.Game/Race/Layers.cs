@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>Rails and blocks: still, harmless, and known to the bots.</summary>
     public const int Wall = 17;
 
+    /// <summary>The sphere of a racer's blast or shield, which feels racers and balls but sets off no gate.</summary>
+    public const int BoostField = 18;
+
     /// <summary>What a racer can stand on.</summary>
     public static LayerMask Walkable => LayerMask.Of(Ground, Slippery);
 
@@ -37,6 +40,7 @@ public static class Layers
         KeepApart(physics, Ragdoll, Ragdoll, Racer, RacerSensor, CannonBall, FloatingBall);
         KeepApart(physics, RacerSensor, RacerSensor, Racer, Default, FakeGround);
         KeepApart(physics, FloatingBall, FloatingBall, Ground, Slippery, Obstacle, Wall);
+        KeepApart(physics, BoostField, Default, Ground, Slippery, FakeGround, Obstacle, Wall, RacerSensor, Ragdoll);
     }
 
     private static void KeepApart(PhysicsSystem physics, int layer, params ReadOnlySpan<int> others)

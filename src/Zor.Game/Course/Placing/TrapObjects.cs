@@ -20,7 +20,7 @@ public sealed record BoostGateObject : MapObject
 
     public override void Build(MapSite site)
     {
-        var gate = new SceneObject("Boost gate", site.Object) { Layer = Layers.Gate };
+        var gate = new SceneObject("Boost gate", site.Object);
         gate.AddZone(Vector3.Up * 1.8f, new Vector3(2 * BoostArt.GateRadius - 0.8f, 3.6f, 0.6f));
         site.Object.AddModel("Arch", BoostArt.Arch, Toybox.Plastic);
         var prize = site.Object.AddModel("Curtain", BoostArt.Curtain, BoostArt.Film).Object;

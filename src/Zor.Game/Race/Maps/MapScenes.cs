@@ -39,10 +39,6 @@ public static class MapScenes
         if (Scenery.Weather(map, cameras.GetInChildren<Camera>()!.Object) is { } weather) info.specialParticleList.Add(weather);
     }
 
-    /// <summary>An empty child at a point of the parent's space.</summary>
-    internal static SceneObject AddAt(this SceneObject parent, string name, Vector3 position, Quaternion? rotation = null) =>
-        new(name, parent) { Transform = { LocalPosition = position, LocalRotation = rotation ?? Quaternion.Identity } };
-
     /// <summary>Adds a big still mesh, which never needs the finest level of detail.</summary>
     internal static MeshRenderer AddStill(this SceneObject parent, string name, Action<MeshBuilder> recipe, Material material)
     {
