@@ -24,8 +24,8 @@ public static class RaceCameraRig
     private static readonly (Vector3 From, Vector3 To)[] CountdownShots =
     [
         (new(0.8f, 3.6f, 4.5f), new(-0.4f, 3, 2.6f)),
-        (new(5, 5, 3), new(6.5f, 5.5f, 1)),
-        (new(-6.5f, 6, 1), new(-7, 7, -3)),
+        (new(4.6f, 4.6f, -0.6f), new(5.2f, 5, -2.4f)),
+        (new(-5, 5.5f, -1.5f), new(-5, 6.5f, -5)),
         (new(0, 7, -10), new(0, 9.5f, -13.5f)),
     ];
 
@@ -81,7 +81,7 @@ public static class RaceCameraRig
         var shot = Shot(rig, CAMERA_TYPE.COUNTDOWN_CUTSCENE, track, seconds, Ease.Linear);
         // It is moved on through the racer, so it must come from behind the whole grid.
         track.Transform.Position = start + Vector3.Back * 100;
-        shot.pathCams.cvCamera.LookOffset = Vector3.Up * 2.4f;
+        shot.pathCams.cvCamera.LookOffset = Vector3.Up * 2.1f;
         return shot;
     }
 

@@ -3,7 +3,8 @@ namespace Zor.Game.Race.Coins;
 /// <summary>The models of the coins, and the sparks that they leave.</summary>
 public static class CoinArt
 {
-    private const float LargeScale = 1.6f;
+    private const float Scale = 1.15f;
+    private const float LargeScale = 1.8f;
 
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color Grape = Color.Hex(0xB46BFF);
@@ -39,7 +40,7 @@ public static class CoinArt
     {
         var mesh = type == CoinType.Token ? seasonal ? WinterToken : Token : seasonal ? WinterStar : Star;
         var look = new SceneObject(seasonal ? $"Winter{type}" : $"{type}") { new MeshRenderer(mesh) { MaxDistance = 80 }, new Twirl() };
-        if (type == CoinType.StarLarge) look.Transform.LocalScale = new Vector3(LargeScale);
+        look.Transform.LocalScale = new Vector3(type == CoinType.StarLarge ? LargeScale : Scale);
         return look;
     }
 
@@ -58,10 +59,11 @@ public static class CoinArt
         }
     }
 
-    /// <summary>Turns and bobs; coins in a row do so in a wave.</summary>
+    /// <summary>Sways and bobs, leaning back so that the camera always sees its face; coins in a row do so in a wave.</summary>
     private sealed class Twirl : Component
     {
-        private const float DegreesPerSecond = 140;
+        private const float Lean = 18;
+        private const float Sway = 42;
         private const float Bob = 0.12f;
 
         private float phase;
@@ -71,7 +73,7 @@ public static class CoinArt
         protected override void OnFrame()
         {
             var time = Time.Now + phase;
-            Transform.LocalRotation = Quaternion.Euler(0, time * DegreesPerSecond, 0);
+            Transform.LocalRotation = Quaternion.Euler(Lean, MathF.Sin(time * 2.4f) * Sway, 0);
             Transform.LocalPosition = new Vector3(0, MathF.Sin(time * 3) * Bob, 0);
         }
     }

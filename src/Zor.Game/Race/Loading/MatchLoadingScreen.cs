@@ -74,6 +74,20 @@ public sealed class MatchLoadingScreen : Canvas
         runner.Offset = new Vector2((mImageLoading.Value - 0.5f) * (BarWidth - 80), -24);
     }
 
+    // A broken map is reported to the player when its scene fails to load.
+    private static Texture? PictureOf(MAPSCENE map)
+    {
+        try
+        {
+            return MapPreviews.Of(map);
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
     private static Element Preview(MAPSCENE map, string levelKey)
     {
         var (bolts, tone) = LoadingManager.GetLevelText(map) switch
@@ -94,7 +108,7 @@ public sealed class MatchLoadingScreen : Canvas
                     Margin = new Insets(Bottom: 56),
                     Padding = new Insets(24, 24, 24, 40),
                     Transform = { LocalEuler = new Vector3(0, 0, 2) },
-                    Children = [new Image(MapPreviews.Of(map)) { Fit = ImageFit.Cover, CornerRadius = 44 }],
+                    Children = [new Image(PictureOf(map)) { Fit = ImageFit.Cover, CornerRadius = 44 }],
                 },
                 new Row
                 {
