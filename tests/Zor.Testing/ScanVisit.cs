@@ -11,7 +11,8 @@ public sealed class ScanVisit
         World = rig.ReturningPlayer(edit: profile =>
         {
             MenuWalk.Equip(profile);
-            (profile.PermissionCamera, profile.ShowFreeQR) = (PERMISSION.GRANTED, false);
+            profile.PermissionCamera = Permission.Camera.Answer = PERMISSION.GRANTED;
+            profile.ShowFreeQR = false;
             edit?.Invoke(profile);
             profile.Save();
         });

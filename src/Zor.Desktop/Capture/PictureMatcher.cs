@@ -5,7 +5,7 @@ namespace Zor.Desktop.Capture;
 /// <summary>Matches corners (ORB) between a photograph and each known picture, and counts those that one perspective explains.</summary>
 internal sealed class PictureMatcher : IPictureMatcher
 {
-    private const int Corners = 1200;
+    private const int Corners = 900;
     private const int LongestSide = 1024;
     private const float DistinctMatch = 0.78f;
     private const int FewestInliers = 30;

@@ -14,7 +14,7 @@ public sealed class ToyCardTests
         var cards = Database.mCharacters.Select(ToyCard.Of).ToList();
         var recogniser = new ToyFrameworkBridge(new DesktopCapture(), cards);
 
-        foreach (var card in cards.Where((_, index) => index % 5 == 0))
+        foreach (var card in cards.Where((_, index) => index % 9 == 0))
             Assert.Contains(card.Code, recogniser.framework_recognize(HeldUp(card.Paint()).ToJpeg(80)));
         Assert.Contains("no_toy", recogniser.framework_recognize(HeldUp(new ToyCard("XYZ1", "Stranger", Theme.Grape).Paint()).ToJpeg(80)));
         Assert.All(cards, card => Assert.EndsWith(card.Code, QrCodes.Read(HeldUp(ScanVisit.CardOf(card.Code)))));

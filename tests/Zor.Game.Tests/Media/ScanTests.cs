@@ -82,8 +82,7 @@ public sealed class ScanTests : IDisposable
         var visit = new ScanVisit(rig);
 
         DeeplinkHandle.Instance.OnDeeplinkActived(Toys + "ZRK305");
-        visit.Player.WaitFor<Dialog>();
-        visit.Player.Press(visit.Player.Reachable[^1]);
+        visit.Player.Press("Yes");
         visit.Player.WaitFor<ViewSurprise>();
 
         Assert.True(Profile.IsExistChar("KWY_SKB"));
@@ -93,7 +92,7 @@ public sealed class ScanTests : IDisposable
     [Fact]
     public void TheFreeCodeIsSavedToTheAlbumAndAFailureIsNotCalledASuccess()
     {
-        var visit = new ScanVisit(rig, profile => profile.PermissionStorage = PERMISSION.GRANTED);
+        var visit = new ScanVisit(rig, profile => profile.PermissionStorage = Permission.Storage.Answer = PERMISSION.GRANTED);
         var album = Album.FolderOf(visit.World);
         Directory.CreateDirectory(visit.World.Host.PicturesFolder);
         File.WriteAllText(album, "in the way");

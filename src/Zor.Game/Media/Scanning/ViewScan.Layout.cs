@@ -102,7 +102,7 @@ public sealed partial class ViewScan
                     },
                 ],
             },
-            mObjLoading = new Image(Theme.Dim) { BlocksPointer = true, Children = [new Spinner()] },
+            mObjLoading = new Image(Theme.Dim.WithAlpha(0.3f)) { BlocksPointer = true, Children = [new Spinner()] },
             vfxUnlockBoom = new Flash(),
         ];
     }

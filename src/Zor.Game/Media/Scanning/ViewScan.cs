@@ -146,7 +146,7 @@ public sealed partial class ViewScan : Element
     private void EnterScan()
     {
         // A deep link opens no camera; after its dialog the screen may use one only if that was allowed before.
-        if (Profile.PermissionCamera == PERMISSION.GRANTED) World.Webcam.Play();
+        if (Permission.Camera.IsGranted) World.Webcam.Play();
         recogniser.StartScan(OnHavePhysicalToy);
         StartRecordOptikraOutput();
         actionFail = TRACKING_QR_ACTION_QR_FAILED_INVALID_CARD;

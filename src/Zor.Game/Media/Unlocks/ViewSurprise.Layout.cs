@@ -35,12 +35,14 @@ public sealed partial class ViewSurprise
                         mObjTitle = new Banner { Tone = Theme.Tangerine },
                         mObjBubble = new Card { Children = [textBubble = new Label(style: Theme.Heading) { Height = 130 }] },
                         textName = new Label(style: Theme.Huge) { Height = 170, Wraps = false },
-                        toyLine = new Pill
-                        {
-                            Padding = new Insets(8, 8, 32, 8),
-                            Children = [toyLineLogo = new Medallion(Icon.Star, Theme.Sun, 76), toyLineName = new Label(style: Theme.Caption) { Wraps = false }],
-                        },
                     ],
+                },
+                toyLine = new Pill
+                {
+                    Anchor = Anchor.TopLeft,
+                    Offset = new Vector2(0, 380),
+                    Padding = new Insets(8, 8, 32, 8),
+                    Children = [toyLineLogo = new Medallion(Icon.Star, Theme.Sun, 76), toyLineName = new Label(style: Theme.Caption) { Wraps = false }],
                 },
                 mObjBtnBot = new Column
                 {

@@ -59,7 +59,7 @@ public sealed partial class ViewSurprise : MenuView
             OnHome();
             return;
         }
-        (toyLine.Visible, textName.Text) = (false, "");
+        (toyLine.Visible, textName.Key, textName.Text) = (false, null, "");
         Stage.HideChar();
         if (Stage.mAccessorySprite is not null) RevealAccessory();
         else RevealCharacter();
@@ -106,7 +106,7 @@ public sealed partial class ViewSurprise : MenuView
         (mObjBtnBot.Visible, accessoryContainer.Visible, imgAccessory.Texture) = (false, true, Stage.mAccessorySprite);
         ShowTitle("FTUE/ACCESSORY_UNLOCK");
         if (Database.GetCharacterZTCCode(Stage.mCodeZTC) is { } toy)
-            LocalizationMgr.GetText(textName, $"Main/{toy.mSurpriseName.ToUpperInvariant().Replace(' ', '_')}");
+            textName.Key = $"Main/{toy.mSurpriseName.ToUpperInvariant().Replace(' ', '_')}";
         flash.Play();
     }
 
@@ -135,7 +135,7 @@ public sealed partial class ViewSurprise : MenuView
     private void Introduce(CharInfo character)
     {
         var nameKey = $"Main/{character.mSurpriseName}";
-        LocalizationMgr.GetText(textName, nameKey);
+        textName.Key = nameKey;
         textBubble.Text = LocalizationMgr.CheckRevertHebrewText(
             $"{LocalizationMgr.GetText("Main/ UNLOCK", "", false)} {LocalizationMgr.GetText(nameKey, "", false)} !");
         LocalizationMgr.UpdateTextMesh(textBubble);
