@@ -8,6 +8,8 @@ namespace Zor.Testing;
 /// <remarks>The first player's world is current; act as another inside <c>using (other.Enter())</c>.</remarks>
 public sealed class GameRig : IDisposable
 {
+    private const int SeasonNoticesSeen = 4;
+
     private readonly bool ownsSimulation;
     private readonly Func<BackendOptions, BackendOptions>? adjust;
     private readonly List<string> backendLog = [];
@@ -141,6 +143,7 @@ public sealed class GameRig : IDisposable
         profile.Flow = MENU_FLOW.OTHER;
         profile.Tutorial = profile.FriendTutorial = profile.ChatTutorial = TUTORIAL.DONE;
         profile.IsConsumeReferrerLink = true;
+        profile.CounterPopupSeason = SeasonNoticesSeen;
         profile.SaveFirstLaunch();
         edit?.Invoke(profile);
         profile.Save();

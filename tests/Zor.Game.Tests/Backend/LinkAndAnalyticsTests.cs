@@ -57,6 +57,21 @@ public sealed class LinkAndAnalyticsTests : IDisposable
         Assert.Equal((toy, friend, toy != ""), (links.ZTCCode, links.AddFriendName, world.UI.Dialogs.Top is not null));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToyLinkThatIsAcceptedLeadsToItsUnlockFromTheHubOrARace(bool racing)
+    {
+        var world = rig.ReturningPlayer(edit: MenuWalk.Equip);
+        var player = new ScriptedPlayer(rig.Sim);
+        if (racing) SoloRace.Start(rig.Sim, MAPSCENE.MAP_GENERIC_FTUE).WaitForGo();
+
+        new LinkInbox(world.DataFolder).Leave("https://example.org/" + Toy);
+        player.Press("Yes");
+
+        rig.Until(() => ProfileMgr.Instance.HasScanned(Toy));
+    }
+
     [Fact]
     public void OnlyTheFirstLoadingTimeIsAFirstLaunchAndNothingIsRecordedWhilePaused()
     {

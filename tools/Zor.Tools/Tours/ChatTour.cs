@@ -1,6 +1,6 @@
 namespace Zor.Tools.Tours;
 
-/// <summary>A conversation in two languages, from the tutorial's first phrase to stickers, and the emotes.</summary>
+/// <summary>A conversation in two languages, from the tutorial's first phrase to stickers.</summary>
 internal sealed class ChatTour : ITour
 {
     private const string Ann = "Happy Fox 0001";
@@ -32,9 +32,6 @@ internal sealed class ChatTour : ITour
         rig.Close(bobWorld);
         rig.OpenChat(annWorld, Bob);
         Snap(ann, "friend-away", ["Stickers", .. Enumerable.Repeat("Sticker_Sleepy", 5)]);
-
-        annWorld.Find<NavigationGraph>()!.Show(ViewEmote.Node);
-        Snap(ann, "emotes", "Slot2", "Slot5", "GG");
 
         void Snap(ScriptedPlayer player, string picture, params string[] presses)
         {
