@@ -61,6 +61,7 @@ public sealed partial class PlayerController
         if (!alowForce || !canMove || isInMagnet || IsInTrigger() || mState is not (IDLE or WALK or SLIDE)) return;
         Jump(null, force);
         CallLater(AllowLaunch, JumpRestSeconds);
+        SoundManager.Instance.Play("sfx_jump");
     }
 
     public override void UpdateMovement()

@@ -141,6 +141,7 @@ public sealed class SteeringTests : SoloRacerFixture
         }
         Assert.Equal(3.8f, highest, 0.3f);
         Assert.InRange(takeOffs, 3, 4);
+        Assert.Equal(takeOffs, Yard.TimesHeard("jump"));
         Sim.RunUntil(() => Player.mState == IDLE);
         Player.Jump(null, 1200);
         Assert.Equal(JUMP, Player.mState);
