@@ -17,12 +17,22 @@ public sealed partial class World
     /// <summary>Runs a call on the world's thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action call) => context.Post(static state => ((Action)state!)(), call);
 
-    /// <summary>Counts a task towards <see cref="IsWaitingOnOutside"/> until it ends.</summary>
-    public TTask Track<TTask>(TTask task) where TTask : Task
+    /// <summary>
+    /// Counts a task towards <see cref="IsWaitingOnOutside"/>. Await the task that this returns: it wakes its waiters before the
+    /// count falls, so the world is never thought idle with an answer in between.
+    /// </summary>
+    public Task<T> Track<T>(Task<T> task)
     {
-        Interlocked.Increment(ref outsideWork);
-        task.ContinueWith(_ => Interlocked.Decrement(ref outsideWork), TaskScheduler.Default);
-        return task;
+        var relay = new TaskCompletionSource<T>();
+        CountUntil(task, () => relay.SetFromTask(task));
+        return relay.Task;
+    }
+
+    public Task Track(Task task)
+    {
+        var relay = new TaskCompletionSource();
+        CountUntil(task, () => relay.SetFromTask(task));
+        return relay.Task;
     }
 
     /// <summary>Does slow work off the world's thread. The work must not touch the world.</summary>
@@ -54,6 +64,16 @@ public sealed partial class World
                 Report(error, owner);
             }
         }
+    }
+
+    private void CountUntil(Task task, Action relay)
+    {
+        Interlocked.Increment(ref outsideWork);
+        task.ContinueWith(_ =>
+        {
+            relay();
+            Interlocked.Decrement(ref outsideWork);
+        }, TaskScheduler.Default);
     }
 
     private void RunPosted()
