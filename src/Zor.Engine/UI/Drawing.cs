@@ -20,15 +20,17 @@ public abstract record Drawing
     /// <summary>Paints into the rectangle from the origin to <paramref name="size"/>, in canvas units.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    public PixelTexture ToTexture(Vector2 size, float scale = 1)
+    public PixelTexture ToTexture(Vector2 size, float scale = 1, bool mipmapped = true)
     {
         var bleed = MathF.Ceiling(Bleed * scale);
         var inner = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
-        return new PixelTexture((int)(inner.X + 2 * bleed), (int)(inner.Y + 2 * bleed), canvas =>
+        return new PixelTexture((int)(inner.X + 2 * bleed), (int)(inner.Y + 2 * bleed), PaintScaled) { Mipmapped = mipmapped };
+
+        void PaintScaled(SKCanvas canvas)
         {
             canvas.Translate(bleed, bleed);
             canvas.Scale(scale);
             Paint(canvas, inner / scale);
-        });
+        }
     }
 }

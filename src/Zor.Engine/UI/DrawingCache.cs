@@ -16,7 +16,7 @@ internal sealed class DrawingCache
             textures.Clear();
             pixels = 0;
         }
-        var texture = textures[(drawing, pixelSize, scale)] = drawing.ToTexture(pixelSize / scale, scale);
+        var texture = textures[(drawing, pixelSize, scale)] = drawing.ToTexture(pixelSize / scale, scale, mipmapped: false);
         pixels += texture.Width * texture.Height;
         return texture;
     }

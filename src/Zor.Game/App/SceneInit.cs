@@ -34,7 +34,7 @@ public sealed class SceneInit : Canvas
     protected override void OnFrame()
     {
         mImageLoading.Value = MathF.Min(mImageLoading.Value + Time.Delta * FillPerSecond, MostFill);
-        if (!timerControl.Tick(Time.Delta)) return;
+        if (!timerControl.Tick(Time.UnscaledDelta)) return;
         mState = STATE.FINISH;
         World.Scenes.Load(GameApp.MenuScene);
     }

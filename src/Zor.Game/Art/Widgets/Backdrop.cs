@@ -13,13 +13,15 @@ public sealed record SkyLook(Color Top, Color Bottom)
 /// <summary>The patterned sky behind a screen, with clouds along the bottom. It drifts by the clock, so screens change without a jump.</summary>
 public sealed class Backdrop : Element
 {
-    private const float TileSize = 540;
+    private const int MotifSize = 96;
+    private const float Spacing = 135;
     private const float CloudWidth = 1080;
     private const float CloudHeight = 300;
 
     private static readonly WorldLocal<SkyLook> SharedLook = new(() => SkyLook.Day);
-    private static readonly PixelTexture Pattern = new(512, 512, PaintPattern) { Repeats = true };
-    private static readonly PixelTexture Clouds = new((int)CloudWidth, (int)CloudHeight, PaintClouds) { Repeats = true };
+    private static readonly Icon[] Icons = [Icon.Star, Icon.Lightning, Icon.Heart, Icon.Crown, Icon.Balloon, Icon.Star, Icon.Flag, Icon.Sparkle];
+    private static readonly PixelTexture[] Motifs = [.. Icons.Select(Motif)];
+    private static readonly PixelTexture Clouds = new((int)CloudWidth, (int)CloudHeight, PaintClouds) { Repeats = true, Mipmapped = false };
 
     public Backdrop() => (Floats, BlocksPointer) = (true, true);
 
@@ -37,26 +39,17 @@ public sealed class Backdrop : Element
         var (look, size) = (Look ?? Shared, Frame.Size);
         var (all, whole) = (new Rect(Vector2.Zero, size), new Rect(0, 0, 1, 1));
         list.Add(DrawList.White, all, whole, look.Top, look.Bottom);
-        list.Add(Pattern, all, new Rect(new Vector2(Drift(60), Drift(60)), size / TileSize), Color.White.WithAlpha(0.13f));
+        DrawPattern(list);
         DrawClouds(list, 60, Drift(-170), 0.35f);
         DrawClouds(list, -40, Drift(110) + 0.4f, 0.75f);
     }
 
-    private static void PaintPattern(SKCanvas canvas)
+    private static PixelTexture Motif(Icon icon, int index) => new(MotifSize, MotifSize, canvas =>
     {
-        Icon[] icons = [Icon.Star, Icon.Lightning, Icon.Heart, Icon.Crown, Icon.Balloon, Icon.Star, Icon.Flag, Icon.Sparkle];
-        for (var i = 0; i < icons.Length; i++)
-        {
-            using var shape = IconArt.Shape(icons[i]);
-            canvas.Save();
-            canvas.Translate(64 + i % 2 * 256 + i / 2 % 2 * 128, 64 + i / 2 * 128);
-            canvas.RotateDegrees(i % 3 * 22 - 20);
-            canvas.Scale(0.8f);
-            canvas.Translate(-50, -50);
-            canvas.Fill(shape, Color.White);
-            canvas.Restore();
-        }
-    }
+        canvas.RotateDegrees(index % 3 * 22 - 20, MotifSize / 2f, MotifSize / 2f);
+        new IconArt(icon, Color.White).Paint(canvas, new Vector2(MotifSize));
+    })
+    { Mipmapped = false };
 
     private static void PaintClouds(SKCanvas canvas)
     {
@@ -70,6 +63,18 @@ public sealed class Backdrop : Element
     }
 
     private float Drift(float period) => (float)(Time.Unscaled / period % 1);
+
+    // Motif by motif, because a repeating texture over the whole window costs a software renderer five times the pixels.
+    private void DrawPattern(DrawList list)
+    {
+        var origin = new Vector2(-Drift(60) * 4 * Spacing);
+        for (var row = 0; origin.Y + row * Spacing < Frame.Height; row++)
+            for (var column = row % 2; origin.X + column * Spacing < Frame.Width; column += 2)
+            {
+                var area = new Rect(origin + new Vector2(column, row) * Spacing, new Vector2(MotifSize));
+                list.Add(Motifs[row % 4 * 2 + column / 2 % 2], area, new Rect(0, 0, 1, 1), Color.White.WithAlpha(0.13f));
+            }
+    }
 
     private void DrawClouds(DrawList list, float lift, float shift, float alpha)
     {

@@ -14,9 +14,16 @@ public sealed class TutorialHand : Image
 {
     public TutorialHand() : base(Pictures.Hand)
     {
-        (Floats, Raised, Anchor, Square, Offset) = (true, true, Anchor.Center, 190, new Vector2(92, 104));
-        Transform.LocalEuler = new Vector3(0, 0, 24);
-        Object.Add(new Bob(10, 18, 0.9f));
+        (Floats, Raised, Anchor, Square) = (true, true, Anchor.Center, 190);
+        Object.Add(new Bob(6, 18, 0.9f));
+        ReachFrom(side: 1);
+    }
+
+    /// <param name="side">1 to come from the right, -1 from the left.</param>
+    public void ReachFrom(int side)
+    {
+        Offset = new Vector2(92 * side, 96);
+        (Transform.LocalEuler, Transform.LocalScale) = (new Vector3(0, 0, 24 * side), new Vector3(side, 1, 1));
     }
 }
 
@@ -30,6 +37,7 @@ public sealed class TutorialBubble : Element
 
     private readonly Image box;
     private readonly Image tip;
+    private readonly TutorialHand glove;
     private readonly bool below;
 
     /// <param name="hand">Whether a glove taps the parent too.</param>
@@ -38,7 +46,7 @@ public sealed class TutorialBubble : Element
         (this.below, Floats, Raised) = (below, true, true);
         tip = Add(new Image(Pictures.BubbleTip) { Square = TipSize, Transform = { LocalEuler = new Vector3(0, 0, below ? 180 : 0) } });
         box = Add(new Image(Art) { Width = BoxWidth, Padding = Insets.Of(44, 36), Children = [Label = new Label(key, Theme.Body)] });
-        if (hand) Add(new TutorialHand());
+        glove = Add(new TutorialHand { Visible = hand });
     }
 
     public Label Label { get; }
@@ -52,6 +60,7 @@ public sealed class TutorialBubble : Element
         for (Element? each = this; each is not null; each = each.Parent) (middle, page) = (middle + each.Frame.X, each.Frame.Width);
         var reach = (Canvas.ReferenceWidth - BoxWidth) / 2 - Theme.Edge;
         var shift = Math.Clamp(middle, page / 2 - reach, page / 2 + reach) - middle;
+        glove.ReachFrom(shift < 0 ? -1 : 1);
         var height = box.Measure(BoxWidth).Y;
         var edge = below ? area.Bottom + Distance : area.Y - Distance;
         box.PlaceIn(new Rect(area.Center.X - BoxWidth / 2 + shift, below ? edge : edge - height, BoxWidth, height));

@@ -13,8 +13,8 @@ public sealed class ViewCharCreated : MenuView
             Banner = { Tone = Theme.Candy },
             Children =
             [
-                new Spacer(),
                 new Label("FTUE/CREATED_TEXT", Theme.Title with { Size = 64 }),
+                new Spacer(),
                 new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, 190) { Width = 680, Margin = new Insets(Bottom: 40), With = [new Pulse(0.04f)] },
             ],
         },

@@ -16,7 +16,7 @@ public sealed partial class ViewInit
         {
             Children =
             [
-                new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500 }, new Logo()] },
+                new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500, Color = Color.White }, new Logo()] },
                 new Column
                 {
                     Anchor = Anchor.BottomEdge,

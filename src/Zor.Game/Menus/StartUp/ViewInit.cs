@@ -9,6 +9,7 @@ public sealed partial class ViewInit : MenuView
     public const float TIME_OUT = 15;
 
     private const float LogoSeconds = 2;
+    private const float WarmUpSeconds = 0.6f;
     private const float FinishSeconds = 0.25f;
     private const float LogoBarSpeed = 0.125f;
     private const float CreepSpeed = 0.01f;
@@ -105,11 +106,23 @@ public sealed partial class ViewInit : MenuView
         links.mIsShowPopupFromStartGame = GameEventMgr.Instance.mIsStartApp = true;
         timerControl.SetDuration(LogoSeconds);
         SeasonalEventManager.Instance.LoadEventOffline();
+        if (Profile.StateOnlyOnce == STATE.HOME) WarmUpStage();
+    }
+
+    /// <summary>Draws the stage beneath the logo for a moment, so that the hub finds its meshes and shaders ready.</summary>
+    private void WarmUpStage()
+    {
+        if (CharUIManager.Instance is not { } stage) return;
+        // A toy's model may be in a pack that is not there yet.
+        if (GameManager.IsGenericID(Profile.GetCharID())) stage.SetCharacter(Profile.GetCharID());
+        stage.SetMenuPos();
+        stage.ShowChar();
+        CallLater(stage.HideChar, WarmUpSeconds);
     }
 
     private void UpdateLogo()
     {
-        isQEBLogoDone |= timerControl.Tick(Time.Delta);
+        isQEBLogoDone |= timerControl.Tick(Time.UnscaledDelta);
         if (!isQEBLogoDone)
         {
             mImageLoading.Value += Time.Delta * LogoBarSpeed;
