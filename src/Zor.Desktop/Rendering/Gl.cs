@@ -5,6 +5,7 @@ namespace Zor.Desktop.Rendering;
 /// <summary>The few OpenGL calls that Raylib does not pass on. They can be used once the window is open.</summary>
 internal static unsafe class Gl
 {
+    public const int RendererName = 0x1F01;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedShort = 0x1403;
@@ -44,6 +45,7 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
+    private static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     private static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
@@ -90,6 +92,10 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware { get; } =
+        Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
     public static void SetFrontFace(bool clockwise) => FrontFace(clockwise ? Clockwise : Anticlockwise);
 

@@ -5,10 +5,6 @@ namespace Zor.Desktop.Rendering;
 /// <summary>Culls, sorts and draws the meshes of a picture, each at the level of detail that its size on screen calls for.</summary>
 internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 {
-    // In pixels to the metre: below these, the next level strays from the true shape by little more than a pixel.
-    private const float FinestAbove = 160;
-    private const float CoarsestBelow = 42;
-
     private const float SmallestPixels = 2;
     private const int FramesToKeep = 900;
 
@@ -38,7 +34,7 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         if (bounds.Size.Length() * pixelsPerMetre < SmallestPixels) return;
         var scale = Vector3.Abs(renderer.Transform.Scale);
         var need = pixelsPerMetre * DetailBias * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        var level = Math.Max(renderer.FinestLevel, need > FinestAbove ? 0 : need > CoarsestBelow ? 1 : 2);
+        var level = Math.Max(renderer.FinestLevel, LevelFor(need));
         if (IsBlended(renderer)) blended.Add(new Item(renderer, matrix, level, -Vector3.Distance(bounds.Center, view.Lens.Position)));
         else solid.Add(new Item(renderer, matrix, level, Vector3.Distance(bounds.Center, view.Lens.Position)));
     }
@@ -57,6 +53,9 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         meshes.Dispose();
         foreach (var shader in shaders.Values) shader.Dispose();
     }
+
+    /// <summary>The coarsest level that strays from the true shape by no more than about two pixels.</summary>
+    private static int LevelFor(float pixelsPerMetre) => pixelsPerMetre switch { > 170 => 0, > 95 => 1, > 38 => 2, _ => 3 };
 
     private static bool IsBlended(MeshRenderer renderer) =>
         renderer.Material.Transparent || renderer.Material.Additive || renderer.Material.Color.A * renderer.Tint.A < 1;

@@ -138,7 +138,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Gather(GraphicsSystem graphics, in Shot shot)
     {
-        Meshes.DetailBias = graphics.Quality switch { GraphicsQuality.Low => 0.55f, GraphicsQuality.Medium => 0.8f, _ => 1 };
+        Meshes.DetailBias = graphics.Quality switch
+        {
+            GraphicsQuality.Low => 0.55f,
+            GraphicsQuality.Medium => 0.8f,
+            _ => Gl.IsSoftware ? 1 : 2,
+        };
         var visuals = graphics.Visuals;
         for (var i = 0; i < visuals.Count; i++)
         {

@@ -16,7 +16,8 @@ internal readonly record struct Shot(Lens Lens, Atmosphere Atmosphere, Color? Ba
             Layers = camera.Layers,
             Backdrop = camera.Backdrop,
             Filter = camera.Filter,
-            Bloom = camera.Bloom && graphics.Quality == GraphicsQuality.High,
+            // Two more passes over every pixel cost a software rasteriser a third of its frame.
+            Bloom = camera.Bloom && graphics.Quality == GraphicsQuality.High && !Gl.IsSoftware,
         };
     }
 

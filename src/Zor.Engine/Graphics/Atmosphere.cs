@@ -15,7 +15,7 @@ public sealed record Atmosphere
     public Color Nadir { get; init; } = Color.Hex(0x58B4F5);
 
     public float FogStart { get; init; } = 45;
-    public float FogEnd { get; init; } = 150;
+    public float FogEnd { get; init; } = 135;
 
     /// <summary>Points at the sun.</summary>
     public Vector3 SunDirection { get; init; } = new(-0.4f, 0.75f, -0.55f);

@@ -7,9 +7,9 @@ namespace Zor.Engine.Graphics;
 /// </summary>
 public sealed class Mesh
 {
-    public const int Levels = 3;
+    public const int Levels = 4;
 
-    private static readonly float[] DetailByLevel = [1, 0.5f, 0.25f];
+    private static readonly float[] DetailByLevel = [1, 0.5f, 0.34f, 0.23f];
 
     private readonly Action<MeshBuilder> recipe;
     private readonly (string Name, Action<MeshBuilder> Recipe)[] blendShapes;
@@ -24,8 +24,8 @@ public sealed class Mesh
         built = new MeshLevel?[Levels * (1 + blendShapes.Length)];
     }
 
-    /// <summary>Taken from the middle level, which is cheaper to build than the finest and within a centimetre of it.</summary>
-    public Bounds Bounds => Level(1).Bounds;
+    /// <summary>Taken from a coarse level, which is much cheaper to build than the finest and within centimetres of it.</summary>
+    public Bounds Bounds => Level(2).Bounds;
 
     public int BlendShapeCount => blendShapes.Length;
 

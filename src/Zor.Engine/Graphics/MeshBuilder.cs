@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
         this.repeatedCounts = repeatedCounts;
     }
 
-    /// <summary>1 close up, 0.5 at racing distance, 0.25 far away. A recipe may scale it, or skip trimmings when it is low.</summary>
+    /// <summary>1 close up, about a third at racing distance, less far away. A recipe may scale it, or skip trimmings when it is low.</summary>
     public float Detail { get; set; }
 
     /// <summary>Replaces the shapes' own texture coordinates, given each point as the shape's arguments place it.</summary>
@@ -108,7 +108,7 @@ public sealed partial class MeshBuilder
     /// <summary>How many segments a full circle of this radius needs here.</summary>
     public int Segments(float radius, int fewest = 5)
     {
-        var wanted = Detail * MathF.Min(SegmentsAtUnitRadius * MathF.Sqrt(MathF.Abs(radius) * space.Scale), MostSegments);
+        var wanted = MathF.Min(Detail * SegmentsAtUnitRadius * MathF.Sqrt(MathF.Abs(radius) * space.Scale), MostSegments);
         var count = repeatedCounts is { } counts && SegmentCounts.Count < counts.Count
             ? counts[SegmentCounts.Count]
             : Math.Max(fewest, (int)MathF.Round(wanted));

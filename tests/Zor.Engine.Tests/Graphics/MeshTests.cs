@@ -40,7 +40,7 @@ public sealed class MeshTests
         var mesh = new Mesh(b => b.Sphere(default, 1 + 0 * builds++));
         Assert.Equal(0, builds);
         Assert.True(mesh.Level(0).TriangleCount > 3 * mesh.Level(1).TriangleCount);
-        Assert.True(mesh.Level(1).TriangleCount > 3 * mesh.Level(2).TriangleCount);
+        Assert.True(mesh.Level(1).TriangleCount > 3 * mesh.Level(3).TriangleCount);
         Assert.Equal(3, builds);
     }
 

@@ -12,7 +12,7 @@ public sealed class LaidPiece
     public const float GridWidth = 13;
 
     private const float TaperLength = 8;
-    private const float CurveStep = 1.6f;
+    private const float CurveStep = 2;
     private const float StraightStep = 10;
 
     private readonly CoursePoint start;

@@ -3,12 +3,12 @@ namespace Zor.Game.Race.Maps;
 /// <summary>Pictures of the maps, taken of the real thing.</summary>
 public static class MapPreviews
 {
-    private const int Width = 900;
-    private const int Height = 675;
+    private const int Width = 960;
+    private const int Height = 800;
     private const float Behind = 25;
     private const float Ahead = 110;
 
-    /// <summary>A 4:3 picture of a map's showpiece.</summary>
+    /// <summary>A picture of a map's showpiece.</summary>
     public static Texture Of(MAPSCENE scene)
     {
         var world = World.Current;
@@ -19,8 +19,8 @@ public static class MapPreviews
         {
             Focus = Bounds.Around(middle + Vector3.Up * 2, new Vector3(18, 16, 22)),
             Yaw = 180 - 24,
-            Pitch = 21,
-            FieldOfView = 52,
+            Pitch = 24,
+            FieldOfView = 62,
             Background = null,
             Atmosphere = map.File.Sky,
         });

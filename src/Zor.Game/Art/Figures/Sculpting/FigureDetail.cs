@@ -1,7 +1,7 @@
 namespace Zor.Game.Art.Figures.Sculpting;
 
-/// <summary>How finely a figure is meshed: for close-ups, for a group on a stage, for the race, and for far down the course.</summary>
-public enum FigureDetail { Fine, Medium, Near, Far }
+/// <summary>How finely a figure is meshed: for close-ups, for a group on a stage, for the race close by and in the pack, and for far down the course.</summary>
+public enum FigureDetail { Fine, Medium, Near, Pack, Far }
 
 public static class FigureDetails
 {
@@ -13,11 +13,12 @@ public static class FigureDetails
             FigureDetail.Fine => 0.0016f,
             FigureDetail.Medium => 0.005f,
             FigureDetail.Near => 0.016f,
-            _ => 0.05f,
+            FigureDetail.Pack => 0.03f,
+            _ => 0.06f,
         };
 
         /// <summary>One step coarser for each level of detail that a mesh is below its finest.</summary>
         public FigureDetail CoarsenedFor(MeshBuilder builder) =>
-            (FigureDetail)Math.Min((int)detail + (int)MathF.Round(-MathF.Log2(builder.Detail)), (int)FigureDetail.Far);
+            (FigureDetail)Math.Min((int)detail + (int)MathF.Ceiling(-MathF.Log2(builder.Detail)), (int)FigureDetail.Far);
     }
 }

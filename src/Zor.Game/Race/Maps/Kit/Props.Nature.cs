@@ -37,7 +37,7 @@ internal static partial class Props
         b.Mirrored(half => half.Capsule(Y(0.5f), new(0.7f, 1.1f, 0), 0.08f, 0.24f));
         using var head = b.At(new Vector3(0, 2.8f, -0.15f), new Vector3(28, 0, 0));
         var petals = Enumerable.Range(0, 36).Select(i => new Vector2(float.SinPi(i / 18f), float.CosPi(i / 18f)) * (0.62f + 0.62f * MathF.Sqrt(MathF.Abs(float.SinPi(i / 6f)))));
-        b.Paint(main, glow: 0.3f).Extrude(Vector3.Zero, [.. petals], 0.14f).Paint(Lamplight).Ellipsoid(Vector3.Zero, new(0.48f, 0.48f, 0.3f));
+        b.Paint(main, glow: 0.3f).Polygon(Vector3.Zero, [.. petals]).Paint(Lamplight).Ellipsoid(Vector3.Zero, new(0.48f, 0.48f, 0.3f));
     }
 
     private static void Tulip(MeshBuilder b, Color main, Color second)

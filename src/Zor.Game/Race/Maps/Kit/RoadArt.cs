@@ -56,7 +56,16 @@ internal static class RoadArt
                 return pointAt(t) + Vector3.Up * RailLift + (right * sin + Vector3.Up * cos) * PieceBuilder.RailRadius;
             });
         }
-        b.Paint(palette.Base, gloss: 0).Sphere(pointAt(0) + Vector3.Up * 0.5f, 0.6f).Sphere(pointAt(1) + Vector3.Up * 0.5f, 0.6f);
+    }
+
+    /// <summary>Ends a rail in a ball, and begins it with one unless it carries on from another.</summary>
+    private static void Knobs(MeshBuilder b, CourseMap map, LaidPiece piece, int side)
+    {
+        var start = piece.At(0).Edge(side);
+        if (!map.Pieces.Any(other => other.HasRail(side) && Vector3.Distance(other.End.Edge(side), start) < 0.1f)) Knob(start);
+        Knob(piece.End.Edge(side));
+
+        void Knob(Vector3 foot) => b.Paint(map.File.Palette.Base).Ellipsoid(foot + Vector3.Up * 0.45f, new Vector3(0.62f), -45);
     }
 
     private static Material TopMaterial(LaidPiece piece)
@@ -98,8 +107,10 @@ internal static class RoadArt
         {
             if (piece.IsPaved) Edge(b.Paint(palette.Trim), piece, side, Icing);
             if (piece.IsPaved) Edge(b.Paint(palette.Base), piece, side, Flank);
-            if (piece.HasRail(side)) Rail(b, palette, piece.Length, t => piece.At(t * piece.Length).Edge(side));
-            if (piece.HasRail(side) && piece.Branch is null) Verge(b, map, piece, side);
+            if (!piece.HasRail(side)) continue;
+            Rail(b, palette, piece.Length, t => piece.At(t * piece.Length).Edge(side));
+            Knobs(b, map, piece, side);
+            if (piece.Branch is null) Verge(b, map, piece, side);
         }
         if (piece.IsPaved) End(b, palette, piece.At(0), 1);
         if (piece.IsPaved) End(b, palette, piece.End, -1);

@@ -4,14 +4,17 @@ namespace Zor.Game.Race.Maps;
 internal sealed class Scenery
 {
     /// <summary>Scenery is looked past, not at, and gets fewer triangles than the course.</summary>
-    public const float Coarseness = 0.6f;
+    public const float Coarseness = 0.66f;
 
     private const float StretchLength = 30;
     private const float BeforeStart = 30;
     private const float BeyondFinish = 90;
     private const float SeaDepth = 11;
     private const float SkylineFog = 0.62f;
-    private const float SkylineReach = 210;
+    private const float SkylineReach = 190;
+
+    // The nearest corner of a stretch is this much nearer than what stands in it, which the fog has swallowed by then.
+    private const float Vanishing = 22;
 
     private static readonly Material Near = RoadArt.Matte;
     private static readonly Material Skyline = RoadArt.Matte with { Fog = SkylineFog };
@@ -66,11 +69,11 @@ internal sealed class Scenery
         {
             // Each recipe draws from its own seed, so that it comes out the same at every level of detail.
             var seed = 2 * stretch + (side + 1) / 2 + 1000 * map.Pieces.Count;
-            holder.AddStill("Near", b => AddNear(b, new Random(seed), from, side), Near);
-            holder.AddStill("Outer", b => AddOuter(b, new Random(~seed), from, side), Near).FinestLevel = 2;
-            if (scenery.Far.Length == 0 || (stretch + (side + 1) / 2) % 2 != 0) continue;
-            var skyline = holder.AddStill("Skyline", b => AddSkyline(b, new Random(3 * seed), from, side), Skyline);
-            (skyline.FinestLevel, skyline.MaxDistance) = (2, SkylineReach);
+            holder.AddStill("Near", b => AddNear(b, new Random(seed), from, side), Near).MaxDistance = map.File.Sky.FogEnd - Vanishing;
+            var far = (stretch + (side + 1) / 2) % 2 == 0
+                ? holder.AddStill("Skyline", b => AddSkyline(b, new Random(~seed), from, side), Skyline)
+                : holder.AddStill("Outer", b => AddOuter(b, new Random(~seed), from, side), Near);
+            (far.FinestLevel, far.MaxDistance) = (Mesh.Levels - 1, far.Material == Near ? map.File.Sky.FogEnd - Vanishing : SkylineReach);
         }
         if (scenery.Sea is { } sea) AddSea(holder, sea, from);
     }
@@ -99,13 +102,14 @@ internal sealed class Scenery
         b.Detail *= Coarseness;
         AddIsland(b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(22f, 32), draws.Range(3f, 13)), draws.Range(6f, 8));
         AddCloud(b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(14f, 24), draws.Range(14f, 24)), draws.Range(4f, 6));
-        AddCloud(b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(16f, 45), draws.Range(-18f, -8)), draws.Range(2.5f, 4));
     }
 
     private void AddSkyline(MeshBuilder b, Random draws, float from, int side)
     {
-        b.Detail *= Coarseness;
+        b.Detail *= Coarseness * 0.8f;
         var foot = Settled(Beside(from + draws.Range(0f, StretchLength), side, draws.Range(38f, 52), draws.Range(8f, 13), reach: 25));
+        AddCloud(b, draws, Beside(from, side, draws.Range(12f, 30), draws.Range(-24f, -15)), draws.Range(3f, 4.5f));
+        if (scenery.Far.Length == 0) return;
         AddRock(b, foot, 15);
         AddProp(b, draws, scenery.Far, foot, draws.Range(5.5f, 7.5f));
     }
