@@ -34,6 +34,18 @@ public sealed class GraphicsSystem : WorldSystem
     internal List<VirtualCamera> VirtualCameras { get; } = [];
     internal List<Sky> Skies { get; } = [];
 
+    /// <summary>Builds in the background every level of every mesh now in the world, so that no frame has to stop for one.</summary>
+    public void BuildMeshesAhead()
+    {
+        if (!World.Screen.IsDrawn) return;
+        var wanted = World.FindAll<MeshRenderer>(includeInactive: true).Select(each => (each.Mesh, each.FinestLevel)).Distinct().ToArray();
+        World.RunAsync(null, () => World.Track(Task.Run(() =>
+        {
+            foreach (var (mesh, finest) in wanted)
+                for (var level = finest; level < Mesh.Levels; level++) mesh?.Level(level);
+        })));
+    }
+
     /// <summary>The picture of a model, the same one for the same key and size.</summary>
     public ModelPicture Picture(string key, int width, int height, Template model, PictureView? view = null)
     {

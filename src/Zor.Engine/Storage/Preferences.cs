@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -7,15 +8,17 @@ namespace Zor.Engine.Storage;
 /// <summary>Texts and numbers by key, kept as one flat JSON object. Changes reach the disk at <see cref="Save"/>.</summary>
 public sealed class Preferences
 {
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string? path;
     private readonly JsonObject values;
-    private bool changed;
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private int revision;
+    private int savedRevision;
 
     private Preferences(string? path, JsonObject values) => (this.path, this.values) = (path, values);
 
-    /// <summary>Raised with the reason when a save did not reach the disk. The values stay, and the next save tries again.</summary>
+    /// <summary>Raised, on any thread, with the reason why a save failed. The values stay, and the next save tries again.</summary>
     public event Action<string>? SaveFailed;
 
     /// <summary>Where an unreadable file was moved when these preferences were opened; none when all was well.</summary>
@@ -48,28 +51,59 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) revision++;
+    }
 
     public void DeleteAll()
     {
-        changed |= values.Count > 0;
+        if (values.Count > 0) revision++;
         values.Clear();
     }
 
     /// <returns>Whether the values are now on the disk.</returns>
-    public bool Save()
+    public bool Save() => path is null || revision == Volatile.Read(ref savedRevision) || Write(path, [.. values], revision);
+
+    /// <summary>Saves without making the caller wait for the disk. A later save of either kind always wins.</summary>
+    public void SaveInBackground()
     {
-        if (!changed || path is null) return true;
-        try
+        if (path is null) return;
+        var (snapshot, at) = (values.ToArray(), revision);
+        Task.Run(() => Write(path, snapshot, at));
+    }
+
+    private bool Write(string file, KeyValuePair<string, JsonNode?>[] snapshot, int at)
+    {
+        lock (buffer)
         {
-            AtomicFile.WriteText(path, values.ToJsonString(Format));
-            changed = false;
+            if (at <= savedRevision) return true;
+            try
+            {
+                AtomicFile.Write(file, Serialize(snapshot));
+                Volatile.Write(ref savedRevision, at);
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                SaveFailed?.Invoke($"Could not save {file}: {error.Message}");
+            }
+            return savedRevision == at;
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
+    }
+
+    private ReadOnlySpan<byte> Serialize(KeyValuePair<string, JsonNode?>[] snapshot)
+    {
+        buffer.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(buffer, Format);
+        writer.WriteStartObject();
+        foreach (var (key, value) in snapshot)
         {
-            SaveFailed?.Invoke($"Could not save {path}: {error.Message}");
+            writer.WritePropertyName(key);
+            JsonSerializer.Serialize(writer, value);
         }
-        return !changed;
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenSpan;
     }
 
     private static JsonObject? TryRead(string path)
@@ -99,6 +133,6 @@ public sealed class Preferences
     {
         if (JsonNode.DeepEquals(values[key], value)) return;
         values[key] = value;
-        changed = true;
+        revision++;
     }
 }

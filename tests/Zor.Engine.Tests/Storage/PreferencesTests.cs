@@ -71,4 +71,23 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetString(key, value);
         Assert.True(preferences.Save());
     }
+
+    [Fact]
+    public void SavesInTheBackgroundReachTheDiskAndNeverUndoALaterOne()
+    {
+        var file = folder["background.json"];
+        var preferences = Preferences.Open(file);
+        preferences.SetInt("coins", 1);
+        preferences.SaveInBackground();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromMinutes(1)));
+
+        for (var coins = 2; coins <= 30; coins++)
+        {
+            preferences.SetInt("coins", coins);
+            preferences.SaveInBackground();
+        }
+
+        Assert.True(preferences.Save());
+        Assert.Equal(30, Preferences.Open(file).GetInt("coins"));
+    }
 }

@@ -3,7 +3,7 @@ namespace Zor.Game.Tests.Core;
 public sealed class DatabaseTests
 {
     [Fact]
-    public void Cells_are_read_forgivingly_and_a_second_load_adds_nothing()
+    public void CellsAreReadForgivinglyAndASecondLoadAddsNothing()
     {
         using var sim = new Simulation();
         sim.WorldWith(Define.DATABASE_NAME, """
@@ -37,7 +37,7 @@ public sealed class DatabaseTests
     [InlineData("""{ "Content Items": [{ "ID": "a", "Price": [1] }] }""", "Content Items, row 1: \"Price\"")]
     [InlineData("""{ "Surprise Box": 500 }""", "Surprise Box")]
     [InlineData("{\n\"Surprise Box\": [}", "line 2")]
-    public void A_broken_catalogue_names_its_file_and_row(string json, string place)
+    public void ABrokenCatalogueNamesItsFileAndRow(string json, string place)
     {
         using var sim = new Simulation();
         sim.WorldWith(Define.DATABASE_NAME, json);
@@ -47,7 +47,7 @@ public sealed class DatabaseTests
     }
 
     [Fact]
-    public void The_shipped_catalogue_keeps_the_rules_that_the_game_relies_on()
+    public void TheShippedCatalogueKeepsTheRulesThatTheGameReliesOn()
     {
         using var sim = new Simulation();
         _ = sim.World;

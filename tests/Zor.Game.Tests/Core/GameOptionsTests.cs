@@ -24,14 +24,14 @@ public sealed class GameOptionsTests
     [InlineData("MEM_T>=0", "CPU", false)]
     [InlineData("CORES>many", "CPU", false)]
     [InlineData("CORES", "CPU", false)]
-    public void A_rule_compares_one_fact(string rule, string type, bool passes) => Assert.Equal(passes, DeviceRule.Passes(rule, type, Device));
+    public void ARuleComparesOneFact(string rule, string type, bool passes) => Assert.Equal(passes, DeviceRule.Passes(rule, type, Device));
 
     [Theory]
     [InlineData("""[["CORES>1"], []]""", "", LOW)]
     [InlineData("""[[], ["CORES>1"]]""", "", HIGH)]
     [InlineData("""[["CORES>1"]]""", """["qualityLevel", 1, ""]""", MEDIUM)]
     [InlineData("""[["CORES>1"]]""", """["qualityLevel", 1]""", HIGH)]
-    public void The_last_word_on_an_option_holds(string group, string laterDefault, Define.QUALITIES_LEVEL chosen)
+    public void TheLastWordOnAnOptionHolds(string group, string laterDefault, Define.QUALITIES_LEVEL chosen)
     {
         using var sim = new Simulation();
         sim.WorldWith(GameOptions.Resource, $$"""
@@ -52,7 +52,7 @@ public sealed class GameOptionsTests
     [InlineData(8, 8000, GraphicsQuality.High, 40)]
     [InlineData(2, 8000, GraphicsQuality.Medium, 30)]
     [InlineData(8, 1000, GraphicsQuality.Low, 30)]
-    public void The_shipped_rules_class_a_machine_by_its_weakest_part(int cores, int memory, GraphicsQuality quality, int frameRate)
+    public void TheShippedRulesClassAMachineByItsWeakestPart(int cores, int memory, GraphicsQuality quality, int frameRate)
     {
         using var sim = new Simulation();
         ((TestHost)sim.World.Host).Facts = Device with { ProcessorCount = cores, MemoryMegabytes = memory };
@@ -63,7 +63,7 @@ public sealed class GameOptionsTests
     }
 
     [Fact]
-    public void A_dense_screen_is_drawn_smaller_and_a_forced_class_leaves_that_alone()
+    public void ADenseScreenIsDrawnSmallerAndAForcedClassLeavesThatAlone()
     {
         using var sim = new Simulation();
         var screen = sim.World.Screen;

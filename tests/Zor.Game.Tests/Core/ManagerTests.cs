@@ -10,7 +10,7 @@ public sealed class ManagerTests : IDisposable
     public void Dispose() => sim.Dispose();
 
     [Fact]
-    public void A_manager_outlives_scenes_and_a_later_copy_destroys_itself()
+    public void AManagerOutlivesScenesAndALaterCopyDestroysItself()
     {
         world.Scenes.Register("Menu", () => _ = new SceneObject("Managers") { new GameEventMgr(), new MenuMgr() });
         world.Scenes.LoadNow("Menu");
@@ -25,7 +25,7 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_manager_is_found_asleep_or_else_made_once_for_each_world()
+    public void AManagerIsFoundAsleepOrElseMadeOnceForEachWorld()
     {
         var asleep = new SceneObject("Asleep") { ActiveSelf = false }.Add<SceneController>();
         Assert.Same(asleep, SceneController.Instance);
@@ -39,7 +39,7 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_recorded_event_becomes_current_without_being_heard()
+    public void ARecordedEventBecomesCurrentWithoutBeingHeard()
     {
         var heard = new List<string>();
         world.UI.Sent += heard.Add;
@@ -53,7 +53,7 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_timer_reports_once_for_each_start()
+    public void ATimerReportsOnceForEachStart()
     {
         var timer = new Timer();
         Assert.True(timer.IsDone() && !timer.Tick(1));
@@ -73,7 +73,7 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_rests_for_half_a_second_after_a_dialog()
+    public void TheBackKeyRestsForHalfASecondAfterADialog()
     {
         GameApp.Install(world);
         var (utils, player, presses) = (GameUtils.Instance, new ScriptedPlayer(sim), 0);
@@ -91,7 +91,7 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_cannot_back_toast_shows_once_in_two_seconds()
+    public void TheCannotBackToastShowsOnceInTwoSeconds()
     {
         AndroidToast.ShowCannotBack();
         AndroidToast.ShowToast("other");
@@ -107,7 +107,7 @@ public sealed class ManagerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_game_boots_into_the_menu_scene_and_logs_only_when_asked(bool log)
+    public void TheGameBootsIntoTheMenuSceneAndLogsOnlyWhenAsked(bool log)
     {
         world.Provide(new LaunchOptions { Log = log });
         GameApp.Install(world);
@@ -123,14 +123,14 @@ public sealed class ManagerTests : IDisposable
     [InlineData("Head_HipHop_1|a|b|c|d|e|f|", null, "Head_HipHop_1")]
     [InlineData("KWY_SUR", "Head_RadPunk_1", "KWY_SUR")]
     [InlineData("KWY_Unknown", null, "BOMA")]
-    public void An_avatar_picture_comes_from_an_id_a_head_or_a_look(string charId, string? headId, string shown)
+    public void AnAvatarPictureComesFromAnIdAHeadOrALook(string charId, string? headId, string shown)
     {
         SoloRace.Prepare(world);
         Assert.Same(Portraits.Of(shown), GameManager.Instance.GetAvatar(charId, headId));
     }
 
     [Fact]
-    public void A_peers_public_record_gives_its_head_and_nonsense_gives_the_first_picture()
+    public void APeersPublicRecordGivesItsHeadAndNonsenseGivesTheFirstPicture()
     {
         SoloRace.Prepare(world);
         var game = GameManager.Instance;

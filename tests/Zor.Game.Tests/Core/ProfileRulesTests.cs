@@ -37,7 +37,7 @@ public sealed class ProfileRulesTests : IDisposable
     public void Dispose() => sim.Dispose();
 
     [Fact]
-    public void A_toy_is_new_once_and_its_twin_is_a_duplicate_once()
+    public void AToyIsNewOnceAndItsTwinIsADuplicateOnce()
     {
         Assert.True(player.IsNewChar("a2"));
         Assert.Equal((false, false), (player.IsNewChar("a2"), player.IsDuplicate("a2")));
@@ -51,7 +51,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void An_avatar_out_of_season_races_but_gives_way_in_the_menus()
+    public void AnAvatarOutOfSeasonRacesButGivesWayInTheMenus()
     {
         player.IsNewChar("a");
         player.SetCharEquipZTCCode("a");
@@ -63,7 +63,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void The_campaigns_season_lasts_and_puts_the_own_avatar_in_a_car()
+    public void TheCampaignsSeasonLastsAndPutsTheOwnAvatarInACar()
     {
         player.SetSeason("season", "vort_dash");
         player.SetSeason("old_season", "quirb_yj");
@@ -75,7 +75,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void Sorting_brings_cars_forward()
+    public void SortingBringsCarsForward()
     {
         foreach (var id in (string[])["Quirb_A", "QZ_B", "QZ_C"]) player.AddCharInfo(new CharInfo(id, "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
 
@@ -85,7 +85,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void An_old_accessory_pays_its_tokens_at_one_load_only()
+    public void AnOldAccessoryPaysItsTokensAtOneLoadOnly()
     {
         player.IsNewChar("a");
         player.UnlockAccessory("Acc_A");
@@ -99,7 +99,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void What_is_bought_stays_owned_and_the_rest_follows_the_catalogue()
+    public void WhatIsBoughtStaysOwnedAndTheRestFollowsTheCatalogue()
     {
         player.GetCustomizeData()[CATEGORY.HAIR][2].Price = 999;
         player.SetCustomizeItemEquipped(CATEGORY.HAIR, "Gold");
@@ -113,7 +113,7 @@ public sealed class ProfileRulesTests : IDisposable
     }
 
     [Fact]
-    public void The_rating_prompt_needs_a_good_moment_and_then_three_days()
+    public void TheRatingPromptNeedsAGoodMomentAndThenThreeDays()
     {
         Assert.False(Scan(2));
         Assert.True(Scan(1));

@@ -25,7 +25,7 @@ public sealed class ProfileStoreTests : IDisposable
     public void Dispose() => sim.Dispose();
 
     [Fact]
-    public void A_new_player_is_saved_with_exactly_the_shared_keys()
+    public void ANewPlayerIsSavedWithExactlyTheSharedKeys()
     {
         Start();
 
@@ -43,7 +43,7 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_is_saved_survives_a_restart()
+    public void WhatIsSavedSurvivesARestart()
     {
         Start();
         (Player.Stars, Player.MusicVolume) = (-5, -40);
@@ -60,7 +60,7 @@ public sealed class ProfileStoreTests : IDisposable
     [InlineData(4, 250, 250, 40)]
     [InlineData(4, 0, 0, 0)]
     [InlineData(7, 250, 0, 0)]
-    public void Another_format_keeps_at_most_its_balances(int format, int oldStars, int stars, int tokens)
+    public void AnotherFormatKeepsAtMostItsBalances(int format, int oldStars, int stars, int tokens)
     {
         Start($$"""{"saveVersionNumber":{{format}},"stars":{{oldStars}},"tokens":40,"guest_id":"old","mEmail":"a@b.c"}""");
 
@@ -69,7 +69,7 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Gaps_and_nulls_in_a_saved_profile_take_their_defaults()
+    public void GapsAndNullsInASavedProfileTakeTheirDefaults()
     {
         Start("""
             {"guest_id":"kept","xstars":"lots","mEmail":null,"listCharInfo":[null,{"mId":"BOMA"}],"mArrEmote":["EMPTY"],"unknown":1,
@@ -81,7 +81,7 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_profile_is_kept_aside()
+    public void AnUnreadableProfileIsKeptAside()
     {
         Start("{\"xstars\":\"900");
 
@@ -90,7 +90,7 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_saved_before_the_load_or_after_clearing()
+    public void NothingIsSavedBeforeTheLoadOrAfterClearing()
     {
         _ = sim.World;
         Player.Save();

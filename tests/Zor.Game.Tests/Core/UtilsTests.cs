@@ -5,7 +5,7 @@ namespace Zor.Game.Tests.Core;
 public sealed class UtilsTests
 {
     [Fact]
-    public void The_cipher_agrees_with_openssl_and_gives_nothing_for_what_it_cannot_read()
+    public void TheCipherAgreesWithOpensslAndGivesNothingForWhatItCannotRead()
     {
         const string Plain = """{"name":"Žofie"}""";
         const string FromOpenSsl = "6CEADC042E145723D6113064050DC1C84EBE9F938E494C58D125AA3C83177928";
@@ -20,7 +20,7 @@ public sealed class UtilsTests
     }
 
     [Fact]
-    public void Packed_text_begins_with_its_length_in_bytes()
+    public void PackedTextBeginsWithItsLengthInBytes()
     {
         var packed = Convert.FromBase64String(Utils.CompressString("žluť"));
 
@@ -32,5 +32,5 @@ public sealed class UtilsTests
     [Theory]
     [InlineData("", "")]
     [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
-    public void Digests_are_lower_case_and_an_empty_text_has_none(string text, string digest) => Assert.Equal(digest, Utils.Md5Hash(text));
+    public void DigestsAreLowerCaseAndAnEmptyTextHasNone(string text, string digest) => Assert.Equal(digest, Utils.Md5Hash(text));
 }

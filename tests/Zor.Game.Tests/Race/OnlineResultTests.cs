@@ -8,7 +8,7 @@ public sealed class OnlineResultTests
     private const string QuickStart = "-gs_waiting_time 2 -waiting_after_locked 0";
 
     [Fact]
-    public void A_winner_and_a_player_who_never_ran_are_each_paid_by_the_table()
+    public void AWinnerAndAPlayerWhoNeverRanAreEachPaidByTheTable()
     {
         using var rig = new RoomRig(QuickStart);
         var (winner, idler) = (Join(rig, GAME_MODE.PUBLIC), Join(rig, GAME_MODE.PUBLIC));
@@ -29,7 +29,7 @@ public sealed class OnlineResultTests
     }
 
     [Fact]
-    public void Two_friends_without_bots_reach_the_podium_and_earn_the_private_stars()
+    public void TwoFriendsWithoutBotsReachThePodiumAndEarnThePrivateStars()
     {
         using var rig = PrivateRace(players: 2);
         foreach (var player in rig.Players) new ScriptedRunner(rig.Sim, player).Start();
@@ -45,7 +45,7 @@ public sealed class OnlineResultTests
     }
 
     [Fact]
-    public void A_finisher_who_has_left_gives_up_the_pedestal_and_the_card()
+    public void AFinisherWhoHasLeftGivesUpThePedestalAndTheCard()
     {
         using var rig = PrivateRace(players: 2);
         var (host, guest) = (rig.Players[0], rig.Players[1]);

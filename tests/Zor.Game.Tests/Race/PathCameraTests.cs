@@ -3,7 +3,7 @@ namespace Zor.Game.Tests.Race;
 public sealed class PathCameraTests
 {
     [Fact]
-    public void A_shot_reports_each_run_once_in_either_direction()
+    public void AShotReportsEachRunOnceInEitherDirection()
     {
         using var sim = new Simulation();
         var rig = sim.World.Build(() => RaceCameraRig.Create([Vector3.Zero, new(0, 0, 100)]));

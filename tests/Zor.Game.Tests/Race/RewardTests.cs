@@ -9,7 +9,7 @@ public sealed class RewardTests
     [InlineData(0.25f, 1)]
     [InlineData(0.1f, 0)]
     [InlineData(float.NaN, 0)]
-    public void An_unfinished_racer_earns_the_first_row_that_it_has_reached(float progress, int points)
+    public void AnUnfinishedRacerEarnsTheFirstRowThatItHasReached(float progress, int points)
     {
         using var sim = new Simulation();
         sim.WorldWith(RewardConfig.Resource, """
@@ -20,7 +20,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Without_a_table_there_are_no_winning_places()
+    public void WithoutATableThereAreNoWinningPlaces()
     {
         using var sim = new Simulation();
         sim.WorldWith(RewardConfig.Resource, "{ broken");
@@ -35,6 +35,6 @@ public sealed class RewardTests
     [InlineData(2, 2, 4)]
     [InlineData(4, 3, 5)]
     [InlineData(5, 5, 5)]
-    public void Only_the_newest_maps_open_further_ones(int before, int played, int after) =>
+    public void OnlyTheNewestMapsOpenFurtherOnes(int before, int played, int after) =>
         Assert.Equal(after, MapLadder.CheckUnlockMap(played, before) ? MapLadder.UnlockMaps(before) : before);
 }

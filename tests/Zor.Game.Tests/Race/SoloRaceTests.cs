@@ -25,7 +25,7 @@ public sealed class SoloRaceTests : IDisposable
     [Theory]
     [InlineData(SEASON.KWY, "Bot11")]
     [InlineData(SEASON.VORT_DASH, "Bot_Car11")]
-    public void Nobody_moves_until_three_seconds_after_the_intro(SEASON season, string lastBot)
+    public void NobodyMovesUntilThreeSecondsAfterTheIntro(SEASON season, string lastBot)
     {
         var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, season: season);
         race.WaitForCountdown();
@@ -40,7 +40,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void Right_on_the_keys_is_right_on_the_screen_and_the_camera_keeps_an_even_pace()
+    public void RightOnTheKeysIsRightOnTheScreenAndTheCameraKeepsAnEvenPace()
     {
         var race = Go(bots: false);
         var camera = world.Graphics.MainCamera!;
@@ -62,7 +62,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void A_racer_who_runs_off_the_edge_comes_back_at_the_checkpoint_and_can_finish()
+    public void ARacerWhoRunsOffTheEdgeComesBackAtTheCheckpointAndCanFinish()
     {
         var race = Go(bots: false);
         race.Runner.Start();
@@ -77,7 +77,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void Coins_are_saved_when_they_arrive_even_after_quitting()
+    public void CoinsAreSavedWhenTheyArriveEvenAfterQuitting()
     {
         ShortTrack.Install(world, new Coin(CoinType.Star, 2), new Coin(CoinType.StarLarge, 20), new Coin(CoinType.Token, 1));
         var race = Go(bots: false);
@@ -92,7 +92,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void The_ranking_shows_the_first_three_and_the_player_who_trails()
+    public void TheRankingShowsTheFirstThreeAndThePlayerWhoTrails()
     {
         var race = Go();
         sim.RunUntil(() => race.Director.botFinishedCount == 11);
@@ -111,7 +111,7 @@ public sealed class SoloRaceTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    public void The_reward_is_paid_once_however_soon_the_player_leaves(float waiting)
+    public void TheRewardIsPaidOnceHoweverSoonThePlayerLeaves(float waiting)
     {
         Profile.MapUnlocked = Define.MAP_COUNT;
         var race = Go(bots: false);
@@ -128,7 +128,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void Three_races_in_a_run_with_one_quit_during_the_countdown()
+    public void ThreeRacesInARunWithOneQuitDuringTheCountdown()
     {
         var first = Go();
         first.RunToFinish();
@@ -157,7 +157,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void Declining_to_quit_during_the_countdown_gives_no_head_start()
+    public void DecliningToQuitDuringTheCountdownGivesNoHeadStart()
     {
         var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1, bots: false);
         race.WaitForCountdown();
@@ -169,7 +169,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_the_first_race_makes_its_reward_due()
+    public void SkippingTheFirstRaceMakesItsRewardDue()
     {
         Profile.Tutorial = TUTORIAL.PLAY;
         var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
@@ -185,7 +185,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void A_figure_that_cannot_be_loaded_leads_back_to_the_menus()
+    public void AFigureThatCannotBeLoadedLeadsBackToTheMenus()
     {
         Profile.AddCharInfo(new CharInfo("KWY_Gone", "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
         Profile.SetCharEquip("KWY_Gone");
@@ -199,7 +199,7 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
-    public void The_last_five_seconds_are_counted_down()
+    public void TheLastFiveSecondsAreCountedDown()
     {
         var race = Go(bots: false);
         sim.Run(2);

@@ -91,15 +91,20 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
 
     public void SaveProfile()
     {
-        if (profile is null) return;
-        profile.mVersion++;
-        Write(KEY_PROFILES, profile.ToJson());
-        Log.Info("[ZOR] Save Proflie");
+        if (StoreProfile()) Store.Save();
+    }
+
+    /// <summary>For the middle of a race, where waiting for the disk would show.</summary>
+    public void SaveProfileInBackground()
+    {
+        if (StoreProfile()) Store.SaveInBackground();
     }
 
     public void SaveSetting()
     {
-        if (settings is not null) Write(KEY_SETTINGS, SavedJson.Write(settings));
+        if (settings is null) return;
+        Store.SetString(KEY_SETTINGS, SavedJson.Write(settings));
+        Store.Save();
     }
 
     public void Save()
@@ -154,9 +159,12 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
         return null;
     }
 
-    private void Write(string key, string text)
+    private bool StoreProfile()
     {
-        Store.SetString(key, text);
-        Store.Save();
+        if (profile is null) return false;
+        profile.mVersion++;
+        Store.SetString(KEY_PROFILES, profile.ToJson());
+        Log.Info("[ZOR] Save Proflie");
+        return true;
     }
 }

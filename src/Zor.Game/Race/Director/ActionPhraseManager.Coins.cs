@@ -31,6 +31,6 @@ public sealed partial class ActionPhraseManager
             profile.Stars += value;
             viewIngame?.currencyUI.PlayVFXStar();
         }
-        profile.SaveProfile();
+        profile.SaveProfileInBackground();
     }
 }

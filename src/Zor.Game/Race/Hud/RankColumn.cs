@@ -63,6 +63,13 @@ public sealed class RankColumn : Element
         }
     }
 
+    // A portrait is rendered when it is first asked for: better behind the loading screen than in the first second of the race.
+    protected override void OnStart()
+    {
+        if (!World.Screen.IsDrawn) return;
+        foreach (var racer in Director.genericCharacterList) _ = World.Graphics.Read(RankRealTime.PortraitOf(racer));
+    }
+
     protected override void OnFrame()
     {
         if (badges.Count == 0 || (mTimer += Time.Delta) <= TIME_UPDATE_RANK) return;

@@ -22,7 +22,7 @@ public sealed class RankRealTime : Element
         Children =
         [
             new Image(new RoundedBox(tone.Lighter(0.25f), Size / 2, Color.White, 8)),
-            new Image(Portrait()) { Margin = new Insets(0, -22, 0, 22) },
+            new Image(PortraitOf(entry.Racer)) { Margin = new Insets(0, -22, 0, 22) },
             new Image(new RoundedBox(mIsMine ? Theme.Coral : Theme.Ink, 24, Color.White, 4))
             {
                 Anchor = Anchor.Bottom,
@@ -44,6 +44,16 @@ public sealed class RankRealTime : Element
 
     /// <summary>The key of an ordinal. The numbering of the keys skips 4.</summary>
     public static string OrdinalKey(int rank) => $"FTUE/RESULT_{(rank <= 3 ? rank : rank + 1)}";
+
+    public static Texture PortraitOf(GenericCharacter racer)
+    {
+        var game = GameManager.Instance;
+        if (racer == ActionPhraseManager.Instance.mainCharacter) return game.GetOwnAvatar();
+        if (racer is BotController bot) return game.GetAvatar(bot.mCustomize);
+        return MultiplayerManager.Instance.GetPlayerInfo(racer.OwnerClientId) is { } player
+            ? game.GetAvatar(player._charId, CharUI.GetHeadID(player._customize))
+            : game.GetAvatar("");
+    }
 
     public void SetRank(int rank)
     {
@@ -72,15 +82,5 @@ public sealed class RankRealTime : Element
     {
         var eased = Ease.OutQuad.At(progress);
         return (float.Lerp(from.Y, to.Y, eased), float.Lerp(from.Scale, to.Scale, eased));
-    }
-
-    private Texture Portrait()
-    {
-        var game = GameManager.Instance;
-        if (mIsMine) return game.GetOwnAvatar();
-        if (Entry.Racer is BotController bot) return game.GetAvatar(bot.mCustomize);
-        return MultiplayerManager.Instance.GetPlayerInfo(Entry.Racer.OwnerClientId) is { } player
-            ? game.GetAvatar(player._charId, CharUI.GetHeadID(player._customize))
-            : game.GetAvatar("");
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     public const float safeTiming = 2;
 
     private const float MuteDelay = 1;
+    private const float SettlingSeconds = 0.2f;
 
     private readonly Timer limittedInitializeTimer = new();
     private LOADING_STATE mState;
@@ -125,6 +126,8 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         Director.SetIngameUIPrefab(World.Templates.Require(Define.RESOURCE_INGAME_UI));
         Director.SetResultCharacterPrefab(ProfileMgr.Instance.GetCharID_InGame() ?? Game.GetGenericID());
         Director.CreateComponents();
+        // By then the racers are dressed and the figure for the results has arrived.
+        CallLater(World.Graphics.BuildMeshesAhead, SettlingSeconds);
         // Behind the screen a pause goes unnoticed; in the race it would not.
         if (World.Screen.IsDrawn) GC.Collect();
     }
