@@ -8,7 +8,7 @@ public static class Portraits
 
     private static readonly Dyes Mannequin = new() { Skin = Color.Hex(0xF3D9C6) };
     private static readonly PictureView Front = new() { Yaw = -16, Pitch = 4 };
-    private static readonly PictureView HeadView = Front with { Focus = Bounds.Around(new(0, 0.12f, 0), new(1.36f, 1.36f, 0.6f)) };
+    private static readonly PictureView HeadView = Front with { Zoom = 1.06f, FieldOfView = 16 };
 
     /// <summary>Every id that has a head picture: the self-made avatar, the generic heads and the toys.</summary>
     public static IEnumerable<string> Ids => [Define.ID_GENERIC_FEMALE, Define.ID_CAR_GENERIC, .. Define.LIST_HEAD_GENERIC, .. Toys.Ids];
@@ -21,7 +21,7 @@ public static class Portraits
 
     /// <summary>A whole character, holding its prop, at a phase of an animator state.</summary>
     public static Texture Whole(string id, COLOR color = COLOR.NONE, string state = FigureAnimations.ResultIdle, float phase = 0.2f) =>
-        Picture($"whole {id} {color} {state} {phase}", TallPixels, Front with { Pitch = 8, Yaw = -24, Zoom = 0.94f }, () =>
+        Picture($"whole {id} {color} {state} {phase}", TallPixels, Front with { Pitch = 8, Yaw = -24, Zoom = 1.04f }, () =>
         {
             var outfit = OutfitOf(id, color);
             var figure = Figure.Create(id, outfit with { Prop = outfit.Toy is null ? null : "prop" });
@@ -44,8 +44,8 @@ public static class Portraits
             CATEGORY.HAIR => Face(key, () => bare with { Head = head, Dyes = new Dyes { Hair = color } }),
             CATEGORY.SKIN => Face(key, () => bare with { Head = head, Dyes = new Dyes { Skin = color } }),
             CATEGORY.EYE => Picture(key, Pixels, Front with { Yaw = 0 }, () => Model(Moulds.MeshOf("Eyeball", new Dyes { Eye = color }))),
-            CATEGORY.TOP => Garment(key, bare with { Top = id }, new(0, 0.8f, 0), 1.12f),
-            CATEGORY.BOTTOM => Garment(key, bare with { Bottom = id }, new(0, 0.34f, 0), 0.9f),
+            CATEGORY.TOP => Garment(key, bare with { Top = id }, zoom: 1.2f),
+            CATEGORY.BOTTOM => Garment(key, bare with { Bottom = id }, zoom: 0.92f),
             CATEGORY.CAR => Picture(key, Pixels, new() { Yaw = -42, Pitch = 20 }, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
             _ => Picture(key, Pixels, Front with { Pitch = 16 }, () => Model(Moulds.MeshOf(id))),
         };
@@ -64,12 +64,11 @@ public static class Portraits
     {
         var figure = FigureTemplates.Head(key, outfit());
         figure.Expression = FaceExpression.Of(mood);
-        return figure.Object;
+        return Snug(figure);
     });
 
-    private static Texture Garment(string key, Outfit outfit, Vector3 centre, float size) =>
-        Picture(key, Pixels, new() { Yaw = -28, Pitch = 12, Focus = Bounds.Around(centre, new(size, size, 0.5f)) },
-            () => Figure.Create(key, outfit, animated: false).Object);
+    private static Texture Garment(string key, Outfit outfit, float zoom) =>
+        Picture(key, Pixels, new() { Yaw = -28, Pitch = 12, Zoom = zoom }, () => Snug(Figure.Create(key, outfit, animated: false)));
 
     private static SceneObject Snug(Figure figure)
     {

@@ -51,6 +51,12 @@ public sealed class TutorialBubble : Element
 
     public Label Label { get; }
 
+    /// <summary>A tint, for a bubble that would be lost on white cards.</summary>
+    public Color Tone
+    {
+        set => box.Color = tip.Color = value;
+    }
+
     /// <summary>The room between the parent and the box.</summary>
     public float Distance { get; set; } = 72;
 

@@ -29,7 +29,7 @@ public sealed class PopupRewarsInfo : Popup
                 new Label(style: Theme.Heading) { Text = "+", Visible = place == Rows, Margin = new Insets(Left: -26) },
                 new Image(isOwn ? GameManager.Instance.GetAvatar(profile.GetCharID(), profile.GetHeadId()) : null) { Grow = 1 },
                 new Amount(Pictures.Token, 72) { Label = { Text = $"+{reward.reward_zor_token}" } },
-                new Amount(Pictures.Star, 72) { Label = { Text = $"+{reward.reward_coin}" } },
+                new Amount(Pictures.Star, 72) { Label = { Text = $"+{reward.reward_coin}" }, Visible = reward.reward_coin > 0 },
             ],
         };
     }

@@ -5,14 +5,14 @@ public sealed class ButtonBuy : GlossyButton
 {
     private const float TIME_SHOW_BUBBLE = 2;
 
-    private readonly Image coin = new() { Square = 62 };
+    private readonly Image coin = new() { Square = 58 };
     private readonly Label mTextPrice = new() { Wraps = false };
     private CURRENCY mCurrency;
     private int mPrice;
 
     public ButtonBuy() : base("Buy", radius: 36)
     {
-        (Clicked, Height) = (OnBuy, 104);
+        (Clicked, Height) = (OnBuy, 96);
         Add(new Row { Gap = 8, Padding = Insets.Of(14, 4), Children = [coin, mTextPrice] });
         Hint = AddPart(new HintBubble(below: false));
     }

@@ -6,8 +6,11 @@ public sealed class HintBubble : Element
     private readonly TutorialBubble bubble;
     private readonly Timer timer = new();
 
-    public HintBubble(bool below) =>
-        (Floats, bubble) = (true, Add(new TutorialBubble(null, below, hand: false) { Distance = 44, Visible = false }));
+    public HintBubble(bool below)
+    {
+        Floats = true;
+        bubble = Add(new TutorialBubble(null, below, hand: false) { Distance = 44, Tone = Theme.Sun.Lighter(0.4f), Visible = false });
+    }
 
     public bool IsShown => bubble.Visible;
 

@@ -3,7 +3,7 @@ namespace Zor.Game.Menus.Shop;
 /// <summary>A tile of the wardrobe, the studio or the collection: a picture that can be chosen, with a price while it is not owned.</summary>
 public sealed class ItemUI : CardButton
 {
-    private readonly Image mImage = new() { Grow = 1 };
+    private readonly Image mImage = new();
     private readonly Medallion objTimerIcon = new(Icon.Timer, Theme.Coral, 68) { Anchor = Anchor.TopLeft, Visible = false };
     private readonly Medallion objWorn = new(Icon.Check, Theme.Mint, 76) { Anchor = Anchor.TopRight, Offset = new(14, -10), Visible = false };
     private StarBurst? vfxEquip;
@@ -13,8 +13,9 @@ public sealed class ItemUI : CardButton
     public ItemUI(string id, Texture? sprite, Action<string>? clicked = null) : base(id, () => clicked?.Invoke(id))
     {
         (ID, Width, Height, Interactable, mImage.Texture) = (id, 250, 300, clicked is not null, sprite);
-        mBtnBuy = new ButtonBuy { Name = $"Buy {id}", Visible = false };
-        Children = [new Column { Gap = 0, Children = [mImage, mBtnBuy] }, objTimerIcon, objWorn];
+        mBtnBuy = new ButtonBuy { Name = $"Buy {id}", Anchor = Anchor.BottomEdge, Margin = Insets.Of(14, 0), Visible = false };
+        Face.Padding = new Insets(12, 10, 12, 18);
+        Children = [mImage, mBtnBuy, objTimerIcon, objWorn];
     }
 
     public string ID { get; }
@@ -60,15 +61,18 @@ public sealed class ItemUI : CardButton
         () => SpriteManager.Instance.DicSprEffectItem.Select(list => list.Find(ID)).LastOrDefault(entry => entry is not null)?.idTracking ?? 0,
         item.MarkOwned, Profile.CheckCounterPurchaseItemContent);
 
+    // The price overlaps the picture a little, so that a thing for sale is not drawn much smaller than one that is owned.
+    private void ShowPrice(bool shown) => (mBtnBuy.Visible, mImage.Margin) = (shown, new Insets(Bottom: shown ? 68 : 0));
+
     private void Offer(int price, CURRENCY currency, Func<int> trackingId, Action markOwned, Action countPurchase)
     {
-        mBtnBuy.Visible = price > 0;
+        ShowPrice(price > 0);
         mBtnBuy.SetInfo(price, currency);
         mBtnBuy.mBuyCallback = () =>
         {
             if (IsOwned || !Wallet.TryPay(currency, price, trackingId())) return;
             markOwned();
-            mBtnBuy.Visible = false;
+            ShowPrice(false);
             mActionEquip?.Invoke(ID);
             mActionCoinSpent?.Invoke(currency == CURRENCY.STARS);
             countPurchase();

@@ -6,8 +6,8 @@ public sealed partial class CharUIManager
 
     private static readonly Vector3 MenuPos = StageSet.CameraPlace(tall: 4.9f, middle: 0.92f);
     private static readonly Vector3 LoadingPos = StageSet.CameraPlace(tall: 6, middle: 0.85f);
-    private static readonly Vector3 CustomizePosBody = StageSet.CameraPlace(tall: 5.9f, middle: 0.08f);
-    private static readonly Vector3 CustomizePosHead = StageSet.CameraPlace(tall: 4.5f, middle: 0.68f);
+    private static readonly Vector3 CustomizePosBody = StageSet.CameraPlace(tall: 6, middle: -0.2f);
+    private static readonly Vector3 CustomizePosHead = StageSet.CameraPlace(tall: 4.7f, middle: 0.56f);
 
     private readonly SceneObject Character3D;
     private readonly SceneObject mObjVFXSurpriseBoxGlow;

@@ -8,7 +8,7 @@ internal sealed partial class FacePainter(FaceStyle style, Dyes dyes, MouldLibra
     private const float Span = 1.04f;
 
     private static readonly Color Ink = Color.Hex(0x2E1B3D);
-    private static readonly Color Blush = Color.Hex(0xFF5F7E);
+    private static readonly Color Blush = Color.Hex(0xFF7490);
     private static readonly Color Glow = Color.Hex(0x8CF5FF);
 
     private Color Line => style.Glows ? Glow : Ink;
@@ -105,9 +105,9 @@ internal sealed partial class FacePainter(FaceStyle style, Dyes dyes, MouldLibra
                 brush.Curve(root, root + new Vector2(0.028f, 0.002f), root + new Vector2(0.046f, 0.028f), 0.019f, Ink);
         }
         brush.Oval(default, size, Color.Hex(0xDCD8F2), Color.White);
-        var (iris, at) = (size * new Vector2(0.82f, 0.86f), size * new Vector2(-0.11f, -0.01f));
+        var (iris, at) = (size * new Vector2(0.86f, 0.9f), size * new Vector2(-0.09f, 0.02f));
         brush.Oval(at, iris, Color.Lerp(dyes.Eye, Ink, 0.75f));
-        brush.Oval(at, iris * 0.9f, Color.Lerp(dyes.Eye, Ink, 0.8f), dyes.Eye.Lighter(0.22f));
+        brush.Oval(at, iris * 0.9f, Color.Lerp(dyes.Eye, Ink, 0.65f), dyes.Eye.Lighter(0.12f));
         brush.Oval(at + new Vector2(0, 0.008f), iris * 0.56f, Ink.Darker(0.35f));
     }
 }

@@ -10,6 +10,17 @@ internal static class DriverClips
         p.Shift.Y = 0.004f * FigureClips.Wave(t, 36);
     }
 
+    /// <summary>One hand on the wheel, and the other held up, with room for a prop.</summary>
+    public static void Cheerful(float t, ref FigurePose p)
+    {
+        FigureClips.Cheerful(t, ref p);
+        HoldWheel(ref p);
+        p.Body.Z = 0;
+        p.Squash /= 2;
+        p.Rise = 0.1f;
+        p.RightArm = new LimbPose(18, 14 + 4 * FigureClips.Wave(t, 4), 8);
+    }
+
     public static void Drive(float t, ref FigurePose p)
     {
         HoldWheel(ref p);

@@ -39,7 +39,7 @@ public static class FigureAnimations
             State("Equip", 1.1f, FigureClips.Twirl) with { Next = Idle, Fade = 0.08f },
             State("Getup_Back", 0.6f, (t, ref p) => FigureClips.GetUp(t, ref p, -90)) with { Next = Idle, Fade = 0 },
             State("Getup_Front", 0.6f, (t, ref p) => FigureClips.GetUp(t, ref p, 90)) with { Next = Idle, Fade = 0 },
-            State(ResultIdle, 4.4f, FigureClips.Cheerful, DriverClips.Idle) with { Loops = true, Fade = 0.25f },
+            State(ResultIdle, 4.4f, FigureClips.Cheerful, DriverClips.Cheerful) with { Loops = true, Fade = 0.25f },
             State(CelebrateWin, 4.2f, FigureClips.Dance) with { Loops = true },
             State(CelebrateNormal, 2, FigureClips.Clap) with { Loops = true },
 

@@ -57,8 +57,8 @@ internal static class FigureClips
         p.Body = new Vector3(9, 5 * stride, 2.5f * Wave(t, 1, 0.25f));
         p.Chest = new Vector3(3, -15 * stride, 0);
         p.Head = new Vector3(-11 + 2.5f * Wave(t, 2, 0.1f), 8 * stride, -2 * Wave(t, 1, 0.2f));
-        p.LeftLeg = new LimbPose(8 + 52 * stride, 2, 42 + 42 * Wave(t, 1, 0.36f));
-        p.RightLeg = new LimbPose(8 - 52 * stride, 2, 42 - 42 * Wave(t, 1, 0.36f));
+        p.LeftLeg = new LimbPose(12 + 48 * stride, 2, 36 + 36 * Wave(t, 1, 0.36f));
+        p.RightLeg = new LimbPose(12 - 48 * stride, 2, 36 - 36 * Wave(t, 1, 0.36f));
         p.LeftArm = new LimbPose(-58 * stride, 2, 55);
         p.RightArm = new LimbPose(58 * stride, 2, 55);
         p.Tail = new Vector3(22 + 9 * Wave(t, 2, -0.2f), 16 * stride, 0);

@@ -30,7 +30,9 @@ internal sealed class SurfaceMesher(SurfaceForm form, Matrix4x4 placement, Riggi
             else AddPatch(grid.Columns(0, 1, tolerance), grid.Rows(from, to, tolerance), pigment);
         }
         TurnOutwards(firstVertex, firstIndex);
-        if (form.Face) MapFace(firstIndex);
+        if (!form.Face) return;
+        LightFace(firstVertex);
+        MapFace(firstIndex);
     }
 
     private float Stop(int index, int bands)
@@ -106,6 +108,17 @@ internal sealed class SurfaceMesher(SurfaceForm form, Matrix4x4 placement, Riggi
         if (volume >= 0) return;
         for (var i = firstIndex; i < indices.Count; i += 3) (indices[i], indices[i + 1]) = (indices[i + 1], indices[i]);
         for (var i = firstVertex; i < into.Vertices.Count; i++) into.Vertices[i] = into.Vertices[i] with { Normal = -into.Vertices[i].Normal };
+    }
+
+    // Tipping the cheeks and chin towards the light keeps a smile out of the shadow of its own big head.
+    private void LightFace(int firstVertex)
+    {
+        for (var i = firstVertex; i < into.Vertices.Count; i++)
+        {
+            var normal = into.Vertices[i].Normal;
+            var tipped = normal + new Vector3(0, 0.75f, 0.25f) * Maths.SmoothStep(0.45f, -0.75f, normal.Y) * Maths.SmoothStep(-0.5f, 0.5f, normal.Z);
+            into.Vertices[i] = into.Vertices[i] with { Normal = tipped.Normalized };
+        }
     }
 
     // Only triangles that look forward get the face; the rest keep the picture's clear corner.
