@@ -38,6 +38,11 @@ public static class ContentJson
         {
             throw new ContentException(file, error.Path ?? "", error.Message);
         }
+        catch (NotSupportedException error)
+        {
+            // This is how the reader reports an object that does not say which kind it is.
+            throw new ContentException(file, "", error.Message);
+        }
     }
 
     private sealed class Converted<T, TJson>(Func<TJson?, T?> read, Func<T, TJson> write, string expected) : JsonConverter<T> where T : struct

@@ -56,11 +56,10 @@ public sealed class FigureContentTests : IDisposable
         foreach (var outfit in dressed.Concat(Toys.Ids.Select(id => Toys.Find(id)!.Outfit)))
         {
             var mesh = (outfit with { Detail = FigureDetail.Medium }).ToMesh(content);
-            Console.WriteLine($"TRI {outfit.Toy?.Id ?? outfit.Head} {mesh.Level(0).TriangleCount} {mesh.Level(1).TriangleCount} {mesh.Level(2).TriangleCount}");
             Assert.All(mesh.Level(1).Vertices, vertex => Assert.True(vertex.Position.IsAllFinite && vertex.Normal.Length() > 0.9f));
             Assert.InRange(mesh.Bounds.Min.Y, -0.05f, 0.08f);
-            Assert.InRange(mesh.Level(1).TriangleCount, 800, 3200);
-            Assert.InRange(mesh.Level(2).TriangleCount, 200, 1100);
+            Assert.InRange(mesh.Level(1).TriangleCount, 800, 2800);
+            Assert.InRange(mesh.Level(2).TriangleCount, 200, 800);
         }
     }
 
@@ -69,7 +68,9 @@ public sealed class FigureContentTests : IDisposable
     [InlineData("""{"is": "piece", "name": "Nothing"}""", "no mould \"Nothing\"")]
     [InlineData("""{"is": "piece", "name": "Hat"}""", "contain each other")]
     [InlineData("""{"is": "tube", "points": [[0, 0, 0]]}""", "points of 4 numbers")]
-    [InlineData("""{"size": [1, 1, 1]}""", "")]
+    [InlineData("""{"is": "skull", "around": 1000000}""", "at most")]
+    [InlineData("""{"size": [1, 1, 1]}""", "discriminator")]
+    [InlineData("null", "is empty")]
     public void A_broken_mould_is_refused_with_its_file_and_the_reason(string form, string reason)
     {
         var json = $$"""{"Hat": {"forms": [{{form}}]} }""";

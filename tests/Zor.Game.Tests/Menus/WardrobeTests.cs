@@ -20,6 +20,7 @@ public sealed class WardrobeTests : IDisposable
     {
         Press("Customize", "Tab TOP", "Top_Stripes_1", Hoodie);
         Assert.Equal((Hoodie, "Top_Stripes_1"), (OnStage.Top, Profile.GetTopId()));
+        player.Settle();
         player.Back();
         player.WaitFor<ViewHome>();
         Assert.Equal("Top_Stripes_1", OnStage.Top);

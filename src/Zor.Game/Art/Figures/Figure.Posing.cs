@@ -39,6 +39,7 @@ public sealed partial class Figure
         wasLimp = IsLimp;
         if (!World.Screen.IsDrawn || Time.Delta <= 0) return;
         blinkClock = (blinkClock + Time.Delta) % BlinkEvery;
+        BuildAhead();
         FeelLanding();
         FeelTravel();
     }

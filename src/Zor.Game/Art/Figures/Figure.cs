@@ -14,6 +14,7 @@ public sealed partial class Figure : Component
     private readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.BoneCount];
     private Outfit outfit;
     private FigureFace? face;
+    private Mesh? builtAhead;
 
     private Figure(SceneObject root, Outfit first)
     {
@@ -80,6 +81,19 @@ public sealed partial class Figure : Component
         face ??= new FigureFace(outfit, World.Content);
         Renderer.Material = Expression is { } driven ? face.Showing(driven) : face.Showing(Blinking(mood), level);
     }
+
+    /// <summary>A racer passes through every level of detail, and meshing one in mid-race would drop a frame.</summary>
+    private void BuildAhead()
+    {
+        if (outfit.Detail == FigureDetail.Fine || Renderer.Mesh is not { } mesh || mesh == builtAhead) return;
+        builtAhead = mesh;
+        MeshInBackground(mesh);
+    }
+
+    private static void MeshInBackground(Mesh mesh) => Task.Run(() =>
+    {
+        for (var level = 0; level < Mesh.Levels; level++) mesh.Level(level);
+    });
 
     private void RestBones()
     {

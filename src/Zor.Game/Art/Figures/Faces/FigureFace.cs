@@ -1,6 +1,6 @@
 namespace Zor.Game.Art.Figures.Faces;
 
-/// <summary>One head's painted faces, as materials. Each is painted when it is first shown, no larger than the figure needs.</summary>
+/// <summary>One head's painted faces, as materials, no larger than the figure's size on screen needs.</summary>
 internal sealed class FigureFace(Outfit outfit, ContentFolder content)
 {
     private const int FinePixels = 512;
@@ -12,9 +12,12 @@ internal sealed class FigureFace(Outfit outfit, ContentFolder content)
 
     public Material Showing(FaceMood mood, int level)
     {
-        var pixels = outfit.Detail == FigureDetail.Fine ? FinePixels >> level : RacePixels;
-        if (!moods.TryGetValue((mood, pixels), out var material)) moods[(mood, pixels)] = material = Painted(FaceExpression.Of(mood), pixels);
-        return material;
+        var pixels = Math.Max(RacePixels, FinePixels >> (level + (int)outfit.Detail));
+        if (moods.TryGetValue((mood, pixels), out var material)) return material;
+        // The small ones are painted together, so that a race that is under way allocates nothing.
+        foreach (var each in pixels == RacePixels ? Enum.GetValues<FaceMood>() : [mood])
+            moods[(each, pixels)] = Painted(FaceExpression.Of(each), pixels);
+        return moods[(mood, pixels)];
     }
 
     public Material Showing(FaceExpression expression)

@@ -9,6 +9,7 @@ public sealed class MouldLibrary
     private const string Folder = "figures/moulds";
     private const string PaletteFile = "figures/palette.json";
     private const int DeepestPiece = 6;
+    private const int MostAround = 32;
 
     private readonly Dictionary<string, Mould> moulds;
     private readonly Dictionary<string, Color> palette;
@@ -72,7 +73,8 @@ public sealed class MouldLibrary
         if (depth > DeepestPiece) return "its pieces contain each other";
         foreach (var (index, form) in mould.Forms.Index())
         {
-            var fault = form.Fault ?? FaultInPaint(form.Paint);
+            var fault = form is null ? "is empty" : form.Fault ?? FaultInPaint(form.Paint);
+            if (form is { Around: > MostAround } or SurfaceForm { Gores: > MostAround }) fault ??= $"at most {MostAround} go round";
             if (form is PieceForm { Name: var piece }) fault ??= Has(piece) ? FaultIn(moulds[piece], depth + 1) : $"there is no mould \"{piece}\"";
             if (fault is not null) return $"form {index + 1}: {fault}";
         }
