@@ -11,7 +11,14 @@ public sealed class AnimatorTests : IDisposable
         var controller = new AnimatorController(1,
         [
             new("Idle", 1, Constant(0)) { Loops = true },
-            new("Walk", 1, Constant(10)) { Trigger = "walk", Loops = true, Fade = 0.5f, SpeedParameter = "pace", Events = [new(0.5f, "step")] },
+            new("Walk", 1, Constant(10))
+            {
+                Trigger = "walk",
+                Loops = true,
+                Fade = 0.5f,
+                SpeedParameter = "pace",
+                Events = [new(0.5f, "step")],
+            },
             new("Wave", 1, Constant(20)) { Trigger = "wave", Next = "Idle" },
             new("Dive", 1, Constant(100)) { Layer = 1, Loops = true },
         ]);

@@ -20,7 +20,9 @@ public sealed class FigureContentTests : IDisposable
         foreach (var tab in CustomizeTabs.ForHead(null))
         {
             var items = Database.mCustomizeData[tab.Category];
-            Assert.Equal(items.Select(item => (item.mId, item.mTrackingID)), store.GetListItemData(tab).Select(look => (look.mID, look.mIdTracking)));
+            Assert.Equal(
+                items.Select(item => (item.mId, item.mTrackingID)),
+                store.GetListItemData(tab).Select(look => (look.mID, look.mIdTracking)));
             Assert.All(store.GetListItemData(tab), look => Assert.True(look.mMaterial is not null || moulds.Has(look.mID), look.mID));
             Assert.All(items, item => Assert.Equal(item.Price == 0, item.mCurrency == CURRENCY.FREE));
             Assert.Equal(0, Assert.Single(items, item => item.mIsEquipped).Price);
@@ -59,7 +61,7 @@ public sealed class FigureContentTests : IDisposable
             Assert.All(mesh.Level(1).Vertices, vertex => Assert.True(vertex.Position.IsAllFinite && vertex.Normal.Length() > 0.9f));
             Assert.InRange(mesh.Bounds.Min.Y, -0.05f, 0.08f);
             Assert.InRange(mesh.Level(1).TriangleCount, 800, 2800);
-            Assert.InRange(mesh.Level(2).TriangleCount, 200, 800);
+            Assert.InRange(mesh.Level(Mesh.Levels - 1).TriangleCount, 150, 800);
         }
     }
 

@@ -11,11 +11,12 @@ public sealed class FigureTests : IDisposable
     {
         string[] motions =
         [
-            "Walking", "Jumping", "Falling", "Victory", "Idle1", "Equip", "Getup_Back", "Getup_Front", "Celebrate_Win", "Celebrate_Normal", "Idle",
-            "Skydiving_L", "Skydiving_R", "Skydiving",
+            "Walking", "Jumping", "Falling", "Victory", "Idle1", "Equip", "Getup_Back", "Getup_Front", "Celebrate_Win",
+            "Celebrate_Normal", "Idle", "Skydiving_L", "Skydiving_R", "Skydiving",
         ];
-        foreach (var figure in (Figure[])[Make(FigureTemplates.Avatar), Make(FigureTemplates.Avatar with { Car = FigureTemplates.KartMould })])
+        foreach (var car in (string?[])[null, FigureTemplates.KartMould])
         {
+            var figure = Make(FigureTemplates.Avatar with { Car = car });
             var animator = figure.Object.Require<Animator>();
             foreach (var motion in motions)
             {
@@ -60,7 +61,8 @@ public sealed class FigureTests : IDisposable
             head.Renderer.BeforeDraw!(0);
             var face = (PixelTexture)head.Renderer.Material.Texture!;
             var column = face.Width / 2 + side * face.Width / 5;
-            return Enumerable.Range(face.Height * 4 / 10, face.Height / 4).Count(row => face.Pixels[(row * face.Width + column) * 4 + 3] == 255);
+            return Enumerable.Range(face.Height * 4 / 10, face.Height / 4)
+                .Count(row => face.Pixels[(row * face.Width + column) * 4 + 3] == 255);
         }
     }
 

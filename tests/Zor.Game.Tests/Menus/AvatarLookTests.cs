@@ -97,8 +97,10 @@ public sealed class AvatarLookTests : IDisposable
         Event.CheckUnlockSeasonalAccessories("Xmas_Tree");
         Assert.Equal("Seasonal_Tree_Hat", Event.GetEquipSeasonalAccessory()?.Id);
 
-        foreach (var id in (string[])["Seasonal_Snow_Hat", "Seasonal_Antlers", "Seasonal_Tree_Hat", "Seasonal_Snow_Hat"]) Event.UnlockSeasonalAccessories(id);
-        Assert.Equal("seasonal_snow_hat,seasonal_tree_hat", sim.World.Preferences.GetString(SeasonalEventManager.KEY_SEASONAL_UNLOCKED_ITEM));
+        foreach (var id in (string[])["Seasonal_Snow_Hat", "Seasonal_Antlers", "Seasonal_Tree_Hat", "Seasonal_Snow_Hat"])
+            Event.UnlockSeasonalAccessories(id);
+        Assert.Equal(
+            "seasonal_snow_hat,seasonal_tree_hat", sim.World.Preferences.GetString(SeasonalEventManager.KEY_SEASONAL_UNLOCKED_ITEM));
     }
 
     private CharUI Make(string id) => sim.World.Instantiate(sim.World.Templates.Require(FigureTemplates.MenuPrefix + id)).Require<CharUI>();

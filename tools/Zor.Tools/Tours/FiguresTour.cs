@@ -15,7 +15,8 @@ internal sealed class FiguresTour : ITour
         LineUp(tour, "behind", 7, outfits.Select(outfit => Posed(outfit, "Walking")), yaw: 150);
         LineUp(tour, "toys", 7, toys.Select(outfit => Posed(outfit)));
         LineUp(tour, "toys-behind", 7, toys.Select(outfit => Posed(outfit with { Prop = null }, "Walking")), yaw: 150);
-        LineUp(tour, "race-detail", 7, outfits.Select((outfit, i) => Posed(outfit with { Detail = i < 14 ? FigureDetail.Near : FigureDetail.Far })));
+        LineUp(tour, "variants", 8, toys.SelectMany(toy => toy.Toy!.Colors.Values.Skip(1).Select(dyes => Posed(toy with { Dyes = dyes }))));
+        LineUp(tour, "race-detail", 7, outfits.Select(outfit => Posed(outfit with { Detail = FigureDetail.Medium })));
         LineUp(tour, "motions", 8, FigureAnimations.OnFoot.States.SelectMany(state =>
             new[] { 0.22f, 0.6f }.Select(phase => Posed(outfits[2], state.Name, phase))).Take(32), yaw: -35);
         LineUp(tour, "extras", 6, Extras(tour.World));
@@ -36,7 +37,8 @@ internal sealed class FiguresTour : ITour
 
     private static IEnumerable<SceneObject> Extras(World world)
     {
-        foreach (var state in (string[])[FigureAnimations.Idle, "Victory"]) yield return Posed(FigureTemplates.Avatar with { Car = "Kart" }, state);
+        foreach (var state in (string[])[FigureAnimations.Idle, "Victory"])
+            yield return Posed(FigureTemplates.Avatar with { Car = "Kart" }, state);
         foreach (var head in (string[])["Chicken", "Chicken_Band", "Chicken_Street"]) yield return FigureTemplates.Mascot(head);
         yield return FigureTemplates.Mascot("Chicken", inCar: true);
         SeasonalEventManager.Instance.SetEnableChristmas();
@@ -63,14 +65,15 @@ internal sealed class FiguresTour : ITour
 
     private static void LineUp(Tour tour, string name, int columns, IEnumerable<SceneObject> figures, float yaw = -20)
     {
-        const float RowHeight = 2.65f;
+        const float RowHeight = 2.75f;
         var stage = new SceneObject("Line-up");
         var all = figures.ToList();
         var rows = (all.Count + columns - 1) / columns;
         var spacing = rows * RowHeight * tour.World.Screen.Size.X / tour.World.Screen.Size.Y / columns;
         foreach (var (i, figure) in all.Index())
         {
-            stage.Add(figure).Transform.LocalPosition = new Vector3(-spacing * (i % columns - (columns - 1) / 2f), -RowHeight * (i / columns), 0);
+            stage.Add(figure).Transform.LocalPosition = new Vector3(
+                -spacing * (i % columns - (columns - 1) / 2f), -RowHeight * (i / columns), 0);
             figure.Transform.LocalRotation = Quaternion.Euler(8, 0, 0) * Quaternion.Euler(0, -yaw, 0);
             figure.Require<Animator>().Speed = figure.Require<Animator>().GetLayerWeight(1);
         }

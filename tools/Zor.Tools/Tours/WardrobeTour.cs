@@ -2,7 +2,9 @@ using Zor.LocalBackend.Storage;
 
 namespace Zor.Tools.Tours;
 
-/// <summary>The stage, the wardrobe, the prizes and the season dialogs; then the tutorial step, at Christmas in the season of cars.</summary>
+/// <summary>
+/// The stage, the wardrobe, the prizes and the season dialogs; then the tutorial step, at Christmas in the season of cars.
+/// </summary>
 internal sealed class WardrobeTour : ITour
 {
     public void Run(Tour tour)

@@ -26,7 +26,8 @@ public sealed partial class Figure : Component
             bones[(int)bone] = new SceneObject(bone.ToString(), parent).Transform;
         }
         RestBones();
-        Renderer = Rig.Add(new MeshRenderer(outfit.ToMesh(World.Content)) { Skin = skin, BeforeDraw = PrepareToDraw, BoundsMargin = PoseReach });
+        Renderer = Rig.Add(
+            new MeshRenderer(outfit.ToMesh(World.Content)) { Skin = skin, BeforeDraw = PrepareToDraw, BoundsMargin = PoseReach });
     }
 
     public static Material Vinyl { get; } = new() { Gloss = 0.3f };

@@ -17,7 +17,8 @@ public static class Portraits
     public static Texture Of(string id) => Face($"head {id}", () => OutfitOf(id));
 
     /// <summary>A head that pulls a face; for stickers, emotes and colour pickers.</summary>
-    public static Texture Of(string id, FaceMood mood, COLOR color = COLOR.NONE) => Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);
+    public static Texture Of(string id, FaceMood mood, COLOR color = COLOR.NONE) =>
+        Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);
 
     /// <summary>A whole character, holding its prop, at a phase of an animator state.</summary>
     public static Texture Whole(string id, COLOR color = COLOR.NONE, string state = FigureAnimations.ResultIdle, float phase = 0.2f) =>
@@ -30,9 +31,10 @@ public static class Portraits
         });
 
     /// <summary>The prop that a toy's accessory id names; none for any other id.</summary>
-    public static Texture? Accessory(string id) => Database.mCharacters.Find(row => row.mAccReward == id) is { } row && id.Length > 0
-        ? Picture($"prop {id}", Pixels, Front, () => Model(Toys.Find(row.mRewardScan) is { } toy ? toy.Moulds.MeshOf("prop", toy.Outfit.Dyes) : null))
-        : null;
+    public static Texture? Accessory(string id) =>
+        id.Length > 0 && Database.mCharacters.Find(row => row.mAccReward == id) is { } row && Toys.Find(row.mRewardScan) is { } toy
+            ? Picture($"prop {id}", Pixels, Front, () => Model(toy.Moulds.MeshOf("prop", toy.Outfit.Dyes)))
+            : null;
 
     /// <summary>The tile of an item in the wardrobe. Hair is shown on the head given.</summary>
     public static Texture Item(CATEGORY category, string id, Color color, string head)
@@ -46,7 +48,8 @@ public static class Portraits
             CATEGORY.EYE => Picture(key, Pixels, Front with { Yaw = 0 }, () => Model(Moulds.MeshOf("Eyeball", new Dyes { Eye = color }))),
             CATEGORY.TOP => Garment(key, bare with { Top = id }, zoom: 1.2f),
             CATEGORY.BOTTOM => Garment(key, bare with { Bottom = id }, zoom: 0.92f),
-            CATEGORY.CAR => Picture(key, Pixels, new() { Yaw = -42, Pitch = 20 }, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
+            CATEGORY.CAR => Picture(
+                key, Pixels, new() { Yaw = -42, Pitch = 20 }, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
             _ => Picture(key, Pixels, Front with { Pitch = 16 }, () => Model(Moulds.MeshOf(id))),
         };
     }
@@ -56,8 +59,11 @@ public static class Portraits
     private static Outfit OutfitOf(string id, COLOR color = COLOR.NONE)
     {
         if (Toys.Find(id) is { } toy) return toy.Outfit with { Dyes = toy.Colors.GetValueOrDefault(color) ?? toy.Outfit.Dyes };
-        if (id == Define.ID_CAR_GENERIC) return FigureTemplates.Avatar with { Head = Define.HEAD_QZ_STYLE_1, Car = FigureTemplates.KartMould };
-        return Define.LIST_HEAD_GENERIC.Contains(id) ? FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes } : FigureTemplates.Avatar;
+        if (id == Define.ID_CAR_GENERIC)
+            return FigureTemplates.Avatar with { Head = Define.HEAD_QZ_STYLE_1, Car = FigureTemplates.KartMould };
+        return Define.LIST_HEAD_GENERIC.Contains(id)
+            ? FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes }
+            : FigureTemplates.Avatar;
     }
 
     private static Texture Face(string key, Func<Outfit> outfit, FaceMood mood = FaceMood.Grin) => Picture(key, Pixels, HeadView, () =>

@@ -1,6 +1,8 @@
 namespace Zor.Game.Art.Figures;
 
-/// <summary>A toy character, read from one file: its moulds ("head", "body", "legs", "prop", perhaps "car") and its colour variants.</summary>
+/// <summary>
+/// A toy character, read from one file: its moulds ("head", "body", "legs", "prop", perhaps "car") and its colour variants.
+/// </summary>
 public sealed class ToyDesign
 {
     private readonly Sheet sheet;
@@ -40,5 +42,6 @@ public sealed class ToyDesign
         return new ToyDesign(sheet, MouldLibrary.Of(content).With((file, sheet.Moulds)));
     }
 
-    private sealed record Sheet(string Id, string HeadKey, string Accessory, Dictionary<COLOR, Dyes> Colors, Dictionary<string, Mould> Moulds);
+    private sealed record Sheet(
+        string Id, string HeadKey, string Accessory, Dictionary<COLOR, Dyes> Colors, Dictionary<string, Mould> Moulds);
 }

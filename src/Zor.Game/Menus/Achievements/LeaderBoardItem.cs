@@ -7,11 +7,21 @@ public sealed class LeaderBoardItem : ListRow
     public const int OwnStyle = 2;
 
     private static readonly SlabArt[] Slabs =
-        [SlabArt.Card, SlabArt.Card with { Face = Theme.Sky.Lighter(0.85f) }, SlabArt.Tinted(Theme.Grape) with { Face = Theme.Grape.Lighter(0.12f) }];
+        [
+            SlabArt.Card,
+            SlabArt.Card with { Face = Theme.Sky.Lighter(0.85f) },
+            SlabArt.Tinted(Theme.Grape) with { Face = Theme.Grape.Lighter(0.12f) },
+        ];
 
     private readonly Label mRank = new(style: Theme.Body with { Size = 52 }) { Width = 96, Wraps = false };
     private readonly Image mAvatar = new() { Square = 112 };
-    private readonly Label mName = new(style: Theme.Body with { Size = 44 }) { Grow = 1, Align = TextAlign.Start, Wraps = false, ReadsTags = false };
+    private readonly Label mName = new(style: Theme.Body with { Size = 44 })
+    {
+        Grow = 1,
+        Align = TextAlign.Start,
+        Wraps = false,
+        ReadsTags = false,
+    };
     private readonly Label mScore = new(style: Theme.Body) { Wraps = false };
 
     public LeaderBoardItem() => (Height, Gap, Padding, Children) =

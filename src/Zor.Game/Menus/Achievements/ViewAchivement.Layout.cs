@@ -25,7 +25,12 @@ public sealed partial class ViewAchivement
         seasonTabs = new[] { SEASON.QUIRB, SEASON.VORT_DASH, SEASON.KWY }.ToDictionary(season => season, SeasonTab);
         mTabButtonLB = new Tab("Leaderboard", "Season&Achievements/TITLE3_LEADERBOARD", Icon.Ranking, OnClickLeaderboard);
         collectionTab = new Tab("Collection", "Season&Achievements/TAB_COLLECTION", Icon.Collection, OnClickCollection);
-        mObjRewardInfo = new RoundButton("Rewards", Icon.Gift, OnRewardsInfo) { Tone = Theme.Candy, Floats = true, Anchor = Anchor.TopRight };
+        mObjRewardInfo = new RoundButton("Rewards", Icon.Gift, OnRewardsInfo)
+        {
+            Tone = Theme.Candy,
+            Floats = true,
+            Anchor = Anchor.TopRight,
+        };
         mObjSelectSeason = new Row { Gap = 14, Children = [.. seasonTabs.Values] };
         mObjAccessory = new Column { Children = [new Label("Season&Achievements/ACCESSORIES", Theme.Heading), mTransAccessoryContainer] };
         emptyCollection = new Column
@@ -45,7 +50,11 @@ public sealed partial class ViewAchivement
                     Grow = 1,
                     Gap = 12,
                     Padding = new Insets(24, 24, 24, 40),
-                    Children = [new Well { Grow = 1, Children = [new Element { Grow = 1, Children = [mItemContainer, emptyBoard, loadingIcon] }] }, ownLine],
+                    Children =
+                    [
+                        new Well { Grow = 1, Children = [new Element { Grow = 1, Children = [mItemContainer, emptyBoard, loadingIcon] }] },
+                        ownLine,
+                    ],
                 },
                 seasonTitle,
                 mObjRewardInfo,
@@ -57,7 +66,12 @@ public sealed partial class ViewAchivement
             Grow = 1,
             Children =
             [
-                new Panel { Grow = 1, Padding = new Insets(28, 28, 28, 44), Children = [mObjSelectSeason, new Well { Grow = 1, Children = [shelf] }] },
+                new Panel
+                {
+                    Grow = 1,
+                    Padding = new Insets(28, 28, 28, 44),
+                    Children = [mObjSelectSeason, new Well { Grow = 1, Children = [shelf] }],
+                },
                 new FatButton("SurpriseBox", "Season&Achievements/OPEN_SURPRISE_BOX", Icon.Gift, () => Graph.Show("ViewSurpriseBox"), 180)
                 {
                     Tone = Theme.Sun,

@@ -65,8 +65,11 @@ public sealed partial class ViewAchivement
         (loadingIcon.Visible, emptyBoard.Visible) = (false, placed.Count <= Podium.Places);
     }
 
-    private void AddRow(int place, LeaderBoardEntry entry, bool isOwn) => mItemContainer.Add(new LeaderBoardItem()).UpdateItem(
-        isOwn ? LeaderBoardItem.OwnStyle : (place - 1) % 2, place, entry.user_name, entry.point, GameManager.Instance.GetAvatar(entry.user_avatar));
+    private void AddRow(int place, LeaderBoardEntry entry, bool isOwn)
+    {
+        var (style, face) = (isOwn ? LeaderBoardItem.OwnStyle : (place - 1) % 2, GameManager.Instance.GetAvatar(entry.user_avatar));
+        mItemContainer.Add(new LeaderBoardItem()).UpdateItem(style, place, entry.user_name, entry.point, face);
+    }
 
     /// <summary>Keeps the standing for the reward at the end of the season, and answers the rank.</summary>
     private static int Remember(LeaderBoardEntry own)

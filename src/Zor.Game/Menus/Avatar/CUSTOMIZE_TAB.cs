@@ -13,10 +13,16 @@ public static class CustomizeTabs
 {
     /// <summary>The heads of the hair tabs that follow the first, in tab order.</summary>
     private static readonly string[] LaterHeads =
-        [Define.HEAD_GENERIC_FEMALE, Define.HEAD_GENERIC_MALE, .. Define.LIST_HEAD_GENERIC.SkipWhile(head => head != Define.HEAD_GREEN_REBEL)];
+        [
+            Define.HEAD_GENERIC_FEMALE,
+            Define.HEAD_GENERIC_MALE,
+            .. Define.LIST_HEAD_GENERIC.SkipWhile(head => head != Define.HEAD_GREEN_REBEL),
+        ];
 
     public static CUSTOMIZE_TAB HairTabOf(string? head) =>
-        Array.IndexOf(LaterHeads, head) is var index and >= 0 ? CUSTOMIZE_TAB.HAIR_GENERIC_FEMALE + index : CUSTOMIZE_TAB.HAIR_GENERIC_PLAIN;
+        Array.IndexOf(LaterHeads, head) is var index and >= 0
+            ? CUSTOMIZE_TAB.HAIR_GENERIC_FEMALE + index
+            : CUSTOMIZE_TAB.HAIR_GENERIC_PLAIN;
 
     /// <summary>The one tab of each category that applies while a head is worn, in the order that the wardrobe shows them.</summary>
     public static CUSTOMIZE_TAB[] ForHead(string? head) =>

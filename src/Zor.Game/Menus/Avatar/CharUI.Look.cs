@@ -22,7 +22,14 @@ public sealed partial class CharUI
         var (random, store) = (World.Current.Random, Store.GetStoreItemData());
         var head = Pick(CUSTOMIZE_TAB.HEAD);
         CUSTOMIZE_TAB[] tabs =
-            [CUSTOMIZE_TAB.TOP, CUSTOMIZE_TAB.BOT, CUSTOMIZE_TAB.EYES, CustomizeTabs.HairTabOf(head), CUSTOMIZE_TAB.SKIN, CUSTOMIZE_TAB.CAR];
+            [
+                CUSTOMIZE_TAB.TOP,
+                CUSTOMIZE_TAB.BOT,
+                CUSTOMIZE_TAB.EYES,
+                CustomizeTabs.HairTabOf(head),
+                CUSTOMIZE_TAB.SKIN,
+                CUSTOMIZE_TAB.CAR,
+            ];
         string[] fields = [head, .. tabs.Select(Pick), ""];
         var festive = addSeasonal && !GameManager.Instance.IsPlayingVortDash() && Event.IsEnable();
         if (festive && Event.GetSeasonalAccessories() is [_, ..] accessories) fields[^1] = random.Pick(accessories).Id;
@@ -42,7 +49,8 @@ public sealed partial class CharUI
         if (fields.Length > 3) UpdateEye(Store.GetMaterialCharacter(CUSTOMIZE_TAB.EYES, fields[3]));
         if (fields.Length > 4) UpdateHair(Store.GetMaterialCharacter(CustomizeTabs.HairTabOf(fields[0]), fields[4]));
         if (fields.Length > 5) UpdateSkin(Store.GetMaterialCharacter(CUSTOMIZE_TAB.SKIN, fields[5]));
-        if (fields.Length > 6 && GameManager.Instance.IsPlayingVortDash()) UpdateCar(Store.GetMaterialCharacter(CUSTOMIZE_TAB.CAR, fields[6]));
+        if (fields.Length > 6 && GameManager.Instance.IsPlayingVortDash())
+            UpdateCar(Store.GetMaterialCharacter(CUSTOMIZE_TAB.CAR, fields[6]));
         if (fields.Length > 7 && fields[7].Length > 0) UpdateSeasonalAccessories(fields[7], ownedOnly: false);
     }
 

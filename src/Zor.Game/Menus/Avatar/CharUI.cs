@@ -34,7 +34,8 @@ public sealed partial class CharUI(string id, Figure figure) : Component
 
     public void UpdateBottom(string? bottom)
     {
-        if (IsDressable) figure.Outfit = figure.Outfit with { Bottom = Part(CUSTOMIZE_TAB.BOT, bottom, figure.Outfit.Bottom, "BareBottom") };
+        if (IsDressable)
+            figure.Outfit = figure.Outfit with { Bottom = Part(CUSTOMIZE_TAB.BOT, bottom, figure.Outfit.Bottom, "BareBottom") };
     }
 
     public void UpdateEye(Material? material) => Dye(material, (dyes, color) => dyes with { Eye = color });

@@ -18,7 +18,8 @@ public sealed class SpriteManager : Singleton<SpriteManager>
 
     public void UnloadCollectionData() => DicSprAvatar = null;
 
-    public Texture? GetSpriteCreateEffect(string id) => DicSprEffectItem.Select(list => list.Find(id)).FirstOrDefault(found => found is not null)?.sprite;
+    public Texture? GetSpriteCreateEffect(string id) =>
+        DicSprEffectItem.Select(list => list.Find(id)).FirstOrDefault(found => found is not null)?.sprite;
 }
 
 public sealed record ListSpriteData(List<SpriteData> listSpriteData)

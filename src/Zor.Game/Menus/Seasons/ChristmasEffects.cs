@@ -45,8 +45,11 @@ public static class ChristmasEffects
         Register(Twist, () => new SceneObject(Twist) { new ParticleEmitter(Flurry) { PlayOnEnable = false } });
         Register(MenuSnow, () => new Canvas { Name = MenuSnow, SortingOrder = OverlayOrder, Children = [new Snowfall()] }.Object);
         Register(Frost, () => new Canvas { Name = Frost, SortingOrder = OverlayOrder, Children = [new Icicles()] }.Object);
-        Register(RaceSnow, () => new SceneObject(RaceSnow) { new FollowObject { offset = new Vector3(0, 8, 9) }, new ParticleEmitter(Flakes) });
-        Register(Decoration, () => new SceneObject(Decoration) { new MeshRenderer(MouldLibrary.Of(world.Content).MeshOf(DecorationMould), Figure.Vinyl) });
+        Register(
+            RaceSnow, () => new SceneObject(RaceSnow) { new FollowObject { offset = new Vector3(0, 8, 9) }, new ParticleEmitter(Flakes) });
+        Register(
+            Decoration,
+            () => new SceneObject(Decoration) { new MeshRenderer(MouldLibrary.Of(world.Content).MeshOf(DecorationMould), Figure.Vinyl) });
 
         void Register(string name, Template template) =>
             world.Templates.Register($"{ItemSeasonalData.RESOURCE_PATH}{SeasonalEventManager.Christmas}/{name}", template);

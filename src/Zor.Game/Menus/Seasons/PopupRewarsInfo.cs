@@ -1,6 +1,8 @@
 namespace Zor.Game.Menus.Seasons;
 
-/// <summary>What each place on the leaderboard wins, with the player's own row lit. The last row is for everyone from fourth down.</summary>
+/// <summary>
+/// What each place on the leaderboard wins, with the player's own row lit. The last row is for everyone from fourth down.
+/// </summary>
 public sealed class PopupRewarsInfo : Popup
 {
     private const int Rows = 4;

@@ -36,7 +36,8 @@ public sealed class PopupSeason : Popup
             var toys = Database.mCharacters.Where(toy => (int)toy.mSeason == ProfileMgr.Instance.Season && Define.IsCharID(toy.mId));
             foreach (var (toy, side) in toys.Zip([0, -1, 1]).Reverse())
             {
-                var picture = Portraits.Whole(toy.mId, toy.mColor, side == 0 ? FigureAnimations.CelebrateWin : FigureAnimations.ResultIdle, 0.28f);
+                var picture = Portraits.Whole(
+                    toy.mId, toy.mColor, side == 0 ? FigureAnimations.CelebrateWin : FigureAnimations.ResultIdle, 0.28f);
                 Add(new Image(picture) { Square = side == 0 ? 500 : 420, Offset = new Vector2(265 * side, side == 0 ? 0 : 24) });
             }
         }

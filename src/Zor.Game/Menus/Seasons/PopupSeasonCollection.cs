@@ -17,7 +17,11 @@ public sealed class PopupSeasonCollection : Popup
             Children =
             [
                 new Label(style: Theme.Heading) { Text = summary },
-                new ScrollView(horizontal: true) { Height = 300, Children = [.. sprites.Select(found => new ItemUI(found.ID, found.sprite))] },
+                new ScrollView(horizontal: true)
+                {
+                    Height = 300,
+                    Children = [.. sprites.Select(found => new ItemUI(found.ID, found.sprite))],
+                },
                 new Prize(Pictures.Token, 180) { Label = { Text = $"+{reward}" } },
             ],
             Buttons = [new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, HidePopup)],

@@ -47,13 +47,15 @@ public sealed partial class SeasonalEventManager : Singleton<SeasonalEventManage
         {
             Log.Error(error.Message);
         }
-        foreach (var item in seasonalDatas) item.IsUnlocked = item.UnlockScanKey.Length == 0 || UnlockedItems.Contains(item.Id.ToLowerInvariant());
+        foreach (var item in seasonalDatas)
+            item.IsUnlocked = item.UnlockScanKey.Length == 0 || UnlockedItems.Contains(item.Id.ToLowerInvariant());
     }
 
     public ItemSeasonalData? GetSeasonalItemData(string? itemId, bool isCheckUnlock) =>
         seasonalDatas.Find(item => item.Id == itemId && (!isCheckUnlock || IsOwned(item)));
 
-    public List<ItemSeasonalData> GetSeasonalAccessories() => seasonalDatas.FindAll(item => item.Type == ItemSeasonalData.ItemType.Accessory);
+    public List<ItemSeasonalData> GetSeasonalAccessories() =>
+        seasonalDatas.FindAll(item => item.Type == ItemSeasonalData.ItemType.Accessory);
 
     public ItemSeasonalData? GetEquipSeasonalAccessory() => GetSeasonalAccessories().Find(item => item.Id == Profile.GetSeasonalItemId());
 

@@ -1,6 +1,8 @@
 namespace Zor.Game.Menus.Shop;
 
-/// <summary>One balance. It sparkles when the balance changes in front of the player, but not for a change made while it was hidden.</summary>
+/// <summary>
+/// One balance. It sparkles when the balance changes in front of the player, but not for a change made while it was hidden.
+/// </summary>
 internal sealed class CurrencyCounter : Pressable
 {
     private const float SwollenScale = 1.35f;

@@ -1,11 +1,18 @@
 namespace Zor.Game.Menus.Shop;
 
-/// <summary>A tile of the wardrobe, the studio or the collection: a picture that can be chosen, with a price while it is not owned.</summary>
+/// <summary>
+/// A tile of the wardrobe, the studio or the collection: a picture that can be chosen, with a price while it is not owned.
+/// </summary>
 public sealed class ItemUI : CardButton
 {
     private readonly Image mImage = new();
     private readonly Medallion objTimerIcon = new(Icon.Timer, Theme.Coral, 68) { Anchor = Anchor.TopLeft, Visible = false };
-    private readonly Medallion objWorn = new(Icon.Check, Theme.Mint, 76) { Anchor = Anchor.TopRight, Offset = new(14, -10), Visible = false };
+    private readonly Medallion objWorn = new(Icon.Check, Theme.Mint, 76)
+    {
+        Anchor = Anchor.TopRight,
+        Offset = new(14, -10),
+        Visible = false,
+    };
     private StarBurst? vfxEquip;
 
     /// <param name="id">Also the tile's name.</param>
@@ -50,7 +57,8 @@ public sealed class ItemUI : CardButton
 
     public void SetActiveTimerIcon(bool active) => objTimerIcon.Visible = active;
 
-    public void PlayVFXEquip() => (vfxEquip ??= Add(new StarBurst { Floats = true, Transform = { LocalScale = new Vector3(0.4f) } })).Play();
+    public void PlayVFXEquip() =>
+        (vfxEquip ??= Add(new StarBurst { Floats = true, Transform = { LocalScale = new Vector3(0.4f) } })).Play();
 
     /// <summary>Puts the profile's wardrobe item up for sale, unless it is owned.</summary>
     public void CheckBuy(CustomizeItem item) => Offer(item.Price, item.mCurrency,
@@ -58,7 +66,7 @@ public sealed class ItemUI : CardButton
 
     /// <summary>The same for the profile's studio item.</summary>
     public void CheckBuyContent(ContentItem item) => Offer(item.Price, item.mCurrency,
-        () => SpriteManager.Instance.DicSprEffectItem.Select(list => list.Find(ID)).LastOrDefault(entry => entry is not null)?.idTracking ?? 0,
+        () => SpriteManager.Instance.DicSprEffectItem.Select(list => list.Find(ID)).OfType<SpriteData>().LastOrDefault()?.idTracking ?? 0,
         item.MarkOwned, Profile.CheckCounterPurchaseItemContent);
 
     // The price overlaps the picture a little, so that a thing for sale is not drawn much smaller than one that is owned.

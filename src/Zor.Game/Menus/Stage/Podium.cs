@@ -35,7 +35,11 @@ public sealed class Podium : Component
     private Podium(SceneObject root)
     {
         root.AddModel("Steps", Model);
-        slots = [.. Steps.Select(step => new SceneObject("Place", root) { Transform = { LocalPosition = step.Top, LocalEuler = new(0, 180, 0) } })];
+        slots =
+        [
+            .. Steps.Select(
+                step => new SceneObject("Place", root) { Transform = { LocalPosition = step.Top, LocalEuler = new(0, 180, 0) } }),
+        ];
         Camera = StageSet.CameraOn(root, root);
         Camera.Transform.LocalPosition = StageSet.CameraPlace(Tall, middle: 1.62f);
     }
@@ -60,7 +64,8 @@ public sealed class Podium : Component
         RunAsync(async () =>
         {
             // An id that this game has no model for still gets someone on the step.
-            var template = await DLCManager.Instance.LoadUICharAsync(id) ?? await DLCManager.Instance.LoadUICharAsync(Define.ID_GENERIC_FEMALE);
+            var template = await DLCManager.Instance.LoadUICharAsync(id)
+                ?? await DLCManager.Instance.LoadUICharAsync(Define.ID_GENERIC_FEMALE);
             if (template is null || request != requests[place]) return;
             var model = World.Instantiate(template, slots[place]).Require<CharUI>();
             if (!isOwn && model.Figure.Outfit.Toy is { } toy) model.SetColor(toy.Colors.Keys.First());

@@ -54,7 +54,12 @@ public sealed partial class ViewCustomize
                         [
                             mObjBtnDone,
                             new Row { Gap = 8, Children = [.. tabs.Values] },
-                            new Panel { Gap = 6, Padding = new Insets(22, 20, 22, 40), Children = [tabTitle, new Well { Padding = 0, Children = [scroll] }] },
+                            new Panel
+                            {
+                                Gap = 6,
+                                Padding = new Insets(22, 20, 22, 40),
+                                Children = [tabTitle, new Well { Padding = 0, Children = [scroll] }],
+                            },
                         ],
                     },
                 ],

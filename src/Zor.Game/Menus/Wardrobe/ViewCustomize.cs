@@ -86,7 +86,8 @@ public sealed partial class ViewCustomize : MenuView
 
     private void OpenFirstTime()
     {
-        foreach (var tab in CustomizeTabs.ForHead(Profile.GetHeadId())) Store.GetTrackingCustomize(tab, Profile.GetEquippedCustomItem(tab.Category)?.mId);
+        foreach (var tab in CustomizeTabs.ForHead(Profile.GetHeadId()))
+            Store.GetTrackingCustomize(tab, Profile.GetEquippedCustomItem(tab.Category)?.mId);
         if (!Profile.IsCreateAvatar) MenuAnalytics.Started(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_CUSTOMIZE_CHARACTER);
         GameEventMgr.Instance.mOnTutorialBuyItem = OnTutorialBuyItem;
     }

@@ -3,7 +3,9 @@ namespace Zor.Game.Art.Figures.Faces;
 /// <summary>The faces that a figure pulls by itself.</summary>
 public enum FaceMood { Calm, Blink, Grin, Joy, Gasp }
 
-/// <summary>What a face is doing. Values are 0..1, except that a brow goes from -1 (frowning) to 1 (raised). Left is the figure's own.</summary>
+/// <summary>
+/// What a face is doing. Values are 0..1, except that a brow goes from -1 (frowning) to 1 (raised). Left is the figure's own.
+/// </summary>
 public readonly record struct FaceExpression
 {
     public float SmileLeft { get; init; }
@@ -25,5 +27,14 @@ public readonly record struct FaceExpression
     };
 
     private static FaceExpression Even(float smile, float blink, float jaw, float brows) =>
-        new() { SmileLeft = smile, SmileRight = smile, BlinkLeft = blink, BlinkRight = blink, Jaw = jaw, BrowLeft = brows, BrowRight = brows };
+        new()
+        {
+            SmileLeft = smile,
+            SmileRight = smile,
+            BlinkLeft = blink,
+            BlinkRight = blink,
+            Jaw = jaw,
+            BrowLeft = brows,
+            BrowRight = brows,
+        };
 }

@@ -50,7 +50,8 @@ internal sealed partial class FacePainter
         if (!style.Glows)
         {
             brush.Oval(new Vector2(0, bottom * 0.78f), new Vector2(right.X * 0.66f, 0.028f + 0.03f * jaw), Tongue);
-            if (style.Mouth == MouthStyle.Smile) brush.Oval(new Vector2(0, top + 0.012f), new Vector2(right.X * 0.85f, 0.036f), Color.White);
+            if (style.Mouth == MouthStyle.Smile)
+                brush.Oval(new Vector2(0, top + 0.012f), new Vector2(right.X * 0.85f, 0.036f), Color.White);
             PaintTeeth(brush, top + 0.004f);
         }
         brush.End();

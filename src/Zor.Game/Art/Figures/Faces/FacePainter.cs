@@ -65,7 +65,8 @@ internal sealed partial class FacePainter(FaceStyle style, Dyes dyes, MouldLibra
         for (var i = -1; i <= 1; i++)
         {
             var root = at + new Vector2(0.03f, 0.028f * i);
-            brush.Curve(root, root + new Vector2(0.06f, 0.012f * i + 0.008f), root + new Vector2(0.12f, 0.028f * i), 0.009f, Ink.WithAlpha(0.7f));
+            brush.Curve(
+                root, root + new Vector2(0.06f, 0.012f * i + 0.008f), root + new Vector2(0.12f, 0.028f * i), 0.009f, Ink.WithAlpha(0.7f));
         }
     }
 

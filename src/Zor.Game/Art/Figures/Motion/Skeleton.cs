@@ -43,7 +43,8 @@ public static class Skeleton
         Rigging.Arm => Limb(point, point.X < 0 ? Bone.LeftUpperArm : Bone.RightUpperArm),
         Rigging.Hand => new(Bone.RightForearm, Bone.RightForearm, 0),
         Rigging.Leg => Limb(point, point.X < 0 ? Bone.LeftUpperLeg : Bone.RightUpperLeg),
-        Rigging.Tail => new(point.Y > 0.85f && point.Z > -0.3f ? Bone.Chest : Bone.Hips, Bone.Tail, Maths.SmoothStep(0.22f, 0.55f, -point.Z)),
+        Rigging.Tail => new(
+            point.Y > 0.85f && point.Z > -0.3f ? Bone.Chest : Bone.Hips, Bone.Tail, Maths.SmoothStep(0.22f, 0.55f, -point.Z)),
         Rigging.Tuft => new(Bone.Head, Bone.Tuft, Maths.SmoothStep(0.52f, 1.1f, Vector3.Distance(point, HeadCentre))),
         Rigging.Wheel => new(point.Z > 0 ? Bone.FrontAxle : Bone.RearAxle, Bone.Base, 0),
         _ => new(Bone.Base, Bone.Base, 0),

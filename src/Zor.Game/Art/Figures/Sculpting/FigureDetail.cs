@@ -1,6 +1,9 @@
 namespace Zor.Game.Art.Figures.Sculpting;
 
-/// <summary>How finely a figure is meshed: for close-ups, for a group on a stage, for the race close by and in the pack, and for far down the course.</summary>
+/// <summary>
+/// How finely a figure is meshed: for close-ups, for a group on a stage, for the race close by and in the pack, and for far down the
+/// course.
+/// </summary>
 public enum FigureDetail { Fine, Medium, Near, Pack, Far }
 
 public static class FigureDetails

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Zor.Game.Art.Figures.Sculpting;
 
-/// <summary>Moulds by name, checked when they are added and sculpted when they are first drawn. A toy's own library extends the game's.</summary>
+/// <summary>
+/// Moulds by name, checked when they are added and sculpted when they are first drawn. A toy's own library extends the game's.
+/// </summary>
 public sealed class MouldLibrary
 {
     private const string Folder = "figures/moulds";
@@ -15,7 +17,8 @@ public sealed class MouldLibrary
     private readonly Dictionary<string, Color> palette;
     private readonly ConcurrentDictionary<(string, Socket, FigureDetail), Sculpture> sculpted = new();
 
-    private MouldLibrary(Dictionary<string, Mould> moulds, Dictionary<string, Color> palette) => (this.moulds, this.palette) = (moulds, palette);
+    private MouldLibrary(Dictionary<string, Mould> moulds, Dictionary<string, Color> palette) =>
+        (this.moulds, this.palette) = (moulds, palette);
 
     public IEnumerable<string> Names => moulds.Keys;
 
@@ -60,7 +63,9 @@ public sealed class MouldLibrary
         var name = sign < 0 ? text : text[..sign];
         Pigment? pigment = name switch
         {
-            [>= 'a' and <= 'd' and var letter] => given.Length > 0 ? given[Math.Min(letter - 'a', given.Length - 1)] : new(Dye.Main, default, 0),
+            [>= 'a' and <= 'd' and var letter] => given.Length > 0
+                ? given[Math.Min(letter - 'a', given.Length - 1)]
+                : new(Dye.Main, default, 0),
             _ when palette.TryGetValue(name, out var color) || Color.TryParse(name, out color) => new(Dye.None, color, 0),
             _ when Enum.TryParse<Dye>(name, ignoreCase: true, out var dye) => new(dye, default, 0),
             _ => null,
@@ -75,10 +80,12 @@ public sealed class MouldLibrary
         {
             var fault = form is null ? "is empty" : form.Fault ?? FaultInPaint(form.Paint);
             if (form is { Around: > MostAround } or SurfaceForm { Gores: > MostAround }) fault ??= $"at most {MostAround} go round";
-            if (form is PieceForm { Name: var piece }) fault ??= Has(piece) ? FaultIn(moulds[piece], depth + 1) : $"there is no mould \"{piece}\"";
+            if (form is PieceForm { Name: var piece })
+                fault ??= Has(piece) ? FaultIn(moulds[piece], depth + 1) : $"there is no mould \"{piece}\"";
             if (fault is not null) return $"form {index + 1}: {fault}";
         }
-        return mould.Face.Marks.Select(mark => FaultInPaint(mark.Paint)).Append(FaultInPaint(mould.Face.Brows)).FirstOrDefault(fault => fault is not null);
+        return mould.Face.Marks.Select(mark => FaultInPaint(mark.Paint)).Append(FaultInPaint(mould.Face.Brows))
+            .FirstOrDefault(fault => fault is not null);
     }
 
     private string? FaultInPaint(string paint) =>

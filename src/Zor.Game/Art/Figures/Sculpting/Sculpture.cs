@@ -15,7 +15,8 @@ public sealed class Sculpture
         foreach (var vertex in Vertices)
         {
             blend = vertex.Bones.Blend;
-            builder.Paint(vertex.Pigment.Resolve(dyes), vertex.Pigment.Gloss).Bones((int)vertex.Bones.First, (int)vertex.Bones.Second, blendAt);
+            builder.Paint(vertex.Pigment.Resolve(dyes), vertex.Pigment.Gloss)
+                .Bones((int)vertex.Bones.First, (int)vertex.Bones.Second, blendAt);
             last = builder.AddVertex(vertex.Position, vertex.Normal, vertex.FaceUv);
         }
         var first = last + 1 - Vertices.Count;

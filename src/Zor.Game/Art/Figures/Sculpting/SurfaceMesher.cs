@@ -107,7 +107,8 @@ internal sealed class SurfaceMesher(SurfaceForm form, Matrix4x4 placement, Riggi
             volume += Vector3.Dot(Area(indices[i], indices[i + 1], indices[i + 2]), into.Vertices[indices[i]].Position - centre);
         if (volume >= 0) return;
         for (var i = firstIndex; i < indices.Count; i += 3) (indices[i], indices[i + 1]) = (indices[i + 1], indices[i]);
-        for (var i = firstVertex; i < into.Vertices.Count; i++) into.Vertices[i] = into.Vertices[i] with { Normal = -into.Vertices[i].Normal };
+        for (var i = firstVertex; i < into.Vertices.Count; i++)
+            into.Vertices[i] = into.Vertices[i] with { Normal = -into.Vertices[i].Normal };
     }
 
     // Tipping the cheeks and chin towards the light keeps a smile out of the shadow of its own big head.
@@ -116,7 +117,8 @@ internal sealed class SurfaceMesher(SurfaceForm form, Matrix4x4 placement, Riggi
         for (var i = firstVertex; i < into.Vertices.Count; i++)
         {
             var normal = into.Vertices[i].Normal;
-            var tipped = normal + new Vector3(0, 0.75f, 0.25f) * Maths.SmoothStep(0.45f, -0.75f, normal.Y) * Maths.SmoothStep(-0.5f, 0.5f, normal.Z);
+            var lowAndForward = Maths.SmoothStep(0.45f, -0.75f, normal.Y) * Maths.SmoothStep(-0.5f, 0.5f, normal.Z);
+            var tipped = normal + new Vector3(0, 0.75f, 0.25f) * lowAndForward;
             into.Vertices[i] = into.Vertices[i] with { Normal = tipped.Normalized };
         }
     }
