@@ -12,7 +12,7 @@ internal sealed class FigureFace(Outfit outfit, ContentFolder content)
 
     public Material Showing(FaceMood mood, int level)
     {
-        var pixels = Math.Max(RacePixels, FinePixels >> (level + (int)outfit.Detail));
+        var pixels = Math.Max(RacePixels, FinePixels >> (outfit.Detail == FigureDetail.Fine ? (level + 1) / 2 : level + 1));
         if (moods.TryGetValue((mood, pixels), out var material)) return material;
         // The small ones are painted together, so that a race that is under way allocates nothing.
         foreach (var each in pixels == RacePixels ? Enum.GetValues<FaceMood>() : [mood])

@@ -21,7 +21,12 @@ public static class FigureDetails
         };
 
         /// <summary>One step coarser for each level of detail that a mesh is below its finest.</summary>
-        public FigureDetail CoarsenedFor(MeshBuilder builder) =>
-            (FigureDetail)Math.Min((int)detail + (int)MathF.Ceiling(-MathF.Log2(builder.Detail)), (int)FigureDetail.Far);
+        public FigureDetail CoarsenedFor(MeshBuilder builder)
+        {
+            var steps = (int)MathF.Ceiling(-MathF.Log2(builder.Detail));
+            // Figures on show stand still to be looked at, and there are few of them, so they coarsen half as fast.
+            if (detail == FigureDetail.Fine) steps = (steps + 1) / 2;
+            return (FigureDetail)Math.Min((int)detail + steps, (int)FigureDetail.Far);
+        }
     }
 }
