@@ -1,0 +1,67 @@
+using Xunit.Abstractions;
+
+namespace Zor.Game.Tests.Race.Maps;
+
+/// <summary>Whole races on the shipped maps. The two halves are separate classes so that they run side by side.</summary>
+public abstract class MapRaceTests(ITestOutputHelper output)
+{
+    private const float TimeLimit = 180;
+    private static readonly int Seeds = int.Parse(Environment.GetEnvironmentVariable("ZOR_SEEDS") ?? "3");
+
+    protected void Check(MAPSCENE map, SEASON season)
+    {
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            using var sim = new Simulation();
+            sim.NewWorld(seed);
+            Race(sim, SoloRace.Start(sim, map, season: season), seed, $"{map} seed {seed}");
+        }
+    }
+
+    private void Race(Simulation sim, SoloRace race, int route, string label)
+    {
+        race.WaitForGo();
+        var line = sim.World.FindTagged(Tags.Finish)!.Require<Collider>().Bounds.Min.Z;
+        var racing = race.Director.genericCharacterList.ToDictionary(racer => racer, racer => racer.Transform.Position);
+        var (finishes, falls) = (new List<(GenericCharacter Racer, float Seconds)>(), new List<string>());
+        Assert.Equal(CourseMap.SpawnCount, racing.Count);
+        // A solo race otherwise ends a few seconds after the player's finish, before the last bots are in.
+        race.Director.UseLocal_FocusCameraToOtherCharacter = true;
+        race.Runner.Route = route;
+        race.Runner.Start();
+        for (var seconds = 0f; racing.Count > 0 && seconds < TimeLimit; seconds += sim.FrameSeconds)
+        {
+            sim.Step();
+            foreach (var (racer, before) in racing.ToArray())
+            {
+                var now = racing[racer] = racer.Transform.Position;
+                if (Vector3.Distance(before, now) > 5) falls.Add($"{racer.Object.Tag[0]}{before.Z:0}");
+                if (now.Z > line - 2 && racer.mState > PLAYER_STATE.SLIDE && racing.Remove(racer)) finishes.Add((racer, seconds));
+            }
+        }
+        var place = finishes.FindIndex(finish => finish.Racer == race.Player);
+        output.WriteLine($"{label}: {line:0} m, player {place + 1}. in {finishes.ElementAtOrDefault(place).Seconds:0} s, "
+            + $"all in {finishes.FirstOrDefault().Seconds:0}-{finishes.LastOrDefault().Seconds:0} s, "
+            + $"falls {string.Join(' ', falls.CountBy(fall => fall).Select(fall => $"{fall.Key}x{fall.Value}"))}");
+        Assert.True(racing.Count == 0, $"{label}: " + string.Join("; ", racing.Select(left => $"{left.Key.Object.Tag} {left.Key.mState} at {left.Value:0.0}")));
+    }
+
+    public sealed class OnFoot(ITestOutputHelper output) : MapRaceTests(output)
+    {
+        public static TheoryData<MAPSCENE> Maps { get; } =
+            [.. Define.LIST_MAP_QUIRB.Concat(Define.LIST_MAP_YJ).DistinctBy(map => Define.GetStringValue(map))];
+
+        [Theory]
+        [MemberData(nameof(Maps))]
+        public void EveryBotAndAPlayerWhoOnlySteersFinish(MAPSCENE map) => Check(map, Define.LIST_MAP_QUIRB.Contains(map) ? SEASON.QUIRB : SEASON.KWY);
+    }
+
+    public sealed class InCars(ITestOutputHelper output) : MapRaceTests(output)
+    {
+        public static TheoryData<MAPSCENE> Maps { get; } = [.. Define.LIST_MAP_QZ];
+
+        [Theory]
+        [MemberData(nameof(Maps))]
+        public void EveryBotAndAPlayerWhoOnlySteersFinish(MAPSCENE map) => Check(map, SEASON.VORT_DASH);
+    }
+}
