@@ -9,6 +9,9 @@ internal static class BotRoutes
 
     private static readonly (float Across, int Weight)[] Choices = [(-1, 2), (-0.5f, 2), (0, 3), (0.5f, 2), (1, 2)];
 
+    // Sent straight to the far side of a gap in its lane, a bot would walk back and round by another lane.
+    private static readonly Vector2[] OverTheEdge = [new(0, 2)];
+
     public static void Build(SceneObject level, CourseMap map, LevelInfo info)
     {
         var holder = new SceneObject("Bot routes", level);
@@ -23,7 +26,7 @@ internal static class BotRoutes
 
     private static IEnumerable<GroupPoint> GroupsOf(SceneObject holder, LaidPiece piece)
     {
-        if (piece.Spec.Route is { } route)
+        if ((piece.Spec.Route ?? (piece is { Spec.Piece: PieceKind.Gap, Branch: not null } ? OverTheEdge : null)) is { } route)
             return route.Select(stop => Group(holder, piece, [(piece.At(stop.Y).Across(stop.X), 1)], precise: true));
         if (piece.Spec.Piece == PieceKind.Finish) return [Group(holder, piece, [.. Markers.Grid(piece, LastRow).Select(point => (point, 1))])];
         if (!piece.IsPaved || piece.Spec.Piece == PieceKind.Start) return [];

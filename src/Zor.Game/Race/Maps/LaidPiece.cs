@@ -11,7 +11,6 @@ public sealed class LaidPiece
     /// <summary>The starting grid and the finish hold twelve racers.</summary>
     public const float GridWidth = 13;
 
-    private const float TaperLength = 8;
     private const float CurveStep = 2;
     private const float StraightStep = 10;
 
@@ -51,6 +50,8 @@ public sealed class LaidPiece
     public bool IsPaved => Spec.Piece != PieceKind.Gap && !IsTiled;
 
     public bool IsStraight => Spec is { Turn: 0, Shift: 0, Hump: 0, Round: false } && start.Width == width;
+
+    private float TaperLength => MathF.Max(8, 1.5f * MathF.Abs(width - start.Width));
 
     /// <summary>Distances along it that are close enough together to follow its curves.</summary>
     public float[] Stations(float straightStep = StraightStep)

@@ -35,9 +35,13 @@ internal static class MapCheck
         var (spec, points) = (piece.Spec, Array.ConvertAll(piece.Stations(), piece.At));
         if (points.Any(point => MathF.Abs(point.Heading) > SharpestHeading)) return $"the course must run within {SharpestHeading} degrees of +z";
         if (points.Any(point => point.Width < NarrowestWidth)) return $"it must be at least {NarrowestWidth} wide";
+        if (points.Zip(points.Skip(1)).Any(span => RoadArt.Sides.Any(side => Advance(span.First, span.Second, side) <= 0)))
+            return "it bends too tightly for its width";
         var slope = (MathF.Abs(spec.Rise) + MathF.PI * MathF.Abs(spec.Hump)) / piece.Length;
         return spec.Piece != PieceKind.Gap && slope > SteepestSlope ? "it is too steep to run" : null;
     }
+
+    private static float Advance(CoursePoint from, CoursePoint to, int side) => Vector3.Dot(to.Edge(side) - from.Edge(side), from.Forward);
 
     // A racer respawns anywhere in the upright box around a checkpoint, so that box must lie wholly over level floor.
     private static string? MarkerProblem(LaidPiece piece)

@@ -75,7 +75,7 @@ internal static class RoadArt
         return Matte with
         {
             Pattern = pattern,
-            PatternColor = Color.White.WithAlpha(pattern == SurfacePattern.Dots ? 0.26f : 0.17f),
+            PatternColor = PatternColorOn(piece.Color),
             Tiling = pattern switch
             {
                 SurfacePattern.Chevrons => new(1 / piece.At(piece.Length / 2).Width, 1 / 5f),
@@ -84,6 +84,9 @@ internal static class RoadArt
             },
         };
     }
+
+    /// <summary>White would not show on snow or sand.</summary>
+    private static Color PatternColorOn(Color floor) => floor.G > 0.85f ? floor.Deep(0.5f).WithAlpha(0.25f) : Color.White.WithAlpha(0.19f);
 
     private static void Top(MeshBuilder b, LaidPiece piece)
     {
@@ -118,7 +121,7 @@ internal static class RoadArt
         foreach (var (center, _, isOdd) in piece.Tiles().Where(tile => tile.Letter == '#'))
         {
             var color = piece.Spec.Ice ? Ice : piece.Color;
-            Tile(b.Paint(isOdd ? color.Lighter(0.25f) : color), Quaternion.Conjugate(piece.End.Rotation) * center, PieceBuilder.Thickness);
+            Tile(b.Paint(isOdd ? color.Lighter(0.3f) : color), Quaternion.Conjugate(piece.End.Rotation) * center, PieceBuilder.Thickness);
         }
     }
 
