@@ -51,12 +51,9 @@ public sealed class NavigationSystem : WorldSystem
         foreach (var mesh in meshes)
             if (mesh.TryFloor(point.X, point.Z, lowest, highest, out var height) && height > footing.Height) footing = new Footing(height, null);
 
-        var column = new Bounds(point with { Y = lowest }, point with { Y = highest });
-        foreach (var (bounds, collider) in present)
-        {
-            if (!bounds.Overlaps(column) || !collider.Raycast(column.Max, Vector3.Down, out var hit, highest - lowest)) continue;
-            if (hit.Normal.Y >= FlattestNormal && hit.Point.Y > footing.Height) footing = new Footing(hit.Point.Y, collider);
-        }
+        RaiseOntoSurfaces(point.X, point.Z, lowest, highest, ref footing);
+        // Still ground ends on a whole cell, which would leave a crack between it and a surface that meets it mid-cell.
+        if (footing.Height == float.MinValue) RaiseOntoSurfaces(CenterOf(CellOf(point.X)), CenterOf(CellOf(point.Z)), lowest, highest, ref footing);
         return footing.Height > float.MinValue && !IsBlocked(point with { Y = footing.Height });
     }
 
@@ -91,6 +88,16 @@ public sealed class NavigationSystem : WorldSystem
         foreach (var surface in surfaces)
             if (surface.IsRunning && !surface.IsTrigger) present.Add((surface.Bounds, surface));
         foreach (var agent in Agents) agent.Step();
+    }
+
+    private void RaiseOntoSurfaces(float x, float z, float lowest, float highest, ref Footing footing)
+    {
+        var column = new Bounds(new Vector3(x, lowest, z), new Vector3(x, highest, z));
+        foreach (var (bounds, collider) in present)
+        {
+            if (!bounds.Overlaps(column) || !collider.Raycast(column.Max, Vector3.Down, out var hit, highest - lowest)) continue;
+            if (hit.Normal.Y >= FlattestNormal && hit.Point.Y > footing.Height) footing = new Footing(hit.Point.Y, collider);
+        }
     }
 }
 

@@ -60,7 +60,7 @@ public sealed class CourseMap
             if (spec.Lanes.Length > 0)
             {
                 if (branch is not null) throw Fault(place, "a lane cannot fork again");
-                (cursor, followsRoad) = (LayFork(spec.Lanes, place, cursor), false);
+                (cursor, followsRoad) = (LayFork(spec.Lanes, place, cursor), true);
                 continue;
             }
             var piece = new LaidPiece(spec, place, cursor, followsRoad, spec.Color ?? NextColor(spec)) { Branch = branch };

@@ -7,7 +7,7 @@ internal static class PieceBuilder
     public const float RailRadius = 0.42f;
 
     // Higher than it looks, so that a bumped child stays on the course.
-    private const float RailHeight = 2.2f;
+    private const float RailHeight = 3.2f;
 
     public static void Build(SceneObject level, CourseMap map, LaidPiece piece)
     {
