@@ -103,6 +103,20 @@ public sealed class WardrobeTests : IDisposable
         Assert.InRange(stage.GetMainRig()!.Transform.LocalEuler.Y, 30, 120);
     }
 
+    [Fact]
+    public void Once_the_season_of_cars_begins_the_avatar_drives_except_on_the_tab_of_trousers()
+    {
+        player.Settle();
+        Profile.Season = (int)SEASON.VORT_DASH;
+        Press("Customize", "Tab CAR");
+        Assert.NotNull(OnStage.Car);
+        Press("Tab BOTTOM");
+        Assert.Null(OnStage.Car);
+        Press("Back");
+        player.WaitFor<ViewHome>();
+        Assert.NotNull(OnStage.Car);
+    }
+
     private void Press(params string[] names)
     {
         foreach (var name in names) player.Press(name);

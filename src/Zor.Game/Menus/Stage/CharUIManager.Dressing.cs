@@ -21,11 +21,12 @@ public sealed partial class CharUIManager
         else avatar.UpdateSeasonalAccessories(id, ownedOnly: false);
     }
 
-    /// <summary>Lets a driver step out of the car, so that trousers and shoes can be seen, and back in.</summary>
+    /// <summary>In the season of cars the avatar sits in one, except while its trousers and shoes are being chosen.</summary>
     public void SetOnFoot(bool onFoot)
     {
-        if (GetCharUIGeneric() is not { mId: Define.ID_CAR_GENERIC, Figure: var figure }) return;
-        figure.Outfit = figure.Outfit with { Car = onFoot ? null : FigureTemplates.KartMould };
+        if (GetCharUIGeneric() is not { Figure: var figure }) return;
+        var drives = !onFoot && GameManager.Instance.GetGenericID() == Define.ID_CAR_GENERIC;
+        figure.Outfit = figure.Outfit with { Car = drives ? FigureTemplates.KartMould : null };
     }
 
     private static void Dress(CharUI avatar)

@@ -54,6 +54,8 @@ public sealed partial class CharUIManager : Component
         else
         {
             match.Transform.LocalRotation = Quaternion.Identity;
+            // The model may have been made before the backend named the season.
+            SetOnFoot(false);
             callback?.Invoke();
             match.UpdateEquipSeasonalAccessories(id);
         }

@@ -18,7 +18,6 @@ internal static class StageSet
         b.Paint(Theme.Sun, gloss: 0.6f).Torus(new(0, -0.05f, 0), Radius - 0.05f, 0.06f);
         b.Gradient(Theme.Grape.Deep(0.25f), -0.36f, Theme.Grape.Lighter(0.15f), -0.05f, gloss: 0.5f);
         b.Cylinder(new(0, -0.36f, 0), new(0, -0.06f, 0), Radius, 0.06f);
-        b.Detail /= 2;
         b.Around(Bulbs, i => b.Paint(i % 2 == 0 ? Color.White : Theme.Sun, glow: 0.6f).Sphere(new(0, -0.21f, Radius - 0.01f), 0.052f));
     });
 
