@@ -6,7 +6,7 @@ namespace Zor.Tools.Bench;
 /// <summary>What a race of twelve costs: its pace without a window, and its garbage when drawn, with saves going to a real file.</summary>
 internal sealed class RaceBenchmark : IBenchmark
 {
-    private const MAPSCENE Map = MAPSCENE.MAP_GENERIC_FTUE;
+    private const MAPSCENE Map = MAPSCENE.MAP03;
     private const int WarmUps = 3;
     private const float LongestRace = 240;
 

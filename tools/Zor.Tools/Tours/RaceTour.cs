@@ -8,8 +8,8 @@ internal sealed class RaceTour : ITour
         GameApp.Launch(tour.World);
         tour.Watch(0.8f);
         tour.Snap("boot");
-        Race(tour, "foot", MAPSCENE.MAP_GENERIC_FTUE, SEASON.KWY);
-        Race(tour, "car", MAPSCENE.MAP_GENERIC_FTUE, SEASON.VORT_DASH);
+        Race(tour, "foot", MAPSCENE.MAP_YJ1, SEASON.KWY);
+        Race(tour, "car", MAPSCENE.MAP_QZ1, SEASON.VORT_DASH);
     }
 
     private static void Race(Tour tour, string name, MAPSCENE map, SEASON season)

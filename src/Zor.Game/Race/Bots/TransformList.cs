@@ -1,4 +1,7 @@
 namespace Zor.Game.Race.Bots;
 
-// PENDING
-public sealed class TransformList { public List<Transform> trans = []; }
+/// <summary>The places, in course order, that a bot aims its jumps at.</summary>
+public sealed class TransformList
+{
+    public List<Transform> trans = [];
+}

@@ -73,7 +73,9 @@ public sealed class StartCountdown : Element
     {
         var ring = Add(new Image(Wave) { Square = 400 });
         var pose = Add(face).Transform;
-        timeline.Show(face.Object, at, at + seconds).Show(ring.Object, at, at + 0.6f)
+        // Too small to see rather than switched off, so that its lettering is painted before the racers move.
+        pose.LocalScale = Vector3.Zero;
+        timeline.Show(face.Object, 0, at + seconds).Show(ring.Object, at, at + 0.6f)
             .Animate(at, 0.6f, t => (ring.Transform.LocalScale, ring.Opacity) = (new Vector3(0.8f + t * 1.1f), 1 - t), Ease.OutCubic)
             .Animate(at, 0.35f, t => (pose.LocalScale, pose.LocalEuler) = (new Vector3(t), new Vector3(0, 0, 25 * (1 - t))), Ease.OutBack)
             .Animate(at + seconds - 0.18f, 0.18f, t => pose.LocalScale = new Vector3(1 - t), Ease.InBack);
