@@ -20,14 +20,16 @@ public static class ShortTrack
         var floor = At(level, "Floor", new(0, -0.5f, 28));
         floor.Layer = Layers.Ground;
         floor.Add(new BoxCollider { Size = new(Width, 1, 80) });
-        At(level, "Navigation", new(0, 0, 28)).Add(new NavMeshBuilderManager { BoundsSize = new(Width, 10, 80), BuildMask = Layers.Walkable });
+        At(level, "Navigation", new(0, 0, 28))
+            .Add(new NavMeshBuilderManager { BoundsSize = new(Width, 10, 80), BuildMask = Layers.Walkable });
         foreach (var (tag, z) in new[] { (Tags.CheckPoint, CheckPointZ), (Tags.Finish, FinishZ), (Tags.FinishedBot, FinishZ) })
         {
             var gate = At(level, tag, new(0, 1, z));
             gate.Tag = tag;
             gate.Add(new BoxCollider { Size = new(Width - 2, 2, 2), IsTrigger = true });
         }
-        foreach (var (i, coin) in coins.Index()) level.Add(CoinCollect.Create(coin, $"Coin {i}")).Transform.Position = new Vector3(0, 1.2f, 6 + 3 * i);
+        foreach (var (i, coin) in coins.Index())
+            level.Add(CoinCollect.Create(coin, $"Coin {i}")).Transform.Position = new Vector3(0, 1.2f, 6 + 3 * i);
         var spawns = new SceneObject("Spawns", level);
         foreach (var place in Grid(0)) At(spawns, "Spawn", place);
         SceneObject[] route = [Stage(level, 35), Stage(level, FinishZ + 12)];
@@ -47,5 +49,6 @@ public static class ShortTrack
         return stage;
     }
 
-    private static SceneObject At(SceneObject parent, string name, Vector3 place) => new(name, parent) { Transform = { LocalPosition = place } };
+    private static SceneObject At(SceneObject parent, string name, Vector3 place) =>
+        new(name, parent) { Transform = { LocalPosition = place } };
 }

@@ -21,8 +21,6 @@ public static class WardrobeWalk
                 profile.IsNewChar(toy);
                 profile.SetCharEquipZTCCode(toy);
             });
-            using (rival.Enter()) OnlineManager.Instance.UpdateUserAvatar(null, $$"""{"char_id":"{{ProfileMgr.Instance.GetCharID()}}"}""");
-            rig.Settle();
             Score(rig, rival, 90 - 15 * i);
             rig.Sim.End(rival);
         }
@@ -59,9 +57,12 @@ public static class WardrobeWalk
         Dialogs(player, stop);
     }
 
-    private static void Score(GameRig rig, World world, int points)
+    /// <summary>Puts a player on the season's leaderboard.</summary>
+    public static void Score(GameRig rig, World world, int points)
     {
         using var scope = world.Enter();
+        OnlineManager.Instance.UpdateUserAvatar(null, $$"""{"char_id":"{{ProfileMgr.Instance.GetCharID()}}"}""");
+        rig.Settle();
         var (id, boards) = (ProfileMgr.Instance.GuestID, rig.Backend.Leaderboards);
         boards.AddPoints(id, rig.Backend.Players.ByGuestId(id)!, boards.CampaignId, points);
     }

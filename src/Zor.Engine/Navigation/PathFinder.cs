@@ -16,11 +16,14 @@ internal sealed class PathFinder(NavigationSystem ground)
     private const int PullStride = 3;
 
     // The four straight directions come first.
+    // Room for a full search from the outset, so that the buffers do not grow in the middle of a race.
+    private const int UsualNodes = 6000;
+
     private static readonly Vector3[] Directions =
         [new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 1)];
 
-    private readonly List<Node> nodes = [];
-    private readonly Dictionary<long, int> nodeAt = [];
+    private readonly List<Node> nodes = new(UsualNodes);
+    private readonly Dictionary<long, int> nodeAt = new(UsualNodes);
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<Corner> cells = [];
 

@@ -23,7 +23,8 @@ public sealed partial class GameManager
     {
         if (id?.Contains(nameof(UserPublicData.char_id)) == true && WireJson.Read<UserPublicData>(id) is { } record)
             id = IsGenericID(record.char_id) ? record.head_id : record.char_id;
-        return Portraits.Of(Portraits.Ids.FirstOrDefault(known => known.Equals(id, StringComparison.OrdinalIgnoreCase)) ?? Portraits.Ids.First());
+        return Portraits.Of(
+            Portraits.Ids.FirstOrDefault(known => known.Equals(id, StringComparison.OrdinalIgnoreCase)) ?? Portraits.Ids.First());
     }
 
     private static string AvatarKey(string charID, string? headID)

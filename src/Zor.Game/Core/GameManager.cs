@@ -43,7 +43,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static bool IsGenericID(string? id) => id is Define.ID_GENERIC_FEMALE or Define.ID_CAR_GENERIC;
 
-    public string GetGenericID() => (SEASON)ProfileMgr.Instance.Season == SEASON.VORT_DASH ? Define.ID_CAR_GENERIC : Define.ID_GENERIC_FEMALE;
+    public string GetGenericID() =>
+        (SEASON)ProfileMgr.Instance.Season == SEASON.VORT_DASH ? Define.ID_CAR_GENERIC : Define.ID_GENERIC_FEMALE;
 
     /// <summary>Whether racers drive cars.</summary>
     public bool IsPlayingVortDash() => season == SEASON.VORT_DASH;

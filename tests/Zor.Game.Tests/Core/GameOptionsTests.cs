@@ -59,7 +59,8 @@ public sealed class GameOptionsTests
 
         GameOptions.LoadProfiles();
 
-        Assert.Equal((quality, frameRate, 1f), (sim.World.Graphics.Quality, sim.World.Screen.TargetFrameRate, sim.World.Screen.RenderScale));
+        Assert.Equal(
+            (quality, frameRate, 1f), (sim.World.Graphics.Quality, sim.World.Screen.TargetFrameRate, sim.World.Screen.RenderScale));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public sealed class ProfileRulesTests : IDisposable
     [Fact]
     public void SortingBringsCarsForward()
     {
-        foreach (var id in (string[])["Quirb_A", "QZ_B", "QZ_C"]) player.AddCharInfo(new CharInfo(id, "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
+        foreach (var id in (string[])["Quirb_A", "QZ_B", "QZ_C"])
+            player.AddCharInfo(new CharInfo(id, "", CHAR_TYPE.SCAN, CHAR_STATUS.UNLOCK));
 
         player.SortListCharInfo();
 

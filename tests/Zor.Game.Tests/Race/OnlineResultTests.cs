@@ -59,7 +59,8 @@ public sealed class OnlineResultTests
         new ScriptedRunner(rig.Sim, host).Start();
 
         Assert.Equal(["Card 2"], WaitForPodium(rig, host));
-        Assert.Equal([true, false, false, false, false], host.Find<ResultCamera>()!.mListObjPedestal.Select(pedestal => pedestal.ActiveSelf));
+        Assert.Equal(
+            [true, false, false, false, false], host.Find<ResultCamera>()!.mListObjPedestal.Select(pedestal => pedestal.ActiveSelf));
     }
 
     private static World Join(RoomRig rig, GAME_MODE mode)
@@ -92,5 +93,6 @@ public sealed class OnlineResultTests
         return player.FindAll<TopResultInfo>().Select(card => card.Name);
     }
 
-    private static (int Stars, int Tokens) Balances(World player) => In(player, () => (ProfileMgr.Instance.Stars, ProfileMgr.Instance.Tokens));
+    private static (int Stars, int Tokens) Balances(World player) =>
+        In(player, () => (ProfileMgr.Instance.Stars, ProfileMgr.Instance.Tokens));
 }

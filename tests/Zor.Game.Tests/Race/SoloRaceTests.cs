@@ -214,6 +214,29 @@ public sealed class SoloRaceTests : IDisposable
         Assert.False(player.Sees("Time's up!"));
     }
 
+    [Fact]
+    public void EveryTextOfARaceFitsInEveryLanguage()
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1);
+        Check();
+        race.WaitForCountdown();
+        Check();
+        race.RunToFinish();
+        Check();
+        race.WaitForResults();
+        Check();
+
+        void Check()
+        {
+            sim.Run(0.6f);
+            foreach (var language in GameLanguage.All)
+            {
+                LocalizationMgr.Instance.SetLanguage(language.Name);
+                Assert.Empty(player.BadLabels);
+            }
+        }
+    }
+
     private SoloRace Go(MAPSCENE map = MAPSCENE.MAP_YJ1, bool bots = true)
     {
         var race = SoloRace.Start(sim, map, bots);

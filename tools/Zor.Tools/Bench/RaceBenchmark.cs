@@ -24,7 +24,8 @@ internal sealed class RaceBenchmark : IBenchmark
     private static (double Speed, double BytesPerFrame) Run(GameWindow? window)
     {
         using var sim = new Simulation();
-        var world = sim.NewWorld(adjust: options => window is null ? options : options with { Preferences = Preferences.Open(sim.Folder["saved"]) });
+        var world = sim.NewWorld(
+            adjust: options => window is null ? options : options with { Preferences = Preferences.Open(sim.Folder["saved"]) });
         window?.Show(world);
         var race = SoloRace.Start(sim, Map);
         world.Logger.Enabled = false;

@@ -5,6 +5,26 @@ internal sealed class PodiumTour : ITour
 {
     public void Run(Tour tour)
     {
+        Podium(tour);
+        tour.Restart();
+        LeaderBoard(tour);
+    }
+
+    private static void LeaderBoard(Tour tour)
+    {
+        var rig = new GameRig(tour.Sim);
+        foreach (var points in (int[])[180, 640, 420, 305, 90, 45]) WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
+        var board = new Canvas().Add(new SeasonLeaderBoard());
+        board.RequestOwnEntry();
+        rig.Settle();
+        board.Open();
+        rig.Settle();
+        tour.Sim.Run(0.6f);
+        tour.Snap("leaderboard");
+    }
+
+    private static void Podium(Tour tour)
+    {
         var room = new RoomRig("-gs_waiting_time 2 -waiting_after_locked 1", tour.Sim);
         World[] players = [room.Join(), room.Join()];
         foreach (var world in tour.Sim.Worlds) ShortTrack.Install(world);
@@ -20,9 +40,6 @@ internal sealed class PodiumTour : ITour
         tour.Resize(Tour.Landscape);
         After(0.1f, "podium-wide");
         tour.Resize(Tour.Portrait);
-        tour.Watch(0.1f, players[0]);
-        new ScriptedPlayer(tour.Sim, players[0]).Press("Leaderboard");
-        After(0.6f, "leaderboard");
 
         void After(float seconds, string picture)
         {

@@ -8,8 +8,25 @@ internal sealed class RaceTour : ITour
         GameApp.Launch(tour.World);
         tour.Watch(0.8f);
         tour.Snap("boot");
+        FirstRace(tour);
         Race(tour, "foot", MAPSCENE.MAP_YJ1, SEASON.KWY);
         Race(tour, "car", MAPSCENE.MAP_QZ1, SEASON.VORT_DASH);
+    }
+
+    private static void FirstRace(Tour tour)
+    {
+        tour.Restart();
+        var race = SoloRace.Start(tour.Sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
+        ProfileMgr.Instance.Tutorial = TUTORIAL.PLAY;
+        race.WaitForIntro();
+        tour.Sim.Run(3);
+        tour.Snap("first-hint");
+        race.RunToFinish();
+        tour.Sim.Run(1.1f);
+        tour.Snap("first-finish");
+        race.WaitForResults();
+        tour.Sim.Run(1.2f);
+        tour.Snap("first-results");
     }
 
     private static void Race(Tour tour, string name, MAPSCENE map, SEASON season)
@@ -50,6 +67,10 @@ internal sealed class RaceTour : ITour
         race.Runner.Stop();
         Show("speed", () => race.Director.PlayBoostVFXIngameScreen(BOOST_TYPE.SPEED_GATE), lasting: 3);
         Show("frost", () => race.Director.PlayVFXIngameScreen(TRAP_TYPE.FROST), lasting: 3);
+        Show("time-up", race.Director.PlayTimeUp);
+        tour.Sim.Run(4.8f);
+        tour.Snap("display-time-is-up");
+        tour.Sim.Run(1);
         Show("emotes", () => player.Press("Emotes"));
         player.Press("Close");
         Show("quit", () => player.Press("Exit"));

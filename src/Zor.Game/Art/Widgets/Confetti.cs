@@ -20,7 +20,10 @@ public sealed class Confetti : Element
         var random = World.Cosmetic;
         firedAt = Time.Unscaled;
         for (var i = 0; i < pieces.Length; i++)
-            pieces[i] = new Piece(new(random.Range(0.03f, 0.85f), random.Range(0.45f, 1.25f)), random.Range(0, 0.35f), random.Range(4f, 10));
+        {
+            var reach = new Vector2(random.Range(0.03f, 0.85f), random.Range(0.45f, 1.25f));
+            pieces[i] = new Piece(reach, Delay: random.Range(0, 0.35f), Spin: random.Range(4f, 10));
+        }
     }
 
     protected override void Draw(DrawList list)

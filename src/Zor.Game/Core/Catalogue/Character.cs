@@ -9,7 +9,8 @@ public sealed class Character : Singleton<Character>
 
     public CharacterData? GetCharacterWithZTCCode(string? code) => Toys().Find(toy => toy.mZTCCode == code);
 
-    public int GetTrackingIDCurrentCharacter() => GetCharacter(ProfileMgr.Instance.GetCharID())?.mTrackingID ?? ProfileMgr.GenericTrackingId;
+    public int GetTrackingIDCurrentCharacter() =>
+        GetCharacter(ProfileMgr.Instance.GetCharID())?.mTrackingID ?? ProfileMgr.GenericTrackingId;
 
     private List<CharacterData> Toys()
     {

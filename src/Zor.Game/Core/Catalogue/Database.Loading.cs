@@ -72,5 +72,8 @@ public static partial class Database
     };
 
     private static GameModeReward ReadReward(SheetRow row) => new(
-        row.Integer(RewardColumn.PLACEMENT), row.Integer(RewardColumn.POINT), row.Integer(RewardColumn.STAR), row.Integer(RewardColumn.TOKENT));
+        row.Integer(RewardColumn.PLACEMENT),
+        row.Integer(RewardColumn.POINT),
+        row.Integer(RewardColumn.STAR),
+        row.Integer(RewardColumn.TOKENT));
 }

@@ -17,14 +17,17 @@ public static partial class Database
     public static CharacterData? GetCharacterZTCCode(string? code) => mCharacters.Find(toy => toy.mZTCCode == code);
 
     /// <summary>Whether the code is a toy's, and that toy's season is being played.</summary>
-    public static bool ZTCCodeValid(string? code) => GetCharacterZTCCode(code) is { } toy && ProfileMgr.Instance.IsSeasonActive(toy.mSeason);
+    public static bool ZTCCodeValid(string? code) =>
+        GetCharacterZTCCode(code) is { } toy && ProfileMgr.Instance.IsSeasonActive(toy.mSeason);
 
     /// <summary>The toys that the surprise box can still give this player.</summary>
     public static List<CharacterData> GetListZTCCodeLocked()
     {
         var profile = ProfileMgr.Instance;
         return mCharacters.FindAll(toy =>
-            !profile.HasScanned(toy.mZTCCode) && OnlineManager.Instance.CountryAvaiable(toy.mCountry) && profile.IsSeasonActive(toy.mSeason));
+            !profile.HasScanned(toy.mZTCCode)
+            && OnlineManager.Instance.CountryAvaiable(toy.mCountry)
+            && profile.IsSeasonActive(toy.mSeason));
     }
 
     public static List<CharacterData> GetListAccessoryLock() =>

@@ -20,7 +20,7 @@ public sealed partial class ProfileMgr
     public void InitMainSeason(int mainSeason) => GetCharID(mainSeason);
 
     /// <summary>The avatar for a race, whatever its season; none when none is equipped.</summary>
-    public string? GetCharID_InGame() => Equipped?.mId is var id && id == Define.ID_GENERIC_FEMALE ? GameManager.Instance.GetGenericID() : id;
+    public string? GetCharID_InGame() => Equipped?.mId == Define.ID_GENERIC_FEMALE ? GameManager.Instance.GetGenericID() : Equipped?.mId;
 
     public int GetCharIndex() => Equipped is { } avatar ? ListCharInfo.IndexOf(avatar) : 0;
 

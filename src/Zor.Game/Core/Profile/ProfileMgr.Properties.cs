@@ -73,7 +73,12 @@ public sealed partial class ProfileMgr
     public PERMISSION PermissionStorage { get => mSettings.mPermissionStorage; set => mSettings.mPermissionStorage = value; }
     public List<GalleryItem> ListGalleryItem { get => mSettings.mListGalleryItem; set => mSettings.mListGalleryItem = value; }
     public List<GalleryItem> ListGalleryThumnail { get => mSettings.mListGalleryThumnail; set => mSettings.mListGalleryThumnail = value; }
-    public List<GalleryItem> ListVideoAudioFilter { get => mSettings.mListVideoAudioFilter; set => mSettings.mListVideoAudioFilter = value; }
+
+    public List<GalleryItem> ListVideoAudioFilter
+    {
+        get => mSettings.mListVideoAudioFilter;
+        set => mSettings.mListVideoAudioFilter = value;
+    }
 
     public bool EnableOnlineFeatureRussia
     {

@@ -11,7 +11,8 @@ public sealed partial class ProfileMgr
     public bool IsShowRateApp() => StateShowRateApp() && RateAppCondition();
 
     /// <summary>Whether the player's last answer allows asking.</summary>
-    public bool StateShowRateApp() => RateGameStatus == RATE_GAME_STATUS.NONE || (RateGameStatus == RATE_GAME_STATUS.LATER && IsFinish3Days());
+    public bool StateShowRateApp() =>
+        RateGameStatus == RATE_GAME_STATUS.NONE || (RateGameStatus == RATE_GAME_STATUS.LATER && IsFinish3Days());
 
     /// <summary>Whether the player has had a good moment since the last prompt.</summary>
     public bool RateAppCondition() =>
@@ -25,7 +26,8 @@ public sealed partial class ProfileMgr
     public bool IsFinish3Days()
     {
         if (DateRateApp.Length == 0) return false;
-        if (DateTime.TryParse(DateRateApp, CultureInfo.InvariantCulture, out var asked)) return (LocalNow - asked).TotalDays >= DaysBetweenPrompts;
+        if (DateTime.TryParse(DateRateApp, CultureInfo.InvariantCulture, out var asked))
+            return (LocalNow - asked).TotalDays >= DaysBetweenPrompts;
         if (RateGameStatus == RATE_GAME_STATUS.LATER) StampRateDate();
         return false;
     }
@@ -41,12 +43,14 @@ public sealed partial class ProfileMgr
     /// <summary>The one counter that leaves saving to its caller.</summary>
     public void CheckCounterScanCard() => Count(ref mProfiles.mCounterScanCard, Define.RATE_APP_COUNTER_SCAN);
 
-    public void CheckCounterPurchaseItem() => CountAndSave(ref mProfiles.mCounterPurchaseItem, Define.RATE_APP_COUNTER_PURCHASE_ITEM_CUSTOMIZE);
+    public void CheckCounterPurchaseItem() =>
+        CountAndSave(ref mProfiles.mCounterPurchaseItem, Define.RATE_APP_COUNTER_PURCHASE_ITEM_CUSTOMIZE);
 
     public void CheckCounterPurchaseItemContent() =>
         CountAndSave(ref mProfiles.mCounterPurchaseItemContent, Define.RATE_APP_COUNTER_PURCHASE_ITEM_CONTENT);
 
-    public void CheckCounterPurchaseGiftBox() => CountAndSave(ref mProfiles.mCounterPurchaseGiftBox, Define.RATE_APP_COUNTER_PURCHASE_GIFT_BOX);
+    public void CheckCounterPurchaseGiftBox() =>
+        CountAndSave(ref mProfiles.mCounterPurchaseGiftBox, Define.RATE_APP_COUNTER_PURCHASE_GIFT_BOX);
 
     public void CheckCounterPlayGame() => CountAndSave(ref mProfiles.mCounterPlayGame, Define.RATE_APP_COUNTER_PLAY_GAME);
 

@@ -46,7 +46,13 @@ public static class CoinArt
 
     private static void AddLetter(MeshBuilder b)
     {
-        ReadOnlySpan<Vector3> corners = [new(-0.2f, 0.24f, -0.1f), new(0.2f, 0.24f, -0.1f), new(-0.2f, -0.24f, -0.1f), new(0.2f, -0.24f, -0.1f)];
+        ReadOnlySpan<Vector3> corners =
+        [
+            new(-0.2f, 0.24f, -0.1f),
+            new(0.2f, 0.24f, -0.1f),
+            new(-0.2f, -0.24f, -0.1f),
+            new(0.2f, -0.24f, -0.1f),
+        ];
         for (var i = 1; i < corners.Length; i++) b.Paint(Color.White, glow: 0.4f).Capsule(corners[i - 1], corners[i], 0.07f);
     }
 

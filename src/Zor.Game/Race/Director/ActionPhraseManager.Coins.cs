@@ -13,7 +13,8 @@ public sealed partial class ActionPhraseManager
         var onScreen = camera.WorldToScreen(flyPostion.Position);
         var from = new Vector2(onScreen.X, onScreen.Y);
         var counters = display.currencyUI;
-        if (coin.type == CoinType.StarLarge) display.Coins.Scatter(CURRENCY.STARS, CopiesOfLargeCoin, from, counters.targetStar, (0.25f, 1));
+        if (coin.type == CoinType.StarLarge)
+            display.Coins.Scatter(CURRENCY.STARS, CopiesOfLargeCoin, from, counters.targetStar, (0.25f, 1));
         else if (coin.type == CoinType.Star) display.Coins.Fly(CURRENCY.STARS, from, counters.targetStar, coin.timeFlying);
         else display.Coins.Fly(CURRENCY.TOKENS, from, counters.targetToken, coin.timeFlying);
     }

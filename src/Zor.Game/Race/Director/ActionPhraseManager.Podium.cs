@@ -78,7 +78,8 @@ public sealed partial class ActionPhraseManager
 
     private static ResultInfo? PodiumEntry(PlayerResultInfo result)
     {
-        if (result._clientId == PlayerResultInfo.BotId) return new ResultInfo(BotBody, result._customize, COLOR.NONE, result._currentPosition);
+        if (result._clientId == PlayerResultInfo.BotId)
+            return new ResultInfo(BotBody, result._customize, COLOR.NONE, result._currentPosition);
         return MultiplayerManager.Instance.GetPlayerInfo(result._clientId) is { } player
             ? new ResultInfo(player._charId, player._customize, player._color, result._currentPosition)
             : null;

@@ -44,7 +44,8 @@ public sealed partial class ActionPhraseManager
     /// <summary>On a branching map, each spawn point has a route of its own.</summary>
     public void SetFullPaths4Bots(List<GroupPointList> fullPaths, GroupPoint? earlyGroup)
     {
-        foreach (var (i, bot) in botList.Index()) bot.SetGroupPointList(fullPaths[(firstBotIdx + i) % fullPaths.Count].groupPoint, earlyGroup);
+        foreach (var (i, bot) in botList.Index())
+            bot.SetGroupPointList(fullPaths[(firstBotIdx + i) % fullPaths.Count].groupPoint, earlyGroup);
     }
 
     public void SetJumpingPaths4Bots(List<TransformList> paths)
@@ -73,7 +74,9 @@ public sealed partial class ActionPhraseManager
         {
             // The server simulates everyone on the generic body; each client shows the player's own figure in its place.
             string charId = player._charId;
-            var body = GameManager.IsGenericID(charId) ? charId : Game.IsPlayingVortDash() ? Define.ID_CAR_GENERIC : Define.ID_GENERIC_FEMALE;
+            var body = GameManager.IsGenericID(charId)
+                ? charId
+                : Game.IsPlayingVortDash() ? Define.ID_CAR_GENERIC : Define.ID_GENERIC_FEMALE;
             var racer = await LoadRacer(body, spawnIndex);
             racer.Name += $"-{World.Random.Range(0, 999)}";
             if (room.GetPlayerInfo(player._clientId) is null) racer.Destroy();
@@ -126,7 +129,8 @@ public sealed partial class ActionPhraseManager
     private async Task<SceneObject> LoadRacer(string id, int spawnIndex)
     {
         var spawn = spawnContainer?.Object.Children[spawnIndex].Transform;
-        var racer = await DLCManager.Instance.InstantiateInGameCharAsync(id, spawn?.Position ?? default, spawn?.Rotation ?? Quaternion.Identity)
+        var racer = await DLCManager.Instance.InstantiateInGameCharAsync(
+            id, spawn?.Position ?? default, spawn?.Rotation ?? Quaternion.Identity)
             ?? throw new RacerLoadException(id);
         racer.Transform.LocalScale = new Vector3(RacerScale);
         return racer;

@@ -54,7 +54,8 @@ public sealed partial class ActionPhraseManager
     {
         if (LevelHandler.Instance?.ResultInfos is not { Count: > 0 } results) return mListFinishedName.IndexOf(entry.mId);
         foreach (var result in results)
-            if (entry.isPlayer ? result._clientId == entry.Racer.OwnerClientId : result._playerName == entry.mId) return result._currentPosition;
+            if (entry.isPlayer ? result._clientId == entry.Racer.OwnerClientId : result._playerName == entry.mId)
+                return result._currentPosition;
         return -1;
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class ActionPhraseManager
             Diagnose(": nextFinishPostion >= MAX_WINNERS");
             return true;
         }
-        if (!playerList.TrueForAll(player => player.mState == PLAYER_STATE.WAITING_TO_ENDGAME) || !botList.TrueForAll(HasFinished)) return false;
+        if (!playerList.TrueForAll(player => player.mState == PLAYER_STATE.WAITING_TO_ENDGAME) || !botList.TrueForAll(HasFinished))
+            return false;
         Diagnose(": nextFinishPostion < MAX_WINNERS & all user/bot finished -> allFinished = true");
         return true;
     }
@@ -71,7 +72,8 @@ public sealed partial class ActionPhraseManager
         foreach (var player in playerList)
         {
             var id = player.OwnerClientId;
-            if (!HasFinished(player)) results.Add(LoseResult(player, finish) with { _clientId = id, _playerName = Server.Instance.GetPlayerName(id) });
+            if (!HasFinished(player))
+                results.Add(LoseResult(player, finish) with { _clientId = id, _playerName = Server.Instance.GetPlayerName(id) });
             player.SetState(PLAYER_STATE.FINISH);
         }
         Diagnose($":CheckLoseUsers: users: loseResults.Count= {results.Count}");

@@ -36,5 +36,6 @@ public sealed class FinishBanner : Element
             .Animate(ShownSeconds, 0.4f, t => Opacity = 1 - t));
     }
 
-    private void Spin(float t) => (prize.Transform.LocalScale, prize.Transform.LocalEuler) = (new Vector3(t), new Vector3(0, 0, 140 * (1 - t)));
+    private void Spin(float t) =>
+        (prize.Transform.LocalScale, prize.Transform.LocalEuler) = (new Vector3(t), new Vector3(0, 0, 140 * (1 - t)));
 }

@@ -40,7 +40,8 @@ public sealed class FlyingCoins : Element
     // The layer covers the window, so its units are the window's pixels, scaled.
     private Vector2 OffsetAt(Vector2 pixel) => pixel / World.UI.Scale - new Vector2(CoinSize / 2);
 
-    private Tween Move(Element coin, Vector2 to, float seconds) => World.Tweens.To(coin, () => coin.Offset, at => coin.Offset = at, to, seconds);
+    private Tween Move(Element coin, Vector2 to, float seconds) =>
+        World.Tweens.To(coin, () => coin.Offset, at => coin.Offset = at, to, seconds);
 
     private void FlyHome(Sequence flight, Element coin, Element counter, float seconds) => flight
         .Then(Move(coin, OffsetAt(counter.ScreenRect.Center), seconds).Eased(Ease.OutQuart))

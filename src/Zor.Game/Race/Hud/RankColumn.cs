@@ -58,7 +58,8 @@ public sealed class RankColumn : Element
             var place = ranking.IndexOf(badge.Entry);
             if (place >= 0) badge.SetRank(place + 1);
             badge.SetFinished(badge.Entry.isFinished);
-            if (place >= 0 && place < TopPlaces || place == TopPlaces && ownPlace <= TopPlaces) badge.MoveTo(place * SlotHeight, shown: true);
+            if (place >= 0 && place < TopPlaces || place == TopPlaces && ownPlace <= TopPlaces)
+                badge.MoveTo(place * SlotHeight, shown: true);
             else badge.MoveTo(SlotBehindGap * SlotHeight - GapSaving, shown: badge.mIsMine);
         }
     }

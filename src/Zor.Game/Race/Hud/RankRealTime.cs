@@ -32,7 +32,12 @@ public sealed class RankRealTime : Element
                 Padding = new Insets(10, 0, 10, 4),
                 Children = [mTextRank = new Label(style: Theme.Body with { Size = 34, Color = Color.White }) { Wraps = false }],
             },
-            mObjFinished = new Medallion(Icon.Flag, Theme.Mint, 64) { Anchor = Anchor.TopRight, Offset = new Vector2(18, -8), Visible = false },
+            mObjFinished = new Medallion(Icon.Flag, Theme.Mint, 64)
+            {
+                Anchor = Anchor.TopRight,
+                Offset = new Vector2(18, -8),
+                Visible = false,
+            },
         ];
     }
 

@@ -20,7 +20,8 @@ public sealed class ScreenEffect : Element
     public ScreenEffect(Color tone, Icon icon, float seconds)
     {
         (this.tone, this.seconds, Opacity, Visible) = (tone, seconds, 0, false);
-        if (icon != Icon.None) picture = new PixelTexture(100, 100, canvas => new IconArt(icon, Color.White).Paint(canvas, new Vector2(100)));
+        if (icon != Icon.None)
+            picture = new PixelTexture(100, 100, canvas => new IconArt(icon, Color.White).Paint(canvas, new Vector2(100)));
     }
 
     public void Play() => (left, Visible) = (seconds, true);
@@ -46,13 +47,15 @@ public sealed class ScreenEffect : Element
             var place = Frame.Size / 2 + outwards * (0.78f + life * 0.42f);
             var tint = tone.Lighter(0.75f).WithAlpha(MathF.Sin(life * MathF.PI));
             if (picture is not null) list.AddTurned(picture, place, new Vector2(70 + i % 4 * 22), i * 40 + life * 90, tint);
-            else list.AddTurned(DrawList.White, place, new Vector2(260, 7), -MathF.Atan2(outwards.Y, outwards.X) * Maths.RadiansToDegrees, tint);
+            else list.AddTurned(
+                DrawList.White, place, new Vector2(260, 7), -MathF.Atan2(outwards.Y, outwards.X) * Maths.RadiansToDegrees, tint);
         }
     }
 
     private static void PaintGlow(SkiaSharp.SKCanvas canvas)
     {
-        using var edge = Brushwork.Svg($"M-40 -40H{GlowPixels + 40}V{GlowPixels + 40}H-40Z M48 3C8 3 5 8 5 48S8 93 48 93S91 88 91 48S88 3 48 3Z");
+        using var edge = Brushwork.Svg(
+            $"M-40 -40H{GlowPixels + 40}V{GlowPixels + 40}H-40Z M48 3C8 3 5 8 5 48S8 93 48 93S91 88 91 48S88 3 48 3Z");
         canvas.Fill(edge, Color.White, blur: 7);
     }
 }

@@ -43,7 +43,12 @@ public sealed class StartCountdown : Element
         Children =
         [
             new Sunburst { Square = 1000, Floats = true, Color = Theme.Mint.Lighter(0.6f) },
-            new Label("InGame/GO", Theme.Huge with { Size = 300, Color = Theme.Mint, MinScale = 0.3f }) { Width = 900, Floats = true, Wraps = false },
+            new Label("InGame/GO", Theme.Huge with { Size = 300, Color = Theme.Mint, MinScale = 0.3f })
+            {
+                Width = 900,
+                Floats = true,
+                Wraps = false,
+            },
         ],
     };
 

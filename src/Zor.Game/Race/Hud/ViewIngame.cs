@@ -54,7 +54,7 @@ public sealed partial class ViewIngame : Element
         for (var count = TimeUpCount - 1; count >= 0; count--)
         {
             var shown = count;
-            sequence.Then(textTimeUp.Transform.ScaleTo(0.2f, 0.9f)).With(FadeTimeUp(0.2f, 0.9f))
+            sequence.Then(textTimeUp.Transform.ScaleTo(0.2f, 0.9f).Eased(Ease.InCubic)).With(FadeTimeUp(0.2f, 0.9f).Eased(Ease.InCubic))
                 .Then(() => ShowCount(shown))
                 .Then(textTimeUp.Transform.ScaleTo(count > 0 ? 1 : 3, 0.1f)).With(FadeTimeUp(1, 0.1f));
         }

@@ -62,7 +62,8 @@ public sealed class LevelHandler : NetComponent
 
     public void ADDOutOfTopResultInfos(PlayerResultInfo result)
     {
-        Log.Info($"[MP][ADDOutOfTopResultInfos] Player {result._clientId} finished at pos {ResultInfos.Count} with {result._point} points.");
+        Log.Info(
+            $"[MP][ADDOutOfTopResultInfos] Player {result._clientId} finished at pos {ResultInfos.Count} with {result._point} points.");
         OutOfTopResultInfos.Add(result);
     }
 
@@ -138,7 +139,8 @@ public sealed class LevelHandler : NetComponent
 
     protected override void OnFrame()
     {
-        if (IsMultiEndGame && IsFinishAnimDone && !IsMultiPlayedEndGame && GameManager.Instance.mIsMulti) ActionPhraseManager.Instance.EndGame();
+        if (IsMultiEndGame && IsFinishAnimDone && !IsMultiPlayedEndGame && GameManager.Instance.mIsMulti)
+            ActionPhraseManager.Instance.EndGame();
     }
 
     private void OnEndGameTrigger(int oldValue, int newValue)

@@ -64,7 +64,8 @@ public sealed class LevelInfo : Component
     {
         if (!SimulatesBots) return;
         foreach (var bot in Director.botList)
-            if (!bot.IsFoundSafePoint() && GetNearestSafePoint(bot.Transform, trafficName) is { } point) bot.TrafficLight(point, trafficName);
+            if (!bot.IsFoundSafePoint() && GetNearestSafePoint(bot.Transform, trafficName) is { } point)
+                bot.TrafficLight(point, trafficName);
     }
 
     public void LightToRandom(string trafficName)
@@ -77,7 +78,8 @@ public sealed class LevelInfo : Component
     public Transform? GetNearestSafePoint(Transform agentTrans, string trafficName)
     {
         foreach (var section in gateLight)
-            if (section.Object.Name == trafficName && section.IsInThisSection(agentTrans)) return NearestPlatform(section, agentTrans.Position);
+            if (section.Object.Name == trafficName && section.IsInThisSection(agentTrans))
+                return NearestPlatform(section, agentTrans.Position);
         return null;
     }
 

@@ -23,7 +23,8 @@ public sealed partial class LoadingManager
     {
         if (isErrorPopupShown) return;
         Log.Info("[KX][INTERRUPT]::LoadingManager::ShowMissMatchPopup");
-        ShowPopup(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR7"), OnPopupErrorClose);
+        ShowPopup(
+            LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR7"), OnPopupErrorClose);
     }
 
     public void ShowErrorPopup(string title, string text, Action? callback)
@@ -37,7 +38,8 @@ public sealed partial class LoadingManager
     public void FailLoading(string reason)
     {
         Log.Error(reason);
-        if (!isErrorPopupShown) ShowPopup(LocalizationMgr.GetText("InGame/LOAD_FAILED_TITLE"), LocalizationMgr.GetText("InGame/LOAD_FAILED"), Leave);
+        if (!isErrorPopupShown)
+            ShowPopup(LocalizationMgr.GetText("InGame/LOAD_FAILED_TITLE"), LocalizationMgr.GetText("InGame/LOAD_FAILED"), Leave);
 
         void Leave()
         {

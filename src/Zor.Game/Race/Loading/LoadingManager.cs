@@ -127,9 +127,16 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         Director.SetResultCharacterPrefab(ProfileMgr.Instance.GetCharID_InGame() ?? Game.GetGenericID());
         Director.CreateComponents();
         // By then the racers are dressed and the figure for the results has arrived.
-        CallLater(World.Graphics.BuildMeshesAhead, SettlingSeconds);
-        // Behind the screen a pause goes unnoticed; in the race it would not.
-        if (World.Screen.IsDrawn) GC.Collect();
+        if (World.Screen.IsDrawn) CallLater(WarmUp, SettlingSeconds);
+    }
+
+    /// <summary>Behind the screen a pause goes unnoticed; in the race it would not.</summary>
+    private void WarmUp()
+    {
+        foreach (var kind in Director.genericCharacterList.Select(racer => racer.mascotType).Distinct())
+            MascotDatabase.InstantiateMascot(kind, parent: null)?.SetActive(false);
+        GC.Collect();
+        World.Graphics.BuildMeshesAhead();
     }
 
     private void StartOrReportReady()

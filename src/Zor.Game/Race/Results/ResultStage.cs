@@ -86,7 +86,7 @@ public static class ResultStage
         var camera = new SceneObject("Result Camera", stage) { new AudioListener() }
             .Add(new Camera { FieldOfView = 40, Subject = stage, Atmosphere = Evening });
         AddScenery(stage);
-        var pedestals = Pedestals.Select((mesh, i) => stage.AddModel($"Pedestal {i + 1}", mesh, at: new(Places[i].X, 0, 0)).Object).ToList();
+        var pedestals = Pedestals.Zip(Places, (mesh, place) => stage.AddModel("Podium", mesh, at: new(place.X, 0, 0)).Object).ToList();
         pedestals.ForEach(pedestal => pedestal.SetActive(false));
         var cannons = new SceneObject("Cannons", stage) { Cannon(-2.6f), Cannon(2.6f) };
         stage.Add(new ResultCamera
@@ -132,12 +132,14 @@ public static class ResultStage
         Child(stage, "Shower", new(0, 8, 0)).Add(new ParticleEmitter(Shower));
     }
 
-    private static SceneObject Child(SceneObject parent, string name, Vector3 at) => new(name, parent) { Transform = { LocalPosition = at } };
+    private static SceneObject Child(SceneObject parent, string name, Vector3 at) =>
+        new(name, parent) { Transform = { LocalPosition = at } };
 
     private static SceneObject Cannon(float x)
     {
         var cannon = new SceneObject("Cannon") { new ParticleEmitter(Salvo) { PlayOnEnable = false } };
-        (cannon.Transform.LocalPosition, cannon.Transform.LocalEuler) = (new Vector3(x, FloorY, 0.5f), new Vector3(0, 0, MathF.Sign(x) * 18));
+        cannon.Transform.LocalPosition = new Vector3(x, FloorY, 0.5f);
+        cannon.Transform.LocalEuler = new Vector3(0, 0, MathF.Sign(x) * 18);
         return cannon;
     }
 
@@ -146,9 +148,10 @@ public static class ResultStage
         const int Wedges = 24;
         for (var i = 0; i < Wedges; i++)
         {
-            var (inner, outer) = i % 2 == 0 ? (new Color(1, 1, 1), new Color(1, 1, 1)) : (new Color(0.9f, 0.85f, 1), new Color(0.68f, 0.62f, 0.9f));
+            var (inner, outer) = i % 2 == 0 ? (Color.White, Color.White) : (new Color(0.9f, 0.85f, 1), new Color(0.68f, 0.62f, 0.9f));
             var hub = b.Paint(inner).AddVertex(Vector3.Zero, Vector3.Forward);
-            b.Paint(outer).AddTriangle(hub, b.AddVertex(OnWheel(i, Wedges), Vector3.Forward), b.AddVertex(OnWheel(i + 1, Wedges), Vector3.Forward));
+            b.Paint(outer)
+                .AddTriangle(hub, b.AddVertex(OnWheel(i, Wedges), Vector3.Forward), b.AddVertex(OnWheel(i + 1, Wedges), Vector3.Forward));
         }
     }
 
@@ -160,7 +163,8 @@ public static class ResultStage
         b.Paint(Theme.Cream, gloss: 0.4f).Torus(new(0, FloorY - 0.1f, 0), FloorRadius, 0.32f);
         b.Paint(Theme.Grape).Cone(new(0, FloorY - 0.3f, 0), new(0, FloorY - 3, 0), FloorRadius, FloorRadius - 2, 0.4f);
         b.Paint(Theme.Sun, gloss: 0.6f).Tube(64, t => WheelHub + OnWheel(t, 1), _ => 0.45f);
-        for (var i = 0; i < Bulbs; i++) b.Paint(Color.White, glow: 0.7f).Sphere(WheelHub + OnWheel(i, Bulbs) + Vector3.Forward * 0.4f, 0.24f);
+        for (var i = 0; i < Bulbs; i++)
+            b.Paint(Color.White, glow: 0.7f).Sphere(WheelHub + OnWheel(i, Bulbs) + Vector3.Forward * 0.4f, 0.24f);
         b.Mirrored(half =>
         {
             half.Paint(Theme.Sun, gloss: 0.6f, glow: 0.25f).Star(new(2.1f, 3.3f, -3), 0.42f, 0.25f).Star(new(4.6f, 5.6f, -4), 0.7f, 0.4f);
@@ -172,7 +176,14 @@ public static class ResultStage
 
     private static void BuildBalloons(MeshBuilder b)
     {
-        ReadOnlySpan<Vector3> bunch = [new(2.55f, 1.5f, -3), new(3.3f, 2.2f, -3.4f), new(3.5f, 1.1f, -2.7f), new(6, 3.4f, -3), new(6.7f, 2.5f, -2.5f)];
+        ReadOnlySpan<Vector3> bunch =
+        [
+            new(2.55f, 1.5f, -3),
+            new(3.3f, 2.2f, -3.4f),
+            new(3.5f, 1.1f, -2.7f),
+            new(6, 3.4f, -3),
+            new(6.7f, 2.5f, -2.5f),
+        ];
         for (var i = 0; i < bunch.Length * 2; i++)
         {
             var at = bunch[i / 2] * new Vector3(i % 2 == 0 ? 1 : -1, 1, 1);

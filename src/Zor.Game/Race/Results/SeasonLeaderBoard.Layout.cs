@@ -23,7 +23,11 @@ public sealed partial class SeasonLeaderBoard
                 {
                     Grow = 1,
                     Padding = new Insets(24, 24, 24, 40),
-                    Children = [LeaderboardContent = new ScrollView { Grow = 1, Content = { Gap = 8 } }, loadingIcon = new Spinner { Floats = true }],
+                    Children =
+                    [
+                        LeaderboardContent = new ScrollView { Grow = 1, Content = { Gap = 8 } },
+                        loadingIcon = new Spinner { Floats = true },
+                    ],
                 },
                 new ListRow
                 {

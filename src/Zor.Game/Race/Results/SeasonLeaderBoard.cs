@@ -69,7 +69,8 @@ public sealed partial class SeasonLeaderBoard : Element
         if (isOwn) PlayerRank.Text = $"{place + 1}";
         var avatar = GameManager.Instance.GetAvatar(entry.user_avatar);
         if (place < Leaders) leaderSlots[place].Add(Leader(place, entry, avatar));
-        else LeaderboardContent.Add(new LeaderBoardItem()).UpdateItem(isOwn ? OwnRowColor : place % 2, place + 1, entry.user_name, entry.point, avatar);
+        else LeaderboardContent.Add(new LeaderBoardItem())
+            .UpdateItem(isOwn ? OwnRowColor : place % 2, place + 1, entry.user_name, entry.point, avatar);
     }
 
     private void OnLeaderboardDataFailure(int code, RequestType type, string response)
@@ -77,7 +78,8 @@ public sealed partial class SeasonLeaderBoard : Element
         Log.Info($"OnLeaderboardDataFailure: {code}");
         if (!IsRunning) return;
         loadingIcon.Visible = false;
-        if (code < 0) PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
+        if (code < 0)
+            PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
     }
 
     private void ClearEntries()

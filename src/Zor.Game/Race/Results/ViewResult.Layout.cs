@@ -3,6 +3,7 @@ namespace Zor.Game.Race.Results;
 public sealed partial class ViewResult
 {
     private const float ButtonRowHeight = 180;
+    private const float LoneButtonWidth = 600;
 
     private readonly RewardPanel StarReward = new(CURRENCY.STARS);
     private readonly RewardPanel TokenReward = new(CURRENCY.TOKENS);
@@ -32,7 +33,7 @@ public sealed partial class ViewResult
                 Again("Replay", OnReplay)),
             ButtonRow(Round("Home", Icon.Home, OnHome, Theme.Ocean), Again("Room", OnBackModePrivate)),
         ];
-        mObjNext = ButtonRow(new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, ButtonRowHeight) { Width = 600 });
+        mObjNext = ButtonRow(new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, ButtonRowHeight) { Width = LoneButtonWidth });
         Children =
         [
             mObjTop5Info,
@@ -45,7 +46,13 @@ public sealed partial class ViewResult
                         Children =
                         [
                             heading = new Column { Anchor = Anchor.TopEdge, Margin = new Insets(Top: 120), Gap = 0 },
-                            new Row { Anchor = Anchor.Bottom, Margin = new Insets(Bottom: 250), Gap = 60, Children = [StarReward, TokenReward] },
+                            new Row
+                            {
+                                Anchor = Anchor.Bottom,
+                                Margin = new Insets(Bottom: 250),
+                                Gap = 60,
+                                Children = [StarReward, TokenReward],
+                            },
                         ],
                     },
                     coinOrigin = new Element { Anchor = Anchor.Bottom, Square = 140, Margin = new Insets(Bottom: 470) },
@@ -81,7 +88,15 @@ public sealed partial class ViewResult
     private static FatButton Again(string name, Action clicked) =>
         new(name, "InGame/REPLAY_BUTTON", Icon.Refresh, clicked, ButtonRowHeight) { Grow = 1 };
 
-    private static RoundButton Round(string name, Icon icon, Action clicked, Color tone) => new(name, icon, clicked, ButtonRowHeight) { Tone = tone };
+    private static RoundButton Round(string name, Icon icon, Action clicked, Color tone) =>
+        new(name, icon, clicked, ButtonRowHeight) { Tone = tone };
+
+    /// <summary>After the first race the tutorial goes on at home.</summary>
+    private void OfferOnlyHome()
+    {
+        (mObjReplay.Visible, mObjHome.Grow, mObjHome.Width) = (false, 0, LoneButtonWidth);
+        GameUtils.Instance.AnimTutorial(mObjHome.Transform);
+    }
 
     private void ShowPlace(int points)
     {
@@ -108,6 +123,9 @@ public sealed partial class ViewResult
         Camera = stage.resultCamera,
         Target = stage.mListObjPedestal[pedestal].Transform,
         Lift = new Vector3(0, -0.6f, 1),
-        Children = [new TopResultInfo(result) { Offset = new Vector2(0, TopResultInfo.CardHeight), With = [new Entrance(delay: pedestal * 0.08f)] }],
+        Children =
+        [
+            new TopResultInfo(result) { Offset = new Vector2(0, TopResultInfo.CardHeight), With = [new Entrance(delay: pedestal * 0.08f)] },
+        ],
     });
 }

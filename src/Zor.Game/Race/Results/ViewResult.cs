@@ -83,9 +83,7 @@ public sealed partial class ViewResult : View
     {
         mState = STATE.GAME_MODE_SOLO;
         CheckUnlockedMap();
-        var isFirstRace = Player.Tutorial == TUTORIAL.PLAY;
-        mObjReplay.Visible = !isFirstRace;
-        if (isFirstRace) GameUtils.Instance.AnimTutorial(mObjHome.Transform);
+        if (Player.Tutorial == TUTORIAL.PLAY) OfferOnlyHome();
         Player.GamePosision = FinishPosition;
         Award(StarReward, StarsFor(Database.mListRewardSolo));
         ShowGameMode(GAME_MODE.SOLO);
@@ -121,7 +119,8 @@ public sealed partial class ViewResult : View
 
     private void CheckUnlockedMap()
     {
-        if (!GameManager.Instance.mIsSoloMode || !MapLadder.CheckUnlockMap(LoadingManager.Instance.GetMapIndex(), Player.MapUnlocked)) return;
+        if (!GameManager.Instance.mIsSoloMode || !MapLadder.CheckUnlockMap(LoadingManager.Instance.GetMapIndex(), Player.MapUnlocked))
+            return;
         Player.MapUnlocked = MapLadder.UnlockMaps(Player.MapUnlocked);
         Player.SaveProfile();
         CallLater(ShowPopupUnlockedMap, UnlockDialogDelay);

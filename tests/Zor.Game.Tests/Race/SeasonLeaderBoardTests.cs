@@ -1,0 +1,25 @@
+namespace Zor.Game.Tests.Race;
+
+public sealed class SeasonLeaderBoardTests
+{
+    [Fact]
+    public void ThePlayersStandingIsKeptAndShownAndADeadBackendIsSaidSo()
+    {
+        using var rig = new GameRig();
+        foreach (var points in (int[])[180, 640]) WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
+        var (board, player) = (new Canvas().Add(new SeasonLeaderBoard()), new ScriptedPlayer(rig.Sim));
+
+        board.RequestOwnEntry();
+        rig.Settle();
+        board.Open();
+
+        player.WaitForText("640");
+        Assert.Equal((2, 180), (ProfileMgr.Instance.UserRank, ProfileMgr.Instance.UserPoint));
+
+        player.Press("Back");
+        rig.StopBackend();
+        board.Open();
+        player.WaitFor<PopupOK>();
+        Assert.False(player.Sees("640"));
+    }
+}
