@@ -8,6 +8,7 @@ public static class Portraits
 
     private static readonly Dyes Mannequin = new() { Skin = Color.Hex(0xF3D9C6) };
     private static readonly PictureView Front = new() { Yaw = -16, Pitch = 4 };
+    private static readonly PictureView CarView = new() { Yaw = -42, Pitch = 20, Zoom = 0.9f };
     private static readonly PictureView HeadView = Front with { Zoom = 1.06f, FieldOfView = 16 };
 
     /// <summary>Every id that has a head picture: the self-made avatar, the generic heads and the toys.</summary>
@@ -48,8 +49,7 @@ public static class Portraits
             CATEGORY.EYE => Picture(key, Pixels, Front with { Yaw = 0 }, () => Model(Moulds.MeshOf("Eyeball", new Dyes { Eye = color }))),
             CATEGORY.TOP => Garment(key, bare with { Top = id }, zoom: 1.2f),
             CATEGORY.BOTTOM => Garment(key, bare with { Bottom = id }, zoom: 0.92f),
-            CATEGORY.CAR => Picture(
-                key, Pixels, new() { Yaw = -42, Pitch = 20 }, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
+            CATEGORY.CAR => Picture(key, Pixels, CarView, () => Model(Moulds.MeshOf(FigureTemplates.KartMould, new() { Car = color }))),
             _ => Picture(key, Pixels, Front with { Pitch = 16 }, () => Model(Moulds.MeshOf(id))),
         };
     }
