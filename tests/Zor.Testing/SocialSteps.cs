@@ -41,6 +41,10 @@ public static class SocialSteps
             return player;
         }
 
+        /// <summary>Waits for a text that a friend has sent. No world expects such a frame, so this lets real time pass.</summary>
+        public void WaitForPush(ScriptedPlayer player, string text) =>
+            rig.Until(() => SpinWait.SpinUntil(() => player.Sees(text), millisecondsTimeout: 10));
+
         public ScriptedPlayer OpenChat(World world, string friendName)
         {
             var player = rig.Visit(world, GameEvents.Friend);

@@ -92,7 +92,7 @@ public sealed class ChatTests : IDisposable
         for (var i = 0; i < 2; i++)
         {
             Invite();
-            bob.WaitForText(Ann);
+            rig.WaitForPush(bob, Ann);
             bob.Press("Invite/No");
             bob.Settle();
         }
@@ -101,6 +101,7 @@ public sealed class ChatTests : IDisposable
         Assert.Null(bob.Showing<PopupInvite>());
 
         Invite();
+        rig.WaitForPush(bob, Ann);
         bob.Press("Invite/Yes");
         Assert.Equal(("123456", 0L), (bobWorld.Ask(() => MultiplayerManager.Instance.mPrivate_Code), Stored));
         Assert.Empty(FriendManager.Instance.chatHistoryOfFriends.friends.SelectMany(conversation => conversation.messages));

@@ -34,9 +34,9 @@ public sealed class FriendsTests : IDisposable
         ann.PressAll("FriendList", $"{Bob}/New", $"{Bob}/Chat", "Phrases", "Chat/SAY_HELLO");
         rig.Settle();
         ann.Press("Send");
-        bob.WaitForText("Ciao!");
+        rig.WaitForPush(bob, "Ciao!");
         bob.PressAll("Phrases", "Replies", "Chat/SAY_THANKS", "Send");
-        ann.WaitForText("Thank you!");
+        rig.WaitForPush(ann, "Thank you!");
 
         Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
         Assert.DoesNotContain(
