@@ -12,6 +12,7 @@ public sealed class EmoteScroll : Element
     private static readonly Drawing Disc = new Sketch(canvas => canvas.Disc(new Vector2(50), 50, Theme.Ink.WithAlpha(0.5f)));
 
     private readonly EmoteSlot[] slots;
+    private readonly Button outside;
     private readonly Ring ring;
     private readonly Image disc;
     private float opening;
@@ -23,7 +24,7 @@ public sealed class EmoteScroll : Element
         slots = [.. Enumerable.Range(0, EmoteSlot.Count).Select(index => new EmoteSlot(index, () => Choose(index, play)))];
         Children =
         [
-            new Button { Name = "CloseEmotes", Clicked = OnClose },
+            outside = new Button { Name = "CloseEmotes", Clicked = OnClose },
             new PointerArea
             {
                 Name = "EmoteWheel",
@@ -44,11 +45,12 @@ public sealed class EmoteScroll : Element
     public void Open()
     {
         for (var i = 0; i < slots.Length; i++) slots[i].Show(Equipped.ElementAtOrDefault(i));
-        IsOpen = Interactable = Visible = true;
+        IsOpen = Interactable = Visible = outside.Visible = true;
         Pose();
     }
 
-    public void OnClose() => IsOpen = Interactable = false;
+    /// <summary>The stick can be taken again at once, while the wheel is still shrinking.</summary>
+    public void OnClose() => IsOpen = Interactable = outside.Visible = false;
 
     protected override void OnLateFrame()
     {
