@@ -121,7 +121,7 @@ public static class CourseTemplates
         });
         return boost;
 
-        Trail AddStreak(float x) => boost.AddAt("Streak", new Vector3(x, 0.35f, 0)).Add(new Trail { Color = Theme.Mint, Width = 0.45f, Seconds = 0.4f });
+        Trail AddStreak(float x) => boost.AddAt("Streak", new Vector3(x, 0.35f, 0)).Add(new Trail { Color = Theme.Sun, Width = 0.55f, Seconds = 0.5f });
     }
 
     private static SceneObject SlowBoost()
@@ -152,11 +152,9 @@ public static class CourseTemplates
         var boost = new SceneObject("Shield boost") { Tag = Tags.BoostShield, Layer = Layers.BoostField };
         boost.Transform.LocalPosition = Vector3.Up * Waist;
         boost.Add(new SphereCollider { Radius = ShieldRadius, IsTrigger = true });
-        boost.Add(new ObstacleBoostShield
-        {
-            bubble = boost.AddModel("Bubble", BoostArt.Bubble, Toybox.Marking).Transform,
-            vfxBoostShield = boost.AddIdleEffect(CourseEffects.Twinkle),
-        });
+        var bubble = boost.AddModel("Bubble", BoostArt.Bubble, Toybox.Marking).Object;
+        bubble.AddModel("Halo", BoostArt.Halo).Object.Add<Rotate>();
+        boost.Add(new ObstacleBoostShield { bubble = bubble.Transform, vfxBoostShield = boost.AddIdleEffect(CourseEffects.Twinkle) });
         return boost;
     }
 }

@@ -25,7 +25,7 @@ internal sealed class ObstaclesTour : ITour
     private static void Approach(Tour tour, string kind)
     {
         var race = Start(tour, kind, bots: true);
-        var entrance = ObstacleCourse.Map(kind).Pieces[3].At(0).Position.Z;
+        var entrance = ObstacleCourse.Map(kind).Pieces[4].At(0).Position.Z;
         race.Runner.Start();
         tour.Sim.RunUntil(() => race.Player.Transform.Position.Z > entrance - 2);
         tour.Snap(kind);

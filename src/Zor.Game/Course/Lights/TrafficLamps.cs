@@ -4,7 +4,7 @@ namespace Zor.Game.Course.Lights;
 public sealed class TrafficLamps : Component
 {
     private const int ChaseSteps = 4;
-    private const float OffShade = 0.7f;
+    private const float OffShade = 0.55f;
     private const float Glow = 0.45f;
 
     /// <summary>In the order of <see cref="LIGHT_COLOR"/>.</summary>
@@ -42,7 +42,7 @@ public sealed class TrafficLamps : Component
         {
             var color = (LIGHT_COLOR)i;
             var chasing = MathF.Max(0, 1 - MathF.Abs(Maths.Repeat(steps - i, ChaseSteps) - 1));
-            var lit = Chosen is null ? chasing : Chosen == color ? Maths.PingPong(steps, 1) : 0;
+            var lit = Chosen is null ? chasing : Chosen == color ? MathF.Sqrt(Maths.PingPong(steps, 1)) : 0;
             lamps[i].Tint = color.Tint.Darker(OffShade * (1 - lit));
             lamps[i].Emission = color.Tint.Darker(1 - Glow * lit);
         }

@@ -28,7 +28,16 @@ internal static class BoostArt
     });
 
     public static readonly Mesh Bomb = new(b => b.RoundBomb(Vector3.Zero, 0.42f));
-    public static readonly Mesh Bubble = new(b => b.Paint(Help.Lighter(0.35f).WithAlpha(0.3f), gloss: 1, glow: 0.3f).Sphere(Vector3.Zero, 1.4f));
+
+    public static readonly Mesh Bubble = new(b => b.Rounder()
+        .Paint(Help.Lighter(0.55f).WithAlpha(0.35f), gloss: 1, glow: 0.3f).Sphere(Vector3.Zero, 1.45f));
+
+    public static readonly Mesh Halo = new(b =>
+    {
+        using var tilted = b.At(Vector3.Zero, new Vector3(0, 0, 22));
+        b.Rounder().Paint(Color.White, glow: 0.5f).Torus(Vector3.Zero, 1.5f, 0.055f)
+            .Around(3, _ => b.Paint(Help, gloss: 0.6f, glow: 0.3f).Star(new(0, 0, 1.55f), 0.32f, 0.18f));
+    });
 
     private static readonly Mesh SpeedSign = new(b => b.Paint(Theme.Sun, gloss: 0.5f, glow: 0.2f).Extrude(Vector3.Zero,
         [new(0.35f, 0.95f), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.35f, -0.95f), new(0.6f, 0.2f), new(0.08f, 0.2f)], 0.35f, 0.07f));
@@ -64,7 +73,7 @@ internal static class BoostArt
         _ => SurpriseSign,
     };
 
-    public static Mesh RangeRing(float radius) => new(b => b
+    public static Mesh RangeRing(float radius) => new(b => b.Rounder()
         .Paint(Hurt.WithAlpha(0.22f)).Disc(Vector3.Zero, Vector3.Up, radius - 0.2f)
         .Paint(Hurt).Disc(Vector3.Zero, Vector3.Up, radius, radius - 0.2f));
 }

@@ -66,8 +66,8 @@ internal static class CourseEffects
 
     public static readonly ParticleEffect IcePatches = new()
     {
-        Shape = SpriteShape.Snowflake, Colors = [Color.White, Toybox.Ice], Flat = true, PerMetre = 1.3f, Capacity = 96,
-        Speed = (0, 0), Size = (1.1f, 1.6f), Spin = 12, Fade = 0.12f,
+        Shape = SpriteShape.Snowflake, Colors = [Color.White, Color.White, Toybox.Ice], Flat = true, PerMetre = 1.3f, Capacity = 96,
+        Area = new(0.7f, 0, 0), Speed = (0, 0), Size = (1.5f, 2), Spin = 12, Fade = 0.12f,
     };
 
     public static readonly ParticleEffect Sparks = new()

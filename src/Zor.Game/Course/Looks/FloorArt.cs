@@ -12,6 +12,11 @@ internal static class FloorArt
         Color = Theme.Sky, Gloss = 1, Pattern = SurfacePattern.Waves, Tiling = new(0.45f), Scroll = new(0.12f, 0.2f),
     };
 
+    public static readonly Material Decking = new()
+    {
+        Gloss = 0, Pattern = SurfacePattern.Dots, PatternColor = Color.White.WithAlpha(0.2f), Tiling = new(0.4f),
+    };
+
     public static readonly Mesh FanBlades = new(b => b
         .Around(5, _ =>
         {
@@ -27,7 +32,7 @@ internal static class FloorArt
 
     public static Mesh Turntable(MapPalette palette, float radius) => new(b =>
     {
-        b.Paint(palette.Base).Cone(new(0, -3, 0), new(0, -0.7f, 0), radius * 0.3f, radius * 0.92f, 0.2f)
+        b.Rounder().Paint(palette.Base).Cone(new(0, -3, 0), new(0, -0.7f, 0), radius * 0.3f, radius * 0.92f, 0.2f)
             .Paint(palette.Trim).Cylinder(new(0, -0.8f, 0), Vector3.Zero, radius, 0.2f)
             .Pinwheel(Painted, radius - 0.5f, 12, palette.Floors[0], palette.Floors[^1].Lighter(0.35f))
             .Paint(palette.Trim).Disc(Painted * 2, Vector3.Up, radius * 0.24f);
@@ -68,6 +73,13 @@ internal static class FloorArt
             b.Paint(Help.Darker(0.6f)).Disc(new(x, 0.07f, 0), Vector3.Up, FanRadius)
                 .Paint(Help, gloss: 0.5f).Torus(new(x, 0.05f, 0), FanRadius, 0.17f);
         }
+    });
+
+    /// <summary>The face of a cliff, with arrows that point up it. It stands behind its origin.</summary>
+    public static Mesh Cliff(MapPalette palette, Vector3 size) => new(b =>
+    {
+        b.Paint(palette.Base).Box(size / 2 * new Vector3(0, 1, 1), size, 0.3f).Paint(Help, glow: 0.2f);
+        for (var y = 1.6f; y < size.Y - 1; y += 1.6f) b.Polygon(new(0, y, -0.03f), Outlines.Chevron(size.X * 0.5f, 1.7f, 0.7f));
     });
 
     /// <summary>A ribbon of wind that winds up from a fan, widening as it goes.</summary>

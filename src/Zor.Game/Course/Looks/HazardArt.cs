@@ -44,7 +44,7 @@ internal static class HazardArt
         .Paint(Theme.Cream).Cylinder(new(0, 0.6f, 0), new(0, 0.95f, 0), 1.04f)
         .CheekyFace(new(0, 1.85f, -0.94f), 1.05f));
 
-    public static readonly Mesh PopperHole = new(b => b
+    public static readonly Mesh PopperHole = new(b => b.Rounder()
         .Paint(Theme.Ink.Lighter(0.1f)).Disc(Painted, Vector3.Up, 1.15f)
         .Paint(Hurt).Torus(Vector3.Zero, 1.22f, 0.14f));
 
@@ -60,7 +60,7 @@ internal static class HazardArt
     public static Mesh Arms(int count, float radius) => new(b =>
         b.Around(count, _ => b.StripedBar(new(HubRadius, ArmHeight, 0), new(radius - ArmRadius, ArmHeight, 0), ArmRadius)));
 
-    public static Mesh SweptRing(float radius) => new(b => b.Paint(Hurt.WithAlpha(0.55f)).Disc(Painted, Vector3.Up, radius, radius - 0.22f));
+    public static Mesh SweptRing(float radius) => new(b => b.Rounder().Paint(Hurt.WithAlpha(0.7f)).Disc(Painted, Vector3.Up, radius, radius - 0.22f));
 
     /// <summary>It hangs from its origin.</summary>
     public static Mesh Mallet(float length) => new(b =>
@@ -72,7 +72,7 @@ internal static class HazardArt
             .CheekyFace(head + new Vector3(0, 0.1f, -1.1f), 1.35f);
     });
 
-    public static Mesh Block(Vector3 size) => new(b => b
+    public static Mesh Block(Vector3 size) => new(b => b.Rounder()
         .Paint(Hurt, gloss: 0.4f).Box(Vector3.Up * size.Y / 2, size, 0.45f)
         .Paint(Theme.Cream).Box(Vector3.Up * 0.25f, size with { Y = 0.5f } + new Vector3(0.14f, 0, 0.14f), 0.22f)
         .CheekyFace(new(0, size.Y * 0.58f, -size.Z / 2), MathF.Min(size.X, size.Y) * 0.8f)

@@ -16,6 +16,13 @@ internal static class Toybox
     /// <summary>Just clear of the floor, for what is painted on it.</summary>
     public static readonly Vector3 Painted = new(0, 0.03f, 0);
 
+    /// <summary>Gives what follows twice the segments: on a wide, flat circle they are cheap, and every corner shows.</summary>
+    public static MeshBuilder Rounder(this MeshBuilder b)
+    {
+        b.Detail *= 2;
+        return b;
+    }
+
     /// <summary>A cheeky face about <paramref name="size"/> wide that looks back (-z) at the racers.</summary>
     public static MeshBuilder CheekyFace(this MeshBuilder b, Vector3 center, float size)
     {

@@ -27,7 +27,7 @@ internal static class TrapArt
         .Around(8, _ => b.Cone(new(0.42f, 0.55f, 0), new(0.48f, 1, 0), 0.2f))
         .Paint(Theme.Sun).Disc(new(0, 0.6f, 0), Vector3.Up, 0.6f));
 
-    public static Mesh Whirlpool(float radius) => new(b => b
+    public static Mesh Whirlpool(float radius) => new(b => b.Rounder()
         .Paint(Theme.Grape.WithAlpha(0.45f)).Disc(Vector3.Zero, Vector3.Up, radius)
         .Paint(Theme.Ink.WithAlpha(0.8f)).Disc(Painted, Vector3.Up, radius * 0.2f)
         .Paint(Color.White.WithAlpha(0.7f))

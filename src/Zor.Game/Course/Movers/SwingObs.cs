@@ -1,11 +1,12 @@
 namespace Zor.Game.Course.Movers;
 
-/// <summary>Swings about its z axis like a pendulum, in step on every side of an online race.</summary>
+/// <summary>Swings about one of its axes like a pendulum, in step on every side of an online race.</summary>
 public sealed class SwingObs : LoopingObstacle
 {
     /// <summary>The angle at which it starts; it swings to the opposite one.</summary>
     public float limit = 30;
 
+    public Vector3 axis = Vector3.UnitZ;
     public float halfDuration = 1.5f;
     public AudioClip? swingClip;
 
@@ -16,5 +17,5 @@ public sealed class SwingObs : LoopingObstacle
         .Insert(halfDuration * 4 / 3, () => Play(swingClip));
 
     private Tween Swing(float from) =>
-        World.Tweens.Between(this, from, -from, halfDuration, angle => Transform.LocalEuler = Vector3.UnitZ * angle).Eased(Ease.InOutSine);
+        World.Tweens.Between(this, from, -from, halfDuration, angle => Transform.LocalEuler = axis * angle).Eased(Ease.InOutSine);
 }

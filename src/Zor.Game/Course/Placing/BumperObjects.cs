@@ -42,7 +42,7 @@ public sealed record SweeperObject : MapObject
     public int Arms { get; init; } = 2;
 
     /// <summary>Degrees a second, clockwise from above.</summary>
-    public float Speed { get; init; } = 55;
+    public float Speed { get; init; } = 48;
 
     public float Phase { get; init; }
 
@@ -65,7 +65,7 @@ public sealed record SweeperObject : MapObject
     {
         var size = new Vector3(Radius - HazardArt.HubRadius, HazardArt.ArmHeight + HazardArt.ArmRadius, 2 * HazardArt.ArmRadius);
         var middle = new Vector3(HazardArt.HubRadius + size.X / 2, size.Y / 2, 0);
-        arm.AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 14, Topples), middle, size);
+        arm.AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 12, Topples), middle, size);
         arm.AddAt("Shadow", middle).Add(new BlobShadow { Radii = new Vector2(size.X / 2 + 0.4f, 0.7f) });
     }
 }

@@ -49,7 +49,10 @@ public sealed record CannonObject : CyclingObject
 public sealed record BallChuteObject : CyclingObject
 {
     private const float PipeHeight = 4.4f;
-    private const float HalfSpan = 2.3f;
+    private const float HalfSpan = 2.4f;
+
+    /// <summary>Out of step with the shots, so that each leaves at another angle.</summary>
+    private const float SwingShare = 1.3f;
 
     public override float Seconds { get; init; } = 3.5f;
 
@@ -58,11 +61,16 @@ public sealed record BallChuteObject : CyclingObject
 
     public float Speed { get; init; } = 7;
 
+    /// <summary>Degrees that it swivels to each side, so that no line is hit by every ball.</summary>
+    public float Sway { get; init; } = 9;
+
     public override void Build(MapSite site)
     {
-        site.Object.AddModel("Pipe", CannonArt.Pipe(site.Palette, PipeHeight, HalfSpan), Toybox.Plastic);
-        foreach (var side in (int[])[-1, 1]) site.Object.AddPostWall(new Vector3(HalfSpan * side, 0, 0.4f), PipeHeight, 0.3f);
-        var mouth = site.Object.AddAt("Chute", new Vector3(0, PipeHeight, -0.8f), Quaternion.Euler(0, 180, 0));
+        site.Object.AddModel("Legs", HazardArt.Gantry(site.Palette, HalfSpan, PipeHeight + 0.3f, PipeHeight), Toybox.Plastic);
+        foreach (var side in (int[])[-1, 1]) site.Object.AddPostWall(new Vector3(HalfSpan * side, 0, 0), PipeHeight, 0.4f);
+        var mount = site.Object.AddAt("Mount", Vector3.Up * PipeHeight, Quaternion.Euler(0, 180, 0));
+        var mouth = mount.AddModel("Pipe", CannonArt.Pipe(site.Palette), Toybox.Plastic).Object;
+        mouth.Add(new SwingObs { axis = Vector3.Up, limit = Sway * site.Side, halfDuration = Seconds * SwingShare });
         mouth.Add(new ObstacleFloatingBall
         {
             CannonBall = CourseTemplates.FloatingBall,

@@ -32,7 +32,7 @@ public sealed record ColorPathsObject : MapObject
             left = AddLane(site, -1),
             right = AddLane(site, 1),
             lightWalls = [.. Enumerable.Range(0, LightColors.Count).Select(color => AddWall(site.Object, (LIGHT_COLOR)color, wallsZ))],
-            cylindersList = [AddDrum(site.Object, new Vector3(-Width / 2 - 0.6f, -0.5f, wallsZ)), AddDrum(site.Object, new Vector3(Width / 2 + 0.6f, -0.5f, wallsZ))],
+            cylindersList = [AddDrum(site.Object, new Vector3(-Width / 2 - 1, -0.5f, wallsZ)), AddDrum(site.Object, new Vector3(Width / 2 + 1, -0.5f, wallsZ))],
             sfxChangingWallShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_wall_shuffle"), Loop = true }),
             sfxExterdingFilmShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_light_shuffle"), Loop = true }),
             sfxChangingWallShuffleStop = Sound("sfx_wall_stop"),

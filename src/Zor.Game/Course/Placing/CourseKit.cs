@@ -49,7 +49,7 @@ internal static class CourseKit
     public static void AddDeck(this MapSite site, float from, float to, float width)
     {
         var size = new Vector3(width, 1.4f, to - from);
-        site.Object.AddSlab("Deck", new Vector3(0, 0, (from + to) / 2), size).Add(new MeshRenderer(FloorArt.Deck(site.Palette, size)));
+        site.Object.AddSlab("Deck", new Vector3(0, 0, (from + to) / 2), size).Add(new MeshRenderer(FloorArt.Deck(site.Palette, size), FloorArt.Decking));
     }
 
     public static BoxCollider AddZone(this SceneObject part, Vector3 center, Vector3 size) =>

@@ -30,7 +30,7 @@ public sealed record TurntableObject : MapObject
 /// <summary>A belt that drags players towards world +x (-x when mirrored). It is its own floor, from its origin onwards.</summary>
 public sealed record RollerObject : MapObject
 {
-    private const float ChevronsPerMetre = 0.5f;
+    private const float ChevronsPerMetre = 0.33f;
 
     public float Length { get; init; } = 6;
 
@@ -47,7 +47,7 @@ public sealed record RollerObject : MapObject
         {
             Color = site.Palette.Base,
             Pattern = SurfacePattern.Chevrons,
-            PatternColor = site.Palette.Accent,
+            PatternColor = site.Palette.Trim.WithAlpha(0.45f),
             Tiling = new Vector2(ChevronsPerMetre),
             Scroll = new Vector2(0, MathF.Abs(Speed) * ChevronsPerMetre),
         }));

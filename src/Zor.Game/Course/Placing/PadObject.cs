@@ -21,7 +21,7 @@ public sealed record PadObject : MapObject
     private const float BotTakeOff = 3.3f;
     private const float BotLandingMargin = 3.5f;
 
-    /// <summary>From the origin to where the floor begins again; 5 or more.</summary>
+    /// <summary>From the origin to where the floor begins again: 6 or more, and 8 or more for a rise.</summary>
     public float Gap { get; init; } = 8;
 
     /// <summary>How much higher that floor lies.</summary>
@@ -35,15 +35,14 @@ public sealed record PadObject : MapObject
     public override void Build(MapSite site)
     {
         var size = new Vector2(Width ?? site.Width, Length);
-        var force = LeastWhere(600, 3000, PlayerGetsAcross);
-        var pitch = LeastWhere(0, 89, angle => BotReach(force, angle) <= Gap + BotLandingMargin);
+        var force = LeastWhere(600, 3000, each => PlayerGetsAcross(each) && BotReach(each, BotPitch(each)) >= Gap + BotLandingMargin / 2);
         var pad = site.Object.AddAt("Pad", new Vector3(0, -Drop, Length / 2));
         pad.AddZone(Vector3.Down * 0.5f, new Vector3(size.X, 1, size.Y));
         pad.Add(new MeshRenderer(FloorArt.Trampoline(size), Toybox.Plastic));
         pad.Add(new ObstacleJump
         {
             jumpForceValue = force,
-            jumpingDirection = Quaternion.Euler(-pitch, 0, 0) * Vector3.Forward,
+            jumpingDirection = Quaternion.Euler(-BotPitch(force), 0, 0) * Vector3.Forward,
             bounceEffect = pad.AddIdleEffect(CourseEffects.Stars with { Colors = [Theme.Mint, Color.White], Area = new(size.X, 0, size.Y) }),
         });
         site.Object.AddSafetyNet(-1, Gap + 1, size.X + 8, MathF.Min(Rise, 0));
@@ -74,9 +73,20 @@ public sealed record PadObject : MapObject
         return upSpeed * upSpeed / (2 * Gravity) >= Climb + Headroom && steering * RunSpeed >= (Gap - 1) * Generosity;
     }
 
-    private float BotReach(float force, float pitch)
+    /// <summary>The flattest throw that clears the far edge and does not carry a bot too far beyond it.</summary>
+    private float BotPitch(float force) =>
+        LeastWhere(0, 89, pitch => BotClearsEdge(force, pitch) && BotReach(force, pitch) <= Gap + BotLandingMargin);
+
+    private bool BotClearsEdge(float force, float pitch)
     {
-        var (sin, cos) = float.SinCosPi(pitch / 180);
-        return BotTakeOff + force / RacerMass * cos / 2 * Airtime(force / RacerMass * (1 + sin / 2));
+        const float Clearance = 1.5f;
+        var (forward, up) = BotSpeed(force, pitch);
+        var seconds = MathF.Min((Gap - Clearance - BotTakeOff) / forward, up / Gravity);
+        return up * seconds - Gravity * seconds * seconds / 2 >= Climb;
     }
+
+    private float BotReach(float force, float pitch) => BotTakeOff + BotSpeed(force, pitch).Forward * Airtime(BotSpeed(force, pitch).Up);
+
+    private static (float Forward, float Up) BotSpeed(float force, float pitch) =>
+        (force / RacerMass * float.CosPi(pitch / 180) / 2, force / RacerMass * (1 + float.SinPi(pitch / 180) / 2));
 }

@@ -1,8 +1,8 @@
 namespace Zor.Game.Course.Placing;
 
 /// <summary>
-/// A row of fans in the floor that blow racers up a cliff. Its origin is the foot of the cliff; the fans take the four metres
-/// of floor before it.
+/// A row of fans in the floor that blow racers up a cliff. Its origin is the foot of the cliff, whose face it brings; the fans
+/// take the four metres of floor before it.
 /// </summary>
 public sealed record PanObject : MapObject
 {
@@ -33,6 +33,15 @@ public sealed record PanObject : MapObject
         wind.AddHum(CourseKit.Sound("sfx_whirlwind"));
         wind.AddEffect(CourseEffects.Updraught with { Area = new(width - 1, 0, Depth - 1), Lifetime = (height / 14, height / 9) });
         AddFans(wind, width, height + 1);
+        AddCliff(site, width);
+    }
+
+    // Without it a racer would run on beneath the upper floor before the wind had lifted them.
+    private void AddCliff(MapSite site, float width)
+    {
+        var size = new Vector3(width, Height - 0.2f, 1.2f);
+        site.Object.AddModel("Cliff", FloorArt.Cliff(site.Palette, size + Vector3.Up), at: new Vector3(0, -1, -0.05f));
+        site.Object.AddWall(new BoxCollider { Center = new Vector3(0, size.Y / 2, size.Z / 2), Size = size });
     }
 
     private static void AddFans(SceneObject wind, float width, float height)
