@@ -15,10 +15,8 @@ public sealed class PassageTests
         race.WaitForGo();
         race.Runner.Start();
         var waiting = race.Director.genericCharacterList.ToList();
-        var seconds = 0f;
-        var respawns = 0; sim.World.Audio.Played += c => respawns += c.Name.Contains("respawn") ? 1 : 0;
 
-        for (; seconds < 60 && waiting.Count > 0; seconds += sim.FrameSeconds)
+        for (var seconds = 0f; seconds < 60 && waiting.Count > 0; seconds += sim.FrameSeconds)
         {
             sim.Step();
             waiting.RemoveAll(racer => racer.Transform.Position.Z > beyond.Z - 4 && racer.Transform.Position.Y > beyond.Y - 1);
@@ -26,7 +24,6 @@ public sealed class PassageTests
             if (!waiting.Contains(race.Player)) race.Runner.Stop();
         }
 
-        Console.WriteLine($"PASS {kind} {cars} {seconds:0.0} respawns {respawns}");
         Assert.Empty(waiting.Select(racer => $"{racer.Object.Tag} {racer.mState} at {racer.Transform.Position}"));
     }
 

@@ -24,7 +24,7 @@ internal static class CannonArt
         .Paint(Theme.Cream).Cylinder(new(0, 0, 0.5f), new(0, 0, 0.9f), 1.32f, 0.08f)
         .Paint(Theme.Sun, gloss: 0.5f).Cylinder(new(0, 0, BarrelLength - 0.55f), new(0, 0, BarrelLength), 1.1f, 0.2f).Sphere(new(0, 0, -1.4f), 0.35f)
         .Paint(Theme.Ink).Disc(new(0, 0, BarrelLength + 0.02f), Vector3.Forward, 0.72f)
-        .PopEyes(new(0, 1.55f, 1.1f));
+        .PopEyes(new(0, 1.55f, 1.1f)));
 
     public static Mesh Carriage(MapPalette palette) => new(b => b
         .Paint(palette.Base).Cone(new(0, -1.6f, 0), new(0, -0.2f, 0), 0.8f, 2, 0.2f).Box(new(0, 0.6f, 0), new(2.4f, 1, 2), 0.3f)
@@ -38,7 +38,7 @@ internal static class CannonArt
         .Paint(palette.Base, gloss: 0.4f).Cylinder(new(0, 0, -1.6f), new(0, 0, 1.2f), PipeRadius, 0.5f)
         .Paint(Hurt, gloss: 0.4f).Cylinder(new(0, 0, 0.9f), new(0, 0, 1.6f), PipeRadius + 0.22f, 0.22f)
         .Paint(Theme.Ink).Disc(new(0, 0, 1.62f), Vector3.Forward, PipeRadius - 0.3f)
-        .PopEyes(new(0, PipeRadius + 0.4f, 0.8f));
+        .PopEyes(new(0, PipeRadius + 0.4f, 0.8f)));
 
     /// <summary>A slide whistle that lies along +x, three metres long.</summary>
     public static Mesh Whistle(MapPalette palette) => new(b =>

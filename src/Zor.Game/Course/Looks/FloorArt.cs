@@ -25,10 +25,14 @@ internal static class FloorArt
         })
         .Paint(Theme.Sun, gloss: 0.6f).Ellipsoid(Vector3.Zero, new(0.34f, 0.16f, 0.34f), 0));
 
-    public static Mesh Deck(MapPalette palette, Vector3 size) => new(b => b
-        .Paint(palette.Floors[0]).Box(Vector3.Down * 0.3f, size with { Y = 0.6f }, 0.2f)
-        .Paint(palette.Base).Box(Vector3.Down * (size.Y / 2 + 0.2f), size - new Vector3(0.2f, 0.4f, 0.2f), 0.35f)
-        .Mirrored(side => side.Paint(palette.Trim).Box(new(size.X / 2 - 0.2f, -0.2f, 0), new(0.55f, 0.5f, size.Z), 0.2f)));
+    public static Mesh Deck(MapPalette palette, Vector3 size) => new(b =>
+    {
+        b.Paint(palette.Floors[0]).Floor(Vector3.Zero, new(size.X - 0.4f, size.Z - 0.3f));
+        // One fixed coordinate keeps the pattern off the sides.
+        b.Mapping = _ => Vector2.Zero;
+        b.Paint(palette.Trim).Box(Vector3.Down * 0.28f, size with { Y = 0.5f }, 0.1f)
+            .Paint(palette.Base).Box(Vector3.Down * (size.Y / 2 + 0.2f), size - new Vector3(0.2f, 0.4f, 0.2f), 0.35f);
+    });
 
     public static Mesh Turntable(MapPalette palette, float radius) => new(b =>
     {

@@ -48,7 +48,7 @@ public sealed record RollerObject : MapObject
             Color = site.Palette.Base,
             Pattern = SurfacePattern.Chevrons,
             PatternColor = site.Palette.Trim.WithAlpha(0.45f),
-            Tiling = new Vector2(ChevronsPerMetre),
+            Tiling = new Vector2(1 / Length, ChevronsPerMetre),
             Scroll = new Vector2(0, MathF.Abs(Speed) * ChevronsPerMetre),
         }));
         var drift = new SceneObject("Drift", belt) { Tag = Tags.Rotator };

@@ -16,7 +16,7 @@ public sealed record LightSectionObject : MapObject
     private const float DeckLength = 2 * GateLight.WrapMargin;
 
     /// <summary>Racers stand on the belt, just above the platforms, and come down on those only when it is gone.</summary>
-    private const float PlatformLevel = -0.05f;
+    private const float PlatformLevel = -0.06f;
 
     /// <summary>With both decks; a multiple of 6 spaces the platforms evenly.</summary>
     public float Length { get; init; } = 42;

@@ -24,7 +24,7 @@ public sealed record BoostGateObject : MapObject
         gate.AddZone(Vector3.Up * 1.8f, new Vector3(2 * BoostArt.GateRadius - 0.8f, 3.6f, 0.6f));
         site.Object.AddModel("Arch", BoostArt.Arch, Toybox.Plastic);
         var prize = site.Object.AddModel("Curtain", BoostArt.Curtain, BoostArt.Film).Object;
-        prize.AddModel("Sign", BoostArt.Sign(Boost), Toybox.Plastic, Vector3.Up * 2).Object.Add<Rotate>();
+        prize.AddModel("Sign", BoostArt.Sign(Boost), Toybox.Plastic, Vector3.Up * 2).Object.Add(new Pendulum { limit = 14, randomStart = true });
         gate.Add(new ObstacleBoostGate
         {
             boostType = Boost,

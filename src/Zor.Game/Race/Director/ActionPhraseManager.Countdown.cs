@@ -14,7 +14,7 @@ public sealed partial class ActionPhraseManager
     private Timer? finishAnimDoneTimer;
 
     /// <summary>From the end of the countdown until the race is left.</summary>
-    public bool wasMovementStarted { get; private set; }
+    public bool wasMovementStarted { get; set; }
 
     public bool WasMovementStarted() => wasMovementStarted;
 

@@ -1,0 +1,86 @@
+using static Zor.Game.Course.Boosts.BOOST_TYPE;
+
+namespace Zor.Game.Tests.Course;
+
+public sealed class BoostTests : CourseFixture
+{
+    [Fact]
+    public void AGateServesOnlyTheFirstInAndOpensAgainOnceAllHaveLeft()
+    {
+        var gate = Place<ObstacleBoostGate>(new BoostGateObject { Boost = SPEED_GATE });
+        Feet = new Vector3(-0.7f, 0, 0);
+        var second = AddPlayer(new Vector3(0.7f, 0, 0));
+        Sim.Run(0.3f);
+        Assert.Single(new[] { Player, second }, racer => racer.boostType == SPEED_GATE);
+        Assert.Equal(0.2f, gate.boostObj.LocalScale.Y, 0.01f);
+
+        (Feet, second.Transform.Position) = (Aside, -Aside);
+        Sim.Run(0.3f);
+        Assert.Equal(1, gate.boostObj.LocalScale.Y, 0.01f);
+        var third = AddPlayer(Vector3.Zero);
+        Sim.Step();
+        Assert.Equal(SPEED_GATE, third.boostType);
+    }
+
+    [Fact]
+    public void ARandomGateDrawsAnewAtEachUseAndANeighboursBombDoesNotTakeIt()
+    {
+        Place(new BoostGateObject());
+        var drawn = new HashSet<BOOST_TYPE>();
+        var neighbour = AddPlayer(new Vector3(3, 0, 0));
+        neighbour.ActiveBoost(BLAST_GATE);
+        for (var use = 0; use < 30; use++)
+        {
+            Feet = Vector3.Zero;
+            Sim.Step(2);
+            drawn.Add(Player.boostType);
+            Player.ResetCurrentBoost();
+            Feet = Aside;
+            Sim.Step(2);
+        }
+
+        Assert.Equal([SPEED_GATE, SLOW_GATE, BLAST_GATE, SHIELD_GATE], drawn.Order());
+    }
+
+    [Fact]
+    public void AnIceTrailSlowsOthersForASecondWithNothingDrawnUntilItMelts()
+    {
+        var follower = AddPlayer(new Vector3(5, 0, 0));
+        Feet = Vector3.Zero;
+        Player.ActiveBoost(SLOW_GATE);
+        Yard.Steer(Key.Up);
+        Sim.Run(2);
+        Yard.Steer();
+        Assert.False(Player.isSlowing || follower.isSlowing);
+
+        follower.Transform.Position = new Vector3(0, 0, 1);
+        Sim.Step(2);
+        Assert.Equal(2, follower.speed);
+        follower.Transform.Position = new Vector3(5, 0, 1);
+        Assert.Equal(1, Sim.RunUntil(() => !follower.isSlowing), 0.06f);
+
+        Sim.Run(6);
+        follower.Transform.Position = new Vector3(0, 0, 1);
+        Sim.Step(3);
+        Assert.False(follower.isSlowing);
+    }
+
+    [Fact]
+    public void ABlastWarnsThoseInRangeThenSendsHomeAllButTheShielded()
+    {
+        var (near, shielded, far) = (AddPlayer(-Aside), AddPlayer(new Vector3(-3, 0, 0)), AddPlayer(new Vector3(0, 0, 6)));
+        (Feet, near.Transform.Position) = (Vector3.Zero, new Vector3(3, 0, 0));
+        shielded.ActiveBoost(SHIELD_GATE);
+        Player.ActiveBoost(BLAST_GATE);
+        Sim.Run(4.9f);
+        Assert.Equal((true, false, false), (IsWarned(near), IsWarned(shielded), IsWarned(far)));
+
+        Sim.Run(0.3f);
+        Assert.True(near.Transform.Position.X > 10 && shielded.Transform.Position.X < -2 && Feet.Length() < 0.5f);
+        Assert.Equal(1, Yard.TimesHeard("sfx_mc_respawn"));
+        Sim.Run(1);
+        Assert.False(IsWarned(near));
+    }
+
+    private static bool IsWarned(GenericCharacter racer) => racer.playerVfx.GetVfx(VFX_NAME.RANGE_WARNING)!.IsPlaying;
+}
