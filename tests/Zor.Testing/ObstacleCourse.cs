@@ -25,11 +25,12 @@ public static class ObstacleCourse
         ["padUp"] = Gap(8, """{ "kind": "pad", "rise": 4 }""", rise: 4),
         ["pushZone"] = Gap(2, """{ "kind": "pushZone", "at": [0, 0.5], "size": [11, 3, 5] }""", rise: -2),
         ["pan"] = Road("""{ "kind": "pan", "at": [0, 10] }""", length: 10) + """, { "piece": "gap", "length": 0.1, "rise": 6 }""",
-        ["cannon"] = Road("""{ "kind": "cannon", "at": [7.5, 18], "yaw": 200, "count": 2, "step": [0, 0], "alternate": true }""", length: 24),
+        ["cannon"] = Road("""{ "kind": "cannon", "at": [7.5, 18], "yaw": 200, "count": 2, "alternate": true }""", length: 24),
         ["ballChute"] = Road("""{ "kind": "ballChute", "at": [0, 20], "distance": 20 }""", length: 24),
         ["boostGate"] = Road("""{ "kind": "boostGate", "at": [0, 5] }, { "kind": "boostGate", "at": [-3.7, 5], "boost": "speed_gate" },"""
             + """{ "kind": "boostGate", "at": [3.7, 5], "boost": "shield_gate" }, { "kind": "whistle", "at": [-9, 10] }"""),
-        ["traps"] = """{ "length": 20, "tiles": ["#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#"], "objects": [{ "kind": "traps", "at": [0, 2.5] }] }""",
+        ["traps"] = """{ "length": 20, "tiles": ["#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#", "#ooo#"],"""
+            + """ "objects": [{ "kind": "traps", "at": [0, 2.5] }] }""",
         ["lightSection"] = Gap(42, """{ "kind": "lightSection" }"""),
         ["colorPaths"] = Gap(34, """{ "kind": "colorPaths" }"""),
     };

@@ -9,7 +9,8 @@ public sealed class SoundLibrary
 
     private SoundLibrary(ContentFolder content)
     {
-        var instruments = new Instruments(content.Has(InstrumentsFile) ? content.ReadJson<Dictionary<string, Tone[]>>(InstrumentsFile) : []);
+        var instruments =
+            new Instruments(content.Has(InstrumentsFile) ? content.ReadJson<Dictionary<string, Tone[]>>(InstrumentsFile) : []);
         foreach (var file in content.List("sounds", "*.json"))
             foreach (var (name, recipe) in content.ReadJson<Dictionary<string, Recipe>>(file))
                 Add(file, name, () => recipe.Like is { } other ? Variant(name, recipe, other) : recipe.ToClip(name, instruments));

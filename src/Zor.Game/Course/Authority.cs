@@ -12,5 +12,6 @@ public static class Authority
     /// <summary>The clock of looping obstacles: online it is the level's, which follows the server's time on every side.</summary>
     public static TweenClock MoverClock => IsSolo ? TweenClock.Physics : TweenClock.Manual;
 
-    public static bool IsLocalPlayer(ulong clientId) => HasLocalPlayer && ActionPhraseManager.Instance.mainCharacter!.OwnerClientId == clientId;
+    public static bool IsLocalPlayer(ulong clientId) =>
+        HasLocalPlayer && ActionPhraseManager.Instance.mainCharacter!.OwnerClientId == clientId;
 }

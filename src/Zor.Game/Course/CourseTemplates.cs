@@ -94,7 +94,8 @@ public static class CourseTemplates
 
     private static SceneObject Trap(BaseBox inside, string sound, Action<SceneObject, SceneObject> dress)
     {
-        var trap = new SceneObject(inside.boxType.ToString()) { new SphereCollider { Radius = TrapRadius, IsTrigger = true }, new AudioSource() };
+        var trap = new SceneObject(inside.boxType.ToString()) { new SphereCollider { Radius = TrapRadius, IsTrigger = true } };
+        trap.Add<AudioSource>();
         inside.triggerEffect = new SceneObject("Opening", trap) { ActiveSelf = false };
         inside.livingEffect = new SceneObject("Living", trap) { ActiveSelf = false };
         (inside.sFXHitTrapbox, inside.sfxTriggerTrapbox) = (Sound("sfx_trap_open"), Sound(sound));
@@ -121,7 +122,8 @@ public static class CourseTemplates
         });
         return boost;
 
-        Trail AddStreak(float x) => boost.AddAt("Streak", new Vector3(x, 0.35f, 0)).Add(new Trail { Color = Theme.Sun, Width = 0.55f, Seconds = 0.5f });
+        Trail AddStreak(float x) =>
+            boost.AddAt("Streak", new Vector3(x, 0.35f, 0)).Add(new Trail { Color = Theme.Sun, Width = 0.55f, Seconds = 0.5f });
     }
 
     private static SceneObject SlowBoost()

@@ -29,7 +29,8 @@ public abstract class CourseFixture : IDisposable
 
     public void Dispose() => Sim.Dispose();
 
-    protected static T Place<T>(MapObject item, Vector3 at = default) where T : class => Place(item, at).GetInChildren<T>(includeInactive: true)!;
+    protected static T Place<T>(MapObject item, Vector3 at = default) where T : class =>
+        Place(item, at).GetInChildren<T>(includeInactive: true)!;
 
     protected PlayerController AddPlayer(Vector3 at)
     {

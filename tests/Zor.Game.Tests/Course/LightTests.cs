@@ -40,8 +40,8 @@ public sealed class LightTests : CourseFixture
         Assert.Equal(14, Feet.Z, 0.3f);
 
         Sim.RunUntil(() => light.mState == PAUSE);
-        Feet = light.rotatorMaterials.First(platform => light.IsInThisSection(platform.Transform)).Transform.Position + new Vector3(0, 0.05f, 3);
-        Feet = Feet with { X = MathF.Sign(Feet.X) * 5.8f };
+        var platform = light.rotatorMaterials.First(each => light.IsInThisSection(each.Transform)).Transform.Position;
+        Feet = new Vector3(MathF.Sign(platform.X) * 5.8f, Above.Y, platform.Z + 3);
         Sim.RunUntil(() => Feet.Y < Above.Y - 3, limit: 2);
     }
 
@@ -76,7 +76,8 @@ public sealed class LightTests : CourseFixture
     public void ColoredPathsSettleOnOnePathALaneAndTheWallOfTheThirdColor()
     {
         var section = Place<LightColoredManager>(new ColorPathsObject(), Above);
-        foreach (var (left, right, walls) in (ReadOnlySpan<(LIGHT_COLOR, LIGHT_COLOR, LIGHT_COLOR)>)[(PINK, YELLOW, BLUE), (YELLOW, BLUE, PINK)])
+        foreach (var (left, right, walls) in (ReadOnlySpan<(LIGHT_COLOR, LIGHT_COLOR, LIGHT_COLOR)>)
+            [(PINK, YELLOW, BLUE), (YELLOW, BLUE, PINK)])
         {
             Assert.Equal(3, Sim.RunUntil(() => section.mState == PAUSE), 0.05f);
             Assert.Equal(5, Sim.RunUntil(() => section.mState == RANDOM), 0.05f);

@@ -58,7 +58,8 @@ public sealed class ObstacleTests : CourseFixture
     public void AHydraulicHoldsAtBothEndsAndIsHarmlessFromItsWayBackUntilItsNextStrike()
     {
         var piston = Place<MovableHydraulic>(new StomperObject { Seconds = 10 });
-        foreach (var (seconds, height, hurts) in (ReadOnlySpan<(float, float, bool)>)[(1.3f, 0, true), (1.8f, 0, true), (2.5f, 3.8f, false), (5.7f, 0, true)])
+        foreach (var (seconds, height, hurts) in (ReadOnlySpan<(float, float, bool)>)
+            [(1.3f, 0, true), (1.8f, 0, true), (2.5f, 3.8f, false), (5.7f, 0, true)])
         {
             Sim.Run(seconds);
             Assert.Equal(height, piston.Transform.Position.Y, 0.01f);

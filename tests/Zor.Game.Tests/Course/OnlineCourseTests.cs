@@ -57,10 +57,12 @@ public sealed class OnlineCourseTests : IDisposable
             first.Transform.Position = new Vector3(15, 0, 0);
             Sim.Run(1);
             Assert.True(first.isSlowing);
-            Assert.All(slots, slot => Assert.Equal((BoxStatus.LIVING, slots[0].trapBox!.Transform.Position), (slot.trapBox!.boxStatus, slot.trapBox.Transform.Position)));
+            Assert.All(slots, slot => Assert.Equal((BoxStatus.LIVING, slots[0].trapBox!.Transform.Position),
+                (slot.trapBox!.boxStatus, slot.trapBox.Transform.Position)));
             Assert.All(Sim.Worlds.Skip(1), client => Assert.Equal(round, yards[client].TimesHeard("sfx_debuff_bomb_hit")));
             Sim.Run(10);
-            Assert.All(slots, slot => Assert.True(slot.box.IsActive && Vector3.Distance(slot.box.Transform.Position, slots[0].box.Transform.Position) < 0.8f));
+            var place = slots[0].box.Transform.Position;
+            Assert.All(slots, slot => Assert.True(slot.box.IsActive && Vector3.Distance(slot.box.Transform.Position, place) < 0.8f));
         }
     }
 
@@ -79,7 +81,8 @@ public sealed class OnlineCourseTests : IDisposable
         Assert.All(lights, light =>
         {
             Assert.Equal((real.mState, real.currColor), (light.mState, light.currColor));
-            Assert.Equal(real.lightTrap.Select(trap => (trap.boxType, trap.Object.IsActive)), light.lightTrap.Select(trap => (trap.boxType, trap.Object.IsActive)));
+            Assert.Equal(real.lightTrap.Select(trap => (trap.boxType, trap.Object.IsActive)),
+                light.lightTrap.Select(trap => (trap.boxType, trap.Object.IsActive)));
             Assert.All(real.rotatorMaterials.Zip(light.rotatorMaterials), pair =>
             {
                 Assert.Equal((pair.First.currColor, pair.First.IsExploded), (pair.Second.currColor, pair.Second.IsExploded));
@@ -87,7 +90,8 @@ public sealed class OnlineCourseTests : IDisposable
             });
         });
 
-        static bool IsWaitingKaboom(LightTrapHandler trap) => trap is { boxType: TRAP_TYPE.KABOOM, Object.IsActive: true, Transform.Position.Y: < 0 };
+        static bool IsWaitingKaboom(LightTrapHandler trap) =>
+            trap is { boxType: TRAP_TYPE.KABOOM, Object.IsActive: true, Transform.Position.Y: < 0 };
     }
 
     [Fact]
@@ -113,12 +117,14 @@ public sealed class OnlineCourseTests : IDisposable
         for (var flight = 0; flight < 2; flight++)
         {
             Sim.RunUntil(() => rig.Server.Find<ObstacleCannonBall>() is { IsExploded: false, Transform.Position.Z: > 15 });
-            Assert.All(Seen(), ball => Assert.True(ball.IsDisplay() && ball.Transform.Position.Z is > 10 and < 15.5f && ball.Transform.Scale.X > 2));
+            Assert.All(Seen(), ball =>
+                Assert.True(ball.IsDisplay() && ball.Transform.Position.Z is > 10 and < 15.5f && ball.Transform.Scale.X > 2));
             Sim.Run(2.3f);
             Assert.All(Seen(), ball => Assert.False(ball.IsActive()));
         }
 
-        IEnumerable<ObstacleCannonBall> Seen() => rig.Clients.Select(client => client.FindAll<ObstacleCannonBall>(includeInactive: true).Single());
+        IEnumerable<ObstacleCannonBall> Seen() =>
+            rig.Clients.Select(client => client.FindAll<ObstacleCannonBall>(includeInactive: true).Single());
     }
 
     [Fact]
@@ -138,7 +144,9 @@ public sealed class OnlineCourseTests : IDisposable
         });
     }
 
-    /// <summary>Loads the objects everywhere, the first at the origin and the rest off to the right, and spawns both players aside.</summary>
+    /// <summary>
+    /// Loads the objects everywhere, the first at the origin and the rest off to the right, and spawns both players aside.
+    /// </summary>
     private void Start(params MapObject[] objects)
     {
         rig = new NetRig(2, world => Install(world, objects));
@@ -154,7 +162,8 @@ public sealed class OnlineCourseTests : IDisposable
         var yard = yards[world] = new RacerYard(world);
         GameManager.Instance.mIsMulti = true;
         MultiplayerManager.Instance.UpdatePlayerInfos(
-            [.. new ulong[] { 1, 2 }.Select(id => new PlayerInfo { _clientId = id, _playerName = $"Racer {id}", _charId = Define.ID_GENERIC_FEMALE })]);
+            [.. new ulong[] { 1, 2 }.Select(id =>
+                new PlayerInfo { _clientId = id, _playerName = $"Racer {id}", _charId = Define.ID_GENERIC_FEMALE })]);
         world.Scenes.Register(Level, () =>
         {
             yard.Floor();

@@ -8,7 +8,8 @@ public sealed class TrapTests : CourseFixture
     [InlineData(9, false)]
     public void AGroupDrawsOnceAndHoldsOneKaboomAtMost(int slots, bool kaboom)
     {
-        var groups = Enumerable.Range(0, 12).Select(_ => Place<TrapBoxesManager>(new TrapsObject { Slots = slots, Kaboom = kaboom })).ToList();
+        var groups = Enumerable.Range(0, 12).Select(_ => Place<TrapBoxesManager>(new TrapsObject { Slots = slots, Kaboom = kaboom }))
+            .ToList();
         Sim.Step();
 
         Assert.All(groups, group =>

@@ -13,7 +13,7 @@ public abstract class BaseBoost(float effectTiming) : Component
     /// <summary>Another racer, met by its body or by the blast or shield around it.</summary>
     protected GenericCharacter? OtherRacer(Collider other)
     {
-        var racer = other.Tag is Tags.BoostBlast or Tags.BoostShield ? other.Get<BaseBoost>()?.myParent?.Get<GenericCharacter>() : other.Racer;
+        var racer = other.Get<BaseBoost>()?.myParent?.Get<GenericCharacter>() ?? other.Racer;
         return racer != null && racer.Object != myParent ? racer : null;
     }
 }

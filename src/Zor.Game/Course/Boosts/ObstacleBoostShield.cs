@@ -30,6 +30,7 @@ public sealed class ObstacleBoostShield() : BaseBoost(effectTiming: 10)
         TriggerExpansion();
         if (!Authority.Holds) return;
         racer.PlayCharacterSFX(SFX.MC_HIT_OBSTACLE);
-        if (racer.IsTaggedPlayer || racer.mState is PLAYER_STATE.IDLE or PLAYER_STATE.WALK or PLAYER_STATE.RUN or PLAYER_STATE.SLIDE) racer.Free();
+        if (racer.IsTaggedPlayer || racer.mState is PLAYER_STATE.IDLE or PLAYER_STATE.WALK or PLAYER_STATE.RUN or PLAYER_STATE.SLIDE)
+            racer.Free();
     }
 }

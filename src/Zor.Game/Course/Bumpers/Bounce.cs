@@ -1,6 +1,8 @@
 namespace Zor.Game.Course.Bumpers;
 
-/// <summary>A bumper. Its object carries a solid, and a slightly larger trigger that hands bots to the physics before they arrive.</summary>
+/// <summary>
+/// A bumper. Its object carries a solid, and a slightly larger trigger that hands bots to the physics before they arrive.
+/// </summary>
 public sealed class Bounce() : Bumper(force: 10)
 {
     private const float BigGateLift = 1;

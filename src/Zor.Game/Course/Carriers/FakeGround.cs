@@ -1,6 +1,8 @@
 namespace Zor.Game.Course.Carriers;
 
-/// <summary>Lies under a long flight so that it is not taken for a fall, and sends whoever does drop into it back to the checkpoint.</summary>
+/// <summary>
+/// Lies under a long flight so that it is not taken for a fall, and sends whoever does drop into it back to the checkpoint.
+/// </summary>
 public sealed class FakeGround : Component
 {
     protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);

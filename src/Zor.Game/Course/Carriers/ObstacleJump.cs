@@ -42,7 +42,8 @@ public sealed class ObstacleJump : NetComponent
         else DOShakeScaleClientRpc();
         if (racer.IsRagdollPlaying()) return;
         var reduced = deleteForceBot && racer.IsTaggedBot;
-        racer.Jump(Transform.Parent, jumpForceValue * (reduced ? ReducedBotForce : 1), Transform.ToWorldDirection(jumpingDirection).Normalized);
+        var force = jumpForceValue * (reduced ? ReducedBotForce : 1);
+        racer.Jump(Transform.Parent, force, Transform.ToWorldDirection(jumpingDirection).Normalized);
         if (!reduced) StartRoutine(SetAllowForcePlayer(true, racer));
         racer.PlayCharacterSFX(SFX.MC_BOUNCE_JUMP_PAD);
     }

@@ -48,5 +48,6 @@ public sealed class ObstaclePan : Component
 
     private Vector3 ToCenter(GenericCharacter racer) => col.Bounds.Center - racer.Transform.Position;
 
-    private Vector3 WithFixedAxes(Vector3 pull) => Vector3.ConditionalSelect(Vector3.Equals(dontPullDirection, Vector3.Zero), pull, forceDir);
+    private Vector3 WithFixedAxes(Vector3 pull) =>
+        Vector3.ConditionalSelect(Vector3.Equals(dontPullDirection, Vector3.Zero), pull, forceDir);
 }

@@ -64,7 +64,8 @@ public sealed partial class GateLight
         foreach (var (trap, platform) in lightTrap.Zip(rotatorMaterials))
         {
             var place = platform.Transform.Position;
-            if (trap.IsExploded || trap.IsInActivation || platform.currColor == currColor || place.Z <= StartPosZ || place.Z >= EndPosZ) continue;
+            if (trap.IsExploded || trap.IsInActivation || platform.currColor == currColor || place.Z <= StartPosZ || place.Z >= EndPosZ)
+                continue;
             trap.Show();
             Send(trap, place with { Y = trap.orgPosition.Y });
         }
@@ -80,8 +81,8 @@ public sealed partial class GateLight
     {
         if (trap.boxType != TRAP_TYPE.KABOOM) return;
         trap.DoToggle();
-        var sinking = platform.Transform;
-        World.Tweens.Between(this, sinking.Position.Y, sinking.Position.Y - SinkDepth, SinkSeconds, y => sinking.Position = sinking.Position with { Y = y })
+        var (sinking, height) = (platform.Transform, platform.Transform.Position.Y);
+        World.Tweens.Between(this, height, height - SinkDepth, SinkSeconds, y => sinking.Position = sinking.Position with { Y = y })
             .On(TweenClock.Physics);
         World.Tweens.After(this, SecondsUntilGone, () => trap.IsExploded = platform.IsExploded = true).On(TweenClock.Physics);
     }

@@ -91,7 +91,8 @@ public sealed partial class GateLight : NetComponent
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (collision.Collider.Racer is { IsTaggedPlayer: true } player) player.Transform.Position += Vector3.Forward * (speed * Time.Delta);
+        if (collision.Collider.Racer is { IsTaggedPlayer: true } player)
+            player.Transform.Position += Vector3.Forward * (speed * Time.Delta);
     }
 
     // The colour goes out as it was before the state changes it; each client makes that change itself.

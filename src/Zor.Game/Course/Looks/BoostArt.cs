@@ -10,14 +10,19 @@ internal static class BoostArt
 
     public static readonly Material Film = Light with
     {
-        Color = Help.WithAlpha(0.4f), Pattern = SurfacePattern.Chevrons, PatternColor = Color.White.WithAlpha(0.5f), Tiling = new(0.7f), Scroll = new(0, 1),
+        Color = Help.WithAlpha(0.4f),
+        Pattern = SurfacePattern.Chevrons,
+        PatternColor = Color.White.WithAlpha(0.5f),
+        Tiling = new(0.7f),
+        Scroll = new(0, 1),
     };
 
     public static readonly Mesh Arch = new(b => b
         .Paint(Help, gloss: 0.5f, glow: 0.12f).Arc(Vector3.Up * GateShoulder, GateRadius, 0.24f, 0, 180)
         .Mirrored(side => side
             .Paint(Help, gloss: 0.5f, glow: 0.12f).Cylinder(new(GateRadius, 0, 0), new(GateRadius, GateShoulder, 0), 0.24f)
-            .Paint(Theme.Cream).Cylinder(new(GateRadius, 0, 0), new(GateRadius, 0.4f, 0), 0.4f, 0.14f).Sphere(new(GateRadius, GateShoulder, 0), 0.33f))
+            .Paint(Theme.Cream).Cylinder(new(GateRadius, 0, 0), new(GateRadius, 0.4f, 0), 0.4f, 0.14f)
+            .Sphere(new(GateRadius, GateShoulder, 0), 0.33f))
         .Paint(Help.Lighter(0.4f)).Box(Vector3.Zero, new(2 * GateRadius, 0.12f, 1.1f), 0.05f));
 
     public static readonly Mesh Curtain = new(b =>
@@ -40,7 +45,8 @@ internal static class BoostArt
     });
 
     private static readonly Mesh SpeedSign = new(b => b.Paint(Theme.Sun, gloss: 0.5f, glow: 0.2f).Extrude(Vector3.Zero,
-        [new(0.35f, 0.95f), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.35f, -0.95f), new(0.6f, 0.2f), new(0.08f, 0.2f)], 0.35f, 0.07f));
+        [new(0.35f, 0.95f), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.35f, -0.95f), new(0.6f, 0.2f), new(0.08f, 0.2f)], 0.35f,
+            0.07f));
 
     private static readonly Mesh SlowSign = new(b =>
     {
@@ -56,12 +62,14 @@ internal static class BoostArt
 
     private static readonly Mesh ShieldSign = new(b =>
     {
-        var outline = Outlines.Rounded([new(0, 0.85f), new(0.7f, 0.6f), new(0.62f, -0.35f), new(0, -0.9f), new(-0.62f, -0.35f), new(-0.7f, 0.6f)], 0.15f);
+        var outline = Outlines.Rounded([new(0, 0.85f), new(0.7f, 0.6f), new(0.62f, -0.35f), new(0, -0.9f), new(-0.62f, -0.35f),
+            new(-0.7f, 0.6f)], 0.15f);
         b.Paint(Theme.Ocean, gloss: 0.6f).Extrude(Vector3.Zero, outline, 0.3f, 0.08f).Paint(Color.White).Star(Vector3.Zero, 0.42f, 0.6f);
     });
 
     private static readonly Mesh SurpriseSign = new(b => b.Paint(Theme.Sun, gloss: 0.6f, glow: 0.2f)
-        .Tube([new(-0.4f, 0.45f, 0), new(-0.2f, 0.78f, 0), new(0.25f, 0.78f, 0), new(0.4f, 0.38f, 0), new(0.04f, 0.05f, 0), new(0, -0.22f, 0)], 0.17f)
+        .Tube([new(-0.4f, 0.45f, 0), new(-0.2f, 0.78f, 0), new(0.25f, 0.78f, 0), new(0.4f, 0.38f, 0), new(0.04f, 0.05f, 0),
+            new(0, -0.22f, 0)], 0.17f)
         .Sphere(new(0, -0.72f, 0), 0.2f));
 
     public static Mesh Sign(BOOST_TYPE kind) => kind switch

@@ -14,7 +14,8 @@ internal static class CannonArt
     {
         using var turned = b.At(Vector3.Zero, new Vector3(60, 0, 25));
         b.Detail *= 1.4f;
-        foreach (var (from, to, color) in (ReadOnlySpan<(float, float, Color)>)[(-90, -62, Theme.Sun), (-62, -14, Hurt), (-14, 14, Theme.Cream), (14, 62, Hurt), (62, 90, Theme.Sun)])
+        foreach (var (from, to, color) in (ReadOnlySpan<(float, float, Color)>)
+            [(-90, -62, Theme.Sun), (-62, -14, Hurt), (-14, 14, Theme.Cream), (14, 62, Hurt), (62, 90, Theme.Sun)])
             b.Paint(color, gloss: 0.5f).Ellipsoid(Vector3.Zero, new(0.5f), from, to);
     });
 
@@ -22,7 +23,8 @@ internal static class CannonArt
     public static readonly Mesh Barrel = new(b => b.Rounder()
         .Paint(Hurt, gloss: 0.5f).Sphere(Vector3.Zero, 1.3f).Cone(Vector3.Zero, new(0, 0, BarrelLength - 0.1f), 1.3f, 0.95f)
         .Paint(Theme.Cream).Cylinder(new(0, 0, 0.5f), new(0, 0, 0.9f), 1.32f, 0.08f)
-        .Paint(Theme.Sun, gloss: 0.5f).Cylinder(new(0, 0, BarrelLength - 0.55f), new(0, 0, BarrelLength), 1.1f, 0.2f).Sphere(new(0, 0, -1.4f), 0.35f)
+        .Paint(Theme.Sun, gloss: 0.5f).Cylinder(new(0, 0, BarrelLength - 0.55f), new(0, 0, BarrelLength), 1.1f, 0.2f)
+        .Sphere(new(0, 0, -1.4f), 0.35f)
         .Paint(Theme.Ink).Disc(new(0, 0, BarrelLength + 0.02f), Vector3.Forward, 0.72f)
         .PopEyes(new(0, 1.55f, 1.1f)));
 
@@ -43,7 +45,8 @@ internal static class CannonArt
     /// <summary>A slide whistle that lies along +x, three metres long.</summary>
     public static Mesh Whistle(MapPalette palette) => new(b =>
     {
-        b.Paint(palette.Accent, gloss: 0.6f).Capsule(new(-2.4f, 0, 0), Vector3.Zero, 0.7f).Cone(new(-2.4f, 0, 0), new(-3.8f, 0, 0), 0.5f, 1.2f, 0.1f)
+        b.Paint(palette.Accent, gloss: 0.6f).Capsule(new(-2.4f, 0, 0), Vector3.Zero, 0.7f)
+            .Cone(new(-2.4f, 0, 0), new(-3.8f, 0, 0), 0.5f, 1.2f, 0.1f)
             .Paint(Theme.Ink);
         for (var hole = 0; hole < 3; hole++) b.Ellipsoid(new(-0.4f - hole * 0.75f, 0.45f, -0.45f), new(0.2f));
     });

@@ -9,12 +9,19 @@ internal static class FloorArt
 
     public static readonly Material Water = new()
     {
-        Color = Theme.Sky, Gloss = 1, Pattern = SurfacePattern.Waves, Tiling = new(0.45f), Scroll = new(0.12f, 0.2f),
+        Color = Theme.Sky,
+        Gloss = 1,
+        Pattern = SurfacePattern.Waves,
+        Tiling = new(0.45f),
+        Scroll = new(0.12f, 0.2f),
     };
 
     public static readonly Material Decking = new()
     {
-        Gloss = 0, Pattern = SurfacePattern.Dots, PatternColor = Color.White.WithAlpha(0.2f), Tiling = new(0.4f),
+        Gloss = 0,
+        Pattern = SurfacePattern.Dots,
+        PatternColor = Color.White.WithAlpha(0.2f),
+        Tiling = new(0.4f),
     };
 
     public static readonly Mesh FanBlades = new(b => b
@@ -53,7 +60,8 @@ internal static class FloorArt
 
     public static Mesh BeltEnds(MapPalette palette, Vector3 size) => new(b => b.Mirrored(side => side
         .Paint(palette.Trim).Cylinder(new(size.X / 2, -0.62f, -size.Z / 2), new(size.X / 2, -0.62f, size.Z / 2), 0.6f, 0.15f)
-        .Paint(palette.Accent, gloss: 0.6f).Sphere(new(size.X / 2, -0.62f, -size.Z / 2), 0.4f).Sphere(new(size.X / 2, -0.62f, size.Z / 2), 0.4f)));
+        .Paint(palette.Accent, gloss: 0.6f).Sphere(new(size.X / 2, -0.62f, -size.Z / 2), 0.4f)
+        .Sphere(new(size.X / 2, -0.62f, size.Z / 2), 0.4f)));
 
     public static Mesh Trampoline(Vector2 size) => new(b =>
     {
@@ -99,5 +107,6 @@ internal static class FloorArt
 
     public static Mesh Basin(MapPalette palette, Vector2 size) => new(b => b
         .Paint(palette.Base).Box(Vector3.Down * 0.9f, new(size.X + 0.6f, 1.6f, size.Y), 0.4f)
-        .Mirrored(side => side.Paint(palette.Trim).Capsule(new(size.X / 2, 0, 0.4f - size.Y / 2), new(size.X / 2, 0, size.Y / 2 - 0.4f), 0.45f)));
+        .Mirrored(side =>
+            side.Paint(palette.Trim).Capsule(new(size.X / 2, 0, 0.4f - size.Y / 2), new(size.X / 2, 0, size.Y / 2 - 0.4f), 0.45f)));
 }

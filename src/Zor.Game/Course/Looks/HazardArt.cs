@@ -25,7 +25,8 @@ internal static class HazardArt
     /// <summary>It strikes along +x.</summary>
     public static readonly Mesh Glove = new(b =>
     {
-        b.Paint(Hurt, gloss: 0.5f).Box(new(0.15f, 0, 0), new(1.9f, 2, 2.3f), 0.85f).Capsule(new(-0.2f, 0.25f, -1), new(0.45f, 0.3f, -1.1f), 0.45f)
+        b.Paint(Hurt, gloss: 0.5f).Box(new(0.15f, 0, 0), new(1.9f, 2, 2.3f), 0.85f)
+            .Capsule(new(-0.2f, 0.25f, -1), new(0.45f, 0.3f, -1.1f), 0.45f)
             .Paint(Theme.Cream).Cylinder(new(-1.15f, 0, 0), new(-0.6f, 0, 0), 0.88f, 0.16f)
             .Add(FlatStar(new(0.2f, 1, 0.1f), 0.55f));
     });
@@ -35,7 +36,9 @@ internal static class HazardArt
     {
         const int Folds = 7;
         using var turned = b.At(Vector3.Zero, new Vector3(0, 0, -90));
-        b.Paint(Theme.Sun).Lathe(Vector3.Zero, [.. Enumerable.Range(0, 2 * Folds + 1).Select(i => new Vector2(i % 2 == 0 ? 0.1f : 0.72f, i / (2f * Folds)))]);
+        b.Paint(Theme.Sun)
+            .Lathe(Vector3.Zero,
+                [.. Enumerable.Range(0, 2 * Folds + 1).Select(i => new Vector2(i % 2 == 0 ? 0.1f : 0.72f, i / (2f * Folds)))]);
     });
 
     public static readonly Mesh Popper = new(b => b
@@ -60,7 +63,8 @@ internal static class HazardArt
     public static Mesh Arms(int count, float radius) => new(b =>
         b.Around(count, _ => b.StripedBar(new(HubRadius, ArmHeight, 0), new(radius - ArmRadius, ArmHeight, 0), ArmRadius)));
 
-    public static Mesh SweptRing(float radius) => new(b => b.Rounder().Paint(Hurt.WithAlpha(0.7f)).Disc(Painted, Vector3.Up, radius, radius - 0.22f));
+    public static Mesh SweptRing(float radius) =>
+        new(b => b.Rounder().Paint(Hurt.WithAlpha(0.7f)).Disc(Painted, Vector3.Up, radius, radius - 0.22f));
 
     /// <summary>It hangs from its origin.</summary>
     public static Mesh Mallet(float length) => new(b =>
@@ -68,7 +72,8 @@ internal static class HazardArt
         var head = Vector3.Down * length;
         b.Paint(Theme.Sun).Cylinder(head, Vector3.Zero, 0.17f).Sphere(head + Vector3.Up * MalletRadius, 0.4f)
             .Paint(Hurt, gloss: 0.4f).Cylinder(head + Vector3.Left * 1.1f, head + Vector3.Right * 1.1f, MalletRadius * 0.92f)
-            .Mirrored(side => side.Paint(Theme.Cream).Cylinder(head + Vector3.Right * 0.95f, head + Vector3.Right * MalletLength / 2, MalletRadius, 0.25f))
+            .Mirrored(side => side.Paint(Theme.Cream).Cylinder(head + Vector3.Right * 0.95f, head + Vector3.Right * MalletLength / 2,
+                MalletRadius, 0.25f))
             .CheekyFace(head + new Vector3(0, 0.1f, -1.1f), 1.35f);
     });
 

@@ -12,10 +12,15 @@ internal static class LightArt
 
     public static readonly Material Belt = new()
     {
-        Color = Shade.WithAlpha(0.85f), Gloss = 0, Pattern = SurfacePattern.Chevrons, PatternColor = Color.White.WithAlpha(0.35f), Tiling = new(0.25f),
+        Color = Shade.WithAlpha(0.85f),
+        Gloss = 0,
+        Pattern = SurfacePattern.Chevrons,
+        PatternColor = Color.White.WithAlpha(0.35f),
+        Tiling = new(0.25f),
     };
 
-    public static readonly Material Path = new() { Color = Shade, Pattern = SurfacePattern.Chevrons, PatternColor = Color.White.WithAlpha(0.45f), Tiling = new(0.4f) };
+    public static readonly Material Path =
+        new() { Color = Shade, Pattern = SurfacePattern.Chevrons, PatternColor = Color.White.WithAlpha(0.45f), Tiling = new(0.4f) };
 
     public static readonly Mesh PlatformTop = new(b =>
     {

@@ -18,6 +18,7 @@ public sealed class AccordTube : Component
 
     protected override void OnFrame()
     {
-        if (headNode is not null) tube.UvOffset = orgOffsetPos + Vector2.UnitX * (headNode.Position.X - headNodeOrgPos) * (isRight ? 1 : -1);
+        if (headNode is not null)
+            tube.UvOffset = orgOffsetPos + Vector2.UnitX * (headNode.Position.X - headNodeOrgPos) * (isRight ? 1 : -1);
     }
 }

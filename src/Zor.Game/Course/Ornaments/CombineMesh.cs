@@ -8,7 +8,8 @@ public sealed class CombineMesh : Component
         var sources = Object.GetAllInChildren<MeshRenderer>();
         Log.Info($"CombineMesh count= {sources.Count}");
         Matrix4x4.Invert(Transform.Matrix, out var toOwnSpace);
-        var parts = sources.Where(source => source.Mesh is not null).Select(source => (source.Mesh!, source.Transform.Matrix * toOwnSpace)).ToArray();
+        var parts = sources.Where(source => source.Mesh is not null)
+            .Select(source => (source.Mesh!, source.Transform.Matrix * toOwnSpace)).ToArray();
         foreach (var source in sources) source.Enabled = false;
         Object.Add(new MeshRenderer(new Mesh(builder => Merge(builder, parts)), sources.FirstOrDefault()?.Material));
     }

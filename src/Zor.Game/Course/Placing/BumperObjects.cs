@@ -70,7 +70,9 @@ public sealed record SweeperObject : MapObject
     }
 }
 
-/// <summary>An upright wheel of padded sails across the course, on a gantry 1.5 wider than the wheel. Racers pass between the sails.</summary>
+/// <summary>
+/// An upright wheel of padded sails across the course, on a gantry 1.5 wider than the wheel. Racers pass between the sails.
+/// </summary>
 public sealed record WindmillObject : MapObject
 {
     private const float LowestHub = 3.3f;
@@ -84,7 +86,8 @@ public sealed record WindmillObject : MapObject
     public override void Build(MapSite site)
     {
         var (hub, halfSpan) = (MathF.Max(Radius - Dip, LowestHub), Radius + 0.75f);
-        var gantry = site.Object.AddModel("Gantry", HazardArt.Gantry(site.Palette, halfSpan, hub + 0.3f, hub), Toybox.Plastic, Vector3.Forward * 0.8f);
+        var gantry = site.Object.AddModel("Gantry", HazardArt.Gantry(site.Palette, halfSpan, hub + 0.3f, hub), Toybox.Plastic,
+            Vector3.Forward * 0.8f);
         foreach (var side in (int[])[-1, 1]) gantry.Object.AddPostWall(Vector3.Right * halfSpan * side, hub, 0.4f);
         site.Object.AddModel("Groove", HazardArt.Groove(2 * Radius), Toybox.Marking);
         var wheel = site.Object.AddAt("Sails", Vector3.Up * hub, Quaternion.Euler(0, 0, (Phase + site.Index * 0.37f) * 360 / Arms));
@@ -93,8 +96,9 @@ public sealed record WindmillObject : MapObject
         wheel.AddHum(Sound(SFX.OBSTACLES_ROTATING_FLATFORM));
         for (var i = 0; i < Arms; i++)
         {
-            wheel.AddAt("Sail", Vector3.Zero, Quaternion.Euler(0, 0, 360f * i / Arms)).AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 14), margin =>
-                new CapsuleCollider { Axis = ColliderAxis.X, Center = Vector3.Right * Radius / 2, Radius = 0.5f + margin, Height = Radius + 2 * margin });
+            var turn = Quaternion.Euler(0, 0, 360f * i / Arms);
+            wheel.AddAt("Sail", turn * Vector3.Right * Radius / 2, turn).AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 14), margin =>
+                new CapsuleCollider { Axis = ColliderAxis.X, Radius = 0.5f + margin, Height = Radius + 2 * margin });
         }
     }
 }
@@ -115,8 +119,13 @@ public sealed record HammerObject : CyclingObject
         site.Object.AddModel("Groove", HazardArt.Groove(site.Width - 1), Toybox.Marking);
         var handle = site.Object.AddAt("Handle", pivot, Quaternion.Euler(0, 0, limit));
         handle.Add(new MeshRenderer(HazardArt.Mallet(HandleLength), Toybox.Plastic));
-        var head = handle.AddAt("Head", Vector3.Down * HandleLength).AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 16, topples: true), margin =>
-            new CylinderCollider { Axis = ColliderAxis.X, Radius = HazardArt.MalletRadius + margin, Height = HazardArt.MalletLength + 2 * margin });
+        var head = handle.AddAt("Head", Vector3.Down * HandleLength);
+        head.AddBumper(Knock(BOUNCING_TYPE.ROTATOR, 16, topples: true), margin => new CylinderCollider
+        {
+            Axis = ColliderAxis.X,
+            Radius = HazardArt.MalletRadius + margin,
+            Height = HazardArt.MalletLength + 2 * margin,
+        });
         head.Add(new BlobShadow { Radii = new Vector2(2, 1.6f) });
         handle.Add(new SwingObs
         {

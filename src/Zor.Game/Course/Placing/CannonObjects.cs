@@ -45,7 +45,9 @@ public sealed record CannonObject : CyclingObject
     }
 }
 
-/// <summary>A pipe on two legs, five metres apart, that drops big balls and rolls them back at the racers. The floor must be level.</summary>
+/// <summary>
+/// A pipe on two legs, five metres apart, that drops big balls and rolls them back at the racers. The floor must be level.
+/// </summary>
 public sealed record BallChuteObject : CyclingObject
 {
     private const float PipeHeight = 4.4f;
@@ -90,7 +92,8 @@ public sealed record BallChuteObject : CyclingObject
 public sealed record WhistleObject : MapObject
 {
     private static readonly Mesh Sleeve = new(b => b.Box(new(1, 0, 0), new(2, 0.8f, 0.8f), 0.3f));
-    private static readonly Mesh Slide = new(b => b.Paint(Theme.Cream).Cylinder(new(-2, 0, 0), Vector3.Zero, 0.2f).Paint(Theme.Candy).Sphere(Vector3.Zero, 0.6f));
+    private static readonly Mesh Slide = new(b =>
+        b.Paint(Theme.Cream).Cylinder(new(-2, 0, 0), Vector3.Zero, 0.2f).Paint(Theme.Candy).Sphere(Vector3.Zero, 0.6f));
 
     public override void Build(MapSite site)
     {

@@ -31,7 +31,8 @@ internal static class CourseKit
         part.AddBumper(bumper, margin => new BoxCollider { Center = center, Size = size + new Vector3(2 * margin) });
 
     /// <summary>Adds a harmless still solid, which bots find their way round.</summary>
-    public static void AddWall(this SceneObject parent, Collider solid) => new SceneObject("Wall", parent) { Layer = Layers.Wall }.Add(solid);
+    public static void AddWall(this SceneObject parent, Collider solid) =>
+        new SceneObject("Wall", parent) { Layer = Layers.Wall }.Add(solid);
 
     public static void AddPostWall(this SceneObject parent, Vector3 foot, float height, float radius) =>
         parent.AddWall(new CylinderCollider { Center = foot + Vector3.Up * height / 2, Height = height, Radius = radius });
@@ -49,7 +50,8 @@ internal static class CourseKit
     public static void AddDeck(this MapSite site, float from, float to, float width)
     {
         var size = new Vector3(width, 1.4f, to - from);
-        site.Object.AddSlab("Deck", new Vector3(0, 0, (from + to) / 2), size).Add(new MeshRenderer(FloorArt.Deck(site.Palette, size), FloorArt.Decking));
+        site.Object.AddSlab("Deck", new Vector3(0, 0, (from + to) / 2), size)
+            .Add(new MeshRenderer(FloorArt.Deck(site.Palette, size), FloorArt.Decking));
     }
 
     public static BoxCollider AddZone(this SceneObject part, Vector3 center, Vector3 size) =>

@@ -2,7 +2,9 @@ using static Zor.Game.Course.Placing.CourseKit;
 
 namespace Zor.Game.Course.Placing;
 
-/// <summary>A disc about its origin that turns with its riders. It is its own floor; let it overlap its neighbours by a metre or so.</summary>
+/// <summary>
+/// A disc about its origin that turns with its riders. It is its own floor; let it overlap its neighbours by a metre or so.
+/// </summary>
 public sealed record TurntableObject : MapObject
 {
     private const float Thickness = 0.8f;

@@ -26,7 +26,8 @@ public sealed record LightSectionObject : MapObject
         var beltLength = Length - 2 * DeckLength;
         site.AddDeck(0, DeckLength, Width + 1);
         site.AddDeck(Length - DeckLength, Length, Width + 1);
-        var belt = site.Object.AddSlab($"Light section {site.Object.Transform.Position.Z:0}", Vector3.Forward * Length / 2, new(Width, 0.5f, beltLength));
+        // Bots tell the sections of a map apart by name.
+        var belt = site.Object.AddSlab($"Lights of {site.Object.Name}", Vector3.Forward * Length / 2, new(Width, 0.5f, beltLength));
         belt.Add<DynamicNavMesh>();
         var platforms = AddPlatforms(site.Object, beltLength + DeckLength);
         var surface = site.Object.AddModel("Belt", LightArt.Slab(new(Width, 0.15f, beltLength)), LightArt.Belt, new(0, -0.16f, Length / 2));
@@ -46,7 +47,8 @@ public sealed record LightSectionObject : MapObject
         var count = 2 * Math.Max(1, (int)(loopLength / RowSpacing));
         return [.. Enumerable.Range(0, count).Select(index =>
         {
-            var place = new Vector3(index % 2 == 0 ? -Width / 4 : Width / 4, PlatformLevel, GateLight.WrapMargin + index * loopLength / count);
+            var place =
+                new Vector3(index % 2 == 0 ? -Width / 4 : Width / 4, PlatformLevel, GateLight.WrapMargin + index * loopLength / count);
             var platform = parent.AddAt("Platform", place);
             platform.Layer = Layers.Ground;
             platform.Add(new CylinderCollider { Center = Vector3.Down * 0.35f, Radius = LightArt.PlatformRadius, Height = 0.7f });
@@ -72,11 +74,12 @@ public sealed record LightSectionObject : MapObject
 
     private TrafficLamps AddTrafficLight(MapSite site)
     {
-        var gantry = site.Object.AddModel(
-            "Traffic light", LightArt.TrafficLight(site.Palette, Width / 2 + 0.4f, LampHeight), Toybox.Plastic, Vector3.Forward * (Length - DeckLength + 1)).Object;
+        var gantry = site.Object.AddAt("Traffic light", Vector3.Forward * (Length - DeckLength + 1));
+        gantry.Add(new MeshRenderer(LightArt.TrafficLight(site.Palette, Width / 2 + 0.4f, LampHeight), Toybox.Plastic));
         return gantry.Add(new TrafficLamps
         {
-            lamps = [.. Enumerable.Range(-1, LightColors.Count).Select(i => gantry.AddModel("Lamp", LightArt.Lamp, at: new(i * LightArt.LampSpacing, LampHeight, -0.2f)))],
+            lamps = [.. Enumerable.Range(-1, LightColors.Count).Select(i =>
+                gantry.AddModel("Lamp", LightArt.Lamp, at: new(i * LightArt.LampSpacing, LampHeight, -0.2f)))],
             audioSource = gantry.Add(new AudioSource { Clip = Sound("sfx_light_shuffle"), Loop = true }),
             sfxTVShuffleStop = Sound("sfx_light_stop"),
             trafficLightTimeChange = 0.2f,

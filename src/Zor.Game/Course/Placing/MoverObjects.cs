@@ -86,7 +86,8 @@ public sealed record StomperObject : CyclingObject
     public override void Build(MapSite site)
     {
         site.Object.AddModel("Target", HazardArt.Target(Size), Toybox.Marking);
-        var block = site.Object.AddAt("Block", Vector3.Up * HoverHeight).AddBumper(Knock(BOUNCING_TYPE.BIG_GATE, 10), Vector3.Up * Size.Y / 2, Size);
+        var block = site.Object.AddAt("Block", Vector3.Up * HoverHeight)
+            .AddBumper(Knock(BOUNCING_TYPE.BIG_GATE, 10), Vector3.Up * Size.Y / 2, Size);
         block.Add(new MeshRenderer(HazardArt.Block(Size), Toybox.Plastic));
         block.AddAt("Shadow", Vector3.Up * 0.5f).Add(new BlobShadow { Radii = new Vector2(Size.X, Size.Z) * 0.75f });
         block.Add(new MovableHydraulic

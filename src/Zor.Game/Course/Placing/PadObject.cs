@@ -43,7 +43,8 @@ public sealed record PadObject : MapObject
         {
             jumpForceValue = force,
             jumpingDirection = Quaternion.Euler(-BotPitch(force), 0, 0) * Vector3.Forward,
-            bounceEffect = pad.AddIdleEffect(CourseEffects.Stars with { Colors = [Theme.Mint, Color.White], Area = new(size.X, 0, size.Y) }),
+            bounceEffect =
+                pad.AddIdleEffect(CourseEffects.Stars with { Colors = [Theme.Mint, Color.White], Area = new(size.X, 0, size.Y) }),
         });
         site.Object.AddSafetyNet(-1, Gap + 1, size.X + 8, MathF.Min(Rise, 0));
         // A running bot is not launched, so it is pushed over the edge and meets the pad falling.

@@ -24,7 +24,8 @@ public sealed record BoostGateObject : MapObject
         gate.AddZone(Vector3.Up * 1.8f, new Vector3(2 * BoostArt.GateRadius - 0.8f, 3.6f, 0.6f));
         site.Object.AddModel("Arch", BoostArt.Arch, Toybox.Plastic);
         var prize = site.Object.AddModel("Curtain", BoostArt.Curtain, BoostArt.Film).Object;
-        prize.AddModel("Sign", BoostArt.Sign(Boost), Toybox.Plastic, Vector3.Up * 2).Object.Add(new Pendulum { limit = 14, randomStart = true });
+        var sign = prize.AddModel("Sign", BoostArt.Sign(Boost), Toybox.Plastic, Vector3.Up * 2).Object;
+        sign.Add(new Pendulum { limit = 14, randomStart = true });
         gate.Add(new ObstacleBoostGate
         {
             boostType = Boost,
@@ -37,7 +38,9 @@ public sealed record BoostGateObject : MapObject
     }
 }
 
-/// <summary>Trap boxes that slide across the floor, one behind the other from the origin. A Kaboom takes the breakable tiles near it.</summary>
+/// <summary>
+/// Trap boxes that slide across the floor, one behind the other from the origin. A Kaboom takes the breakable tiles near it.
+/// </summary>
 public sealed record TrapsObject : CyclingObject
 {
     public override float Seconds { get; init; } = 5;
@@ -73,6 +76,7 @@ public sealed record TrapsObject : CyclingObject
             secondEaseType = Ease.InOutSine,
             startDelay = DelayAt(site) + index / 2 * Seconds / 4,
         });
-        return slot.Add(new TrapBoxHandler { trapBoxList = CourseTemplates.TrapBoxes, box = holder, activeBoxDummy = slot.AddAt("Anchor", default) });
+        var anchor = new SceneObject("Anchor", slot);
+        return slot.Add(new TrapBoxHandler { trapBoxList = CourseTemplates.TrapBoxes, box = holder, activeBoxDummy = anchor });
     }
 }

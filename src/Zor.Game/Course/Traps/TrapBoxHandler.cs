@@ -1,6 +1,8 @@
 namespace Zor.Game.Course.Traps;
 
-/// <summary>A trap box that slides to and fro on a <see cref="MovableObs"/>, and comes back after going off, unless it was a Kaboom.</summary>
+/// <summary>
+/// A trap box that slides to and fro on a <see cref="MovableObs"/>, and comes back after going off, unless it was a Kaboom.
+/// </summary>
 public sealed class TrapBoxHandler : TrapHost
 {
     public readonly NetValue<int> trapType = new((int)TRAP_TYPE.UNKNOW);

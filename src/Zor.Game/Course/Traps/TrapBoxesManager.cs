@@ -28,7 +28,8 @@ public sealed class TrapBoxesManager : Component
         foreach (var (index, slot) in trapboxLst.Index())
         {
             var kind = kinds[index % kinds.Length];
-            if (hasKaboom || kind == (int)TRAP_TYPE.KABOOM && ignoredKaboom) kind = World.Random.Range((int)TRAP_TYPE.MAGNET, TrapHost.Kinds);
+            if (hasKaboom || kind == (int)TRAP_TYPE.KABOOM && ignoredKaboom)
+                kind = World.Random.Range((int)TRAP_TYPE.MAGNET, TrapHost.Kinds);
             hasKaboom |= kind == (int)TRAP_TYPE.KABOOM;
             slot.CreateTrapBox(kind);
         }

@@ -56,7 +56,8 @@ public abstract class TrapHost : NetComponent
 
     protected void Touch(Collider other)
     {
-        if (isExploded || trapBox is not { WasTrigger: false } || !Object.IsActive || !Authority.Holds || other.Racer is not { } racer) return;
+        if (isExploded || trapBox is not { WasTrigger: false } || !Object.IsActive || !Authority.Holds || other.Racer is not { } racer)
+            return;
         OnSetOff();
         if (!racer.IsTaggedPlayer) return;
         if (Authority.IsSolo) ActionPhraseManager.Instance.PlayVFXIngameScreen(boxType);

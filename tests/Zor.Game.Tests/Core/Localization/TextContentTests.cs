@@ -11,7 +11,7 @@ public sealed partial class TextContentTests
     [Fact]
     public void EveryKeyStandsOnceInEveryLanguageWithItsPlaceholdersAndDrawableLetters()
     {
-        var faults = Texts.Faults.Concat(from key in Texts.Keys from language in GameLanguage.All from fault in Check(key, language) select fault);
+        var faults = Texts.Faults.Concat(Texts.Keys.SelectMany(key => GameLanguage.All.SelectMany(language => Check(key, language))));
 
         Assert.Equal("", string.Join('\n', faults));
     }

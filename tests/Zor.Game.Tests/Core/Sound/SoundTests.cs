@@ -25,7 +25,8 @@ public sealed class SoundTests
 
         Assert.True(peak is > 0.02f and < Mixer.Ceiling, $"{clip.Name} peaks at {peak}");
         Assert.True(LargestStep(left, seam - 2, 5) <= MathF.Max(LargestStep(left, 0, seam - 2), 0.001f), $"{clip.Name} clicks at its end");
-        Assert.True(clip.IsLoop ? left[seam..].Max(MathF.Abs) > peak / 10 : left[^1000..].Max(MathF.Abs) < 0.001f, $"{clip.Name} ends wrongly");
+        Assert.True(clip.IsLoop ? left[seam..].Max(MathF.Abs) > peak / 10 : left[^1000..].Max(MathF.Abs) < 0.001f,
+            $"{clip.Name} ends wrongly");
     });
 
     [Fact]
