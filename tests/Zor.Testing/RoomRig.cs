@@ -53,11 +53,9 @@ public sealed class RoomRig : IDisposable
         var player = Sim.NewWorld(seed: players.Count + 2);
         using var scope = player.Enter();
         Network.Join(player);
-        GameApp.Install(player);
-        Database.LoadData();
-        ProfileMgr.Instance.Load();
+        SoloRace.Prepare(player);
         ProfileMgr.Instance.UserName = $"Happy Otter {players.Count + 1:0000}";
-        ProfileMgr.Instance.Tutorial = TUTORIAL.DONE;
+        ProfileMgr.Instance.Season = (int)season;
         var game = GameManager.Instance;
         (game.season, game.mIsMulti, game.mIsPrivateMode) = (season, true, Server.Options.IsPrivate == true);
         game.mIsHostingPrivate = game.mIsPrivateMode && players.Count == 0;
@@ -76,6 +74,8 @@ public sealed class RoomRig : IDisposable
         Sim.RunUntil(() => Client.Instance.m_State is Client.CLIENT_STATE.CONNECTED or Client.CLIENT_STATE.ERROR);
         Sim.Step(2);
     }
+
+    public void WaitForGo() => Sim.RunUntil(() => ActionPhraseManager.Instance.wasMovementStarted, limit: 60);
 
     public string Sign(RoomKey claims) => Signed.Seal(claims, key);
 

@@ -80,6 +80,18 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         return resource;
     }
 
+    /// <summary>From now on no frame is played ahead of its time, as is needed opposite a real process.</summary>
+    public void KeepRealTime()
+    {
+        var (real, start) = (System.Diagnostics.Stopwatch.StartNew(), Clock.GetUtcNow());
+        Stepped += () =>
+        {
+            var lead = Clock.GetUtcNow() - start - real.Elapsed;
+            if (lead > TimeSpan.Zero) Thread.Sleep(lead);
+            else if (lead.TotalSeconds < -GameTime.MaxDelta) start += lead;
+        };
+    }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)

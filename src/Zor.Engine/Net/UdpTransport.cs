@@ -7,6 +7,7 @@ namespace Zor.Engine.Net;
 /// <summary>Reliable UDP. Its own threads keep the link alive through a long frame; events wait for the poll.</summary>
 public sealed class UdpTransport : INetTransport
 {
+    private const int UdpHeaders = 28;
     private const int MaxLinks = 64;
     private const int SilenceLimitMilliseconds = 6000;
     private const int ConnectAttempts = 6;
@@ -25,6 +26,9 @@ public sealed class UdpTransport : INetTransport
     static UdpTransport() => NetDebug.Logger = new Silence();
 
     public int Port => manager?.LocalPort ?? 0;
+
+    /// <summary>All that has come in since the start, with acknowledgements and the IP and UDP headers.</summary>
+    public long BytesReceived => manager?.Statistics is { } seen ? seen.BytesReceived + seen.PacketsReceived * UdpHeaders : 0;
 
     public bool Listen(int port) => Start(port, accept: true);
 
@@ -76,6 +80,7 @@ public sealed class UdpTransport : INetTransport
         manager = new LiteNetManager(events)
         {
             AutoRecycle = true,
+            EnableStatistics = true,
             DisconnectTimeout = SilenceLimitMilliseconds,
             MaxConnectAttempts = ConnectAttempts,
             UpdateTime = IdleWakeMilliseconds,

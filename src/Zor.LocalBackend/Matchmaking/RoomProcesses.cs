@@ -12,36 +12,42 @@ public sealed class RoomProcesses(Action<string> log) : IRoomLauncher
 {
     private const string Program = "zor";
 
-    /// <summary>How to start the game's program, whether that is this process or lies beside it.</summary>
-    public static ProcessStartInfo Command(params IEnumerable<string> arguments)
+    /// <summary>How a room is started: on a free port, and with all three of its streams redirected.</summary>
+    public static ProcessStartInfo Command(RoomOrder order)
     {
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == Program) return new(Environment.ProcessPath!, arguments);
-        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
-        return new(host, [Path.Combine(AppContext.BaseDirectory, $"{Program}.dll"), .. arguments]);
-    }
-
-    public static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+        var start = OwnProgram(["-server", "-service", order.ServicePath, "-port", $"{FreePort()}", .. order.Arguments]);
+        // Other users of the machine can read a command line, but not an environment.
+        start.Environment[RoomTerms.KeyVariable] = Convert.ToHexString(order.SigningKey);
+        // The system closes our end of the room's input however this process ends, even when it is killed.
+        start.Environment[RoomTerms.TetherVariable] = "1";
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+        return start;
     }
 
     public IRunningRoom Launch(RoomOrder order)
     {
         try
         {
-            var start = Command(["-server", "-service", order.ServicePath, "-port", $"{FreePort()}", .. order.Arguments]);
-            // Other users of the machine can read a command line, but not an environment.
-            start.Environment[RoomTerms.KeyVariable] = Convert.ToHexString(order.SigningKey);
-            // The system closes our end of the room's input however this process ends, even when it is killed.
-            start.Environment[RoomTerms.TetherVariable] = "1";
-            start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
-            return new Child(Process.Start(start)!, log);
+            return new Child(Process.Start(Command(order))!, log);
         }
         catch (Exception error) when (error is Win32Exception or SocketException)
         {
             throw new IOException(error.Message, error);
         }
+    }
+
+    // The game's program is this process, or else lies beside it.
+    private static ProcessStartInfo OwnProgram(string[] arguments)
+    {
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == Program) return new(Environment.ProcessPath!, arguments);
+        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+        return new(host, [Path.Combine(AppContext.BaseDirectory, $"{Program}.dll"), .. arguments]);
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 
     private sealed class Child : IRunningRoom

@@ -161,7 +161,9 @@ public sealed partial class Server : Component
     {
         if (mState != LOADING_SCENE) return;
         Log.Info($"{TAG} server::Load scene OnCompleted");
-        SetState(SCENE_LOADED);
+        // A map that could not be built has been reported; the players are better off told than left waiting.
+        if (LevelHandler.Instance is null) QuitGameServer();
+        else SetState(SCENE_LOADED);
     }
 
     private void SetState(SERVER_STATUS state)
