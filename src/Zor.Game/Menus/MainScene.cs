@@ -33,6 +33,8 @@ public static class MainScene
             { "ViewModePrivate", new ViewModePrivate(), GameEvents.ModePrivate },
             { "ViewFind", new ViewFind() },
             { "ViewFindFriends", new ViewFindFriends(), GameEvents.FindFriends },
+            { "ViewSelectMap", new ViewSelectMap() },
+            { "ViewPlaygroundLoading", new ViewPlaygroundLoading() },
             { "ViewRoom", new ViewRoom(), GameEvents.Room },
             { "ViewLoading", new ViewLoading(), GameEvents.Loading, GameEvents.InviteFriendPrivate },
 

@@ -185,6 +185,7 @@ public sealed class NetBridge : NetComponent
     {
         mNetPlayerInfos.Changed += OnPlayerListChanged;
         mIsNeedBot.Changed += (_, needBot) => ActionPhraseManager.Instance.isNeedBot = needBot;
+        mWaitingRoomTime.Changed += (_, seconds) => GameManager.Instance.mIsRoomTimeOut = seconds <= 0;
         mPrivateMapIdx.Changed += OnPrivateMapChanged;
         GameNetManager.Instance.RegisterNetworkPrefab("Bot_Car");
         GameNetManager.Instance.RegisterNetworkPrefab("Bot");

@@ -1,7 +1,7 @@
 namespace Zor.Game.Multiplayer.Screens;
 
 /// <summary>Joins a private room by its code, typed on the screen's number pad or on the keyboard.</summary>
-public sealed partial class ViewFind : View
+public sealed partial class ViewFind : MenuView
 {
     private const int CodeLength = 6;
 
@@ -15,22 +15,20 @@ public sealed partial class ViewFind : View
             return;
         }
         SoundManager.Instance.Play(SFX.TAP_BUTTON);
-        GameEventMgr.Instance.SendEvent(GameEvents.Loading);
+        Go(GameEvents.Loading);
         GameManager.Instance.JoinPrivateRoom(code);
         inputCode.Text = "";
     }
 
-    public void OnBack()
-    {
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        GameEventMgr.Instance.SendEvent(GameEvents.ModePrivate);
-    }
+    public void OnBack() => GoBack(GameEvents.ModePrivate);
+
+    protected override void OnBackKey() => OnBack();
 
     protected override void OnFrame()
     {
         if (World.UI.Dialogs.Top is null) inputCode.Focus();
         joinPulse.Enabled = inputCode.Text.Length == CodeLength;
-        if (GameUtils.Instance.IsBackKey()) OnBack();
+        base.OnFrame();
     }
 
     private void Type(char digit)

@@ -9,6 +9,7 @@ public sealed partial class ViewFindFriends
 
     private readonly Image[] seatMarks = [.. Enumerable.Range(0, Define.MAX_PLAYER_INROOM).Select(_ => new Image { Square = 70 })];
     private readonly Label PlayerNumber = new(style: Theme.Heading with { Size = 104 }) { Wraps = false };
+    private readonly LoadingTip loadingTip = new();
     private readonly Label TextTitle;
     private readonly Element mObjCancel;
 
@@ -17,6 +18,7 @@ public sealed partial class ViewFindFriends
         Backdrop = { BehindScene = true },
         Children =
         [
+            loadingTip,
             new Spacer(),
             new Panel
             {

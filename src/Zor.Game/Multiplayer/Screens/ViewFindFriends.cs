@@ -1,7 +1,7 @@
 namespace Zor.Game.Multiplayer.Screens;
 
 /// <summary>The wait for a public race. It can be cancelled until the room is locked or the map begins to load.</summary>
-public sealed partial class ViewFindFriends : View
+public sealed partial class ViewFindFriends : MenuView
 {
     private static readonly WorldLocal<bool> IsLockedRoom = new();
 
@@ -12,8 +12,7 @@ public sealed partial class ViewFindFriends : View
     public void OnBack()
     {
         CancelFindingMatch();
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        Leave();
+        GoBack(GameEvents.ChooseMode);
     }
 
     public void CancelFindingMatch()
@@ -27,6 +26,9 @@ public sealed partial class ViewFindFriends : View
     {
         World.UI.Listen(GameEvents.ConnectionErrorHandled, Leave);
         (IsLockedRoom.Value, TextTitle.Key) = (false, "FTUE/PLAY_SERVER");
+        loadingTip.Show(switchTip: true);
+        CharUIManager.Instance?.ShowChar();
+        CharUIManager.Instance?.SetLoadingPos();
     }
 
     protected override void OnHide() => World.UI.Unlisten(GameEvents.ConnectionErrorHandled, Leave);
@@ -34,7 +36,7 @@ public sealed partial class ViewFindFriends : View
     protected override void OnFrame()
     {
         mObjCancel.Visible = !IsLockedRoom.Value && LoadingManager.Instance.GetState() == LOADING_STATE.NONE;
-        if (mObjCancel.Visible && GameUtils.Instance.IsBackKey()) OnBack();
+        if (mObjCancel.Visible) base.OnFrame();
         if (Client.Instance.IsConnected()) TextTitle.Key = "FTUE/LOADING_MATCHMAKING";
 
         // Bots take the seats that are left when the room locks.
@@ -43,7 +45,9 @@ public sealed partial class ViewFindFriends : View
         if (count != shown) ShowCount(shown = count);
     }
 
-    private void Leave() => GameEventMgr.Instance.SendEvent(GameEvents.ChooseMode);
+    protected override void OnBackKey() => OnBack();
+
+    private void Leave() => Go(GameEvents.ChooseMode);
 
     private void ShowCount((int Players, int Seats) count)
     {

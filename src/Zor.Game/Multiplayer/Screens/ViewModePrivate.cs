@@ -1,7 +1,7 @@
 namespace Zor.Game.Multiplayer.Screens;
 
 /// <summary>Offers the two ways into a private race: making a room, or joining one by its code.</summary>
-public sealed partial class ViewModePrivate : View
+public sealed partial class ViewModePrivate : MenuView
 {
     public void CreatePrivateRoom()
     {
@@ -10,20 +10,24 @@ public sealed partial class ViewModePrivate : View
         World.UI.Send(GameEvents.Loading);
     }
 
-    public void OnBack()
-    {
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        GameEventMgr.Instance.SendEvent(GameEvents.ChooseMode);
-    }
+    public void OnBack() => GoBack(GameEvents.ChooseMode);
 
     protected override void OnShow()
     {
+        MenuMusic.StartIfDue();
+        CharUIManager.Instance?.HideChar();
+        ShowBanner(GameManager.Instance.season);
     }
 
-    protected override void OnFrame()
-    {
-        if (GameUtils.Instance.IsBackKey()) OnBack();
-    }
+    protected override void OnBackKey() => OnBack();
 
     private void OnJoin() => Graph.Show(nameof(ViewFind));
+
+    private void ShowBanner(SEASON season)
+    {
+        toyLine.Show(season);
+        var toys = Toys.Ids.Where(id => ToyLineBadge.LineOf(id) == season).Take(friends.Length).ToList();
+        foreach (var (index, friend) in friends.Index())
+            friend.Texture = index < toys.Count ? Portraits.Whole(toys[index], state: FigureAnimations.CelebrateNormal, phase: 0.15f + 0.1f * index) : null;
+    }
 }

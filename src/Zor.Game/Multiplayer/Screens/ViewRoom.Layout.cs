@@ -14,12 +14,18 @@ public sealed partial class ViewRoom
     private readonly Switch needBotToogle;
     private readonly Element mObjBtnLeft;
     private readonly Element mObjBtnRight;
+    private readonly Element inviteButton;
     private readonly Element hostControls;
     private readonly Element mObjTextClient;
     private readonly Element mObjNotifyCode;
 
     public ViewRoom() => Add(new ScreenFrame("Room/TITLE", OnBack)
     {
+        Corner = new Element
+        {
+            Square = Theme.RoundButtonSize,
+            Children = [inviteButton = new RoundButton("Invite", Icon.UserPlus, () => Graph.Show(ViewInviteFriend.Node)) { Tone = Theme.Mint }],
+        },
         Body = { Gap = 20 },
         Children =
         [

@@ -1,7 +1,7 @@
 namespace Zor.Game.Multiplayer.Screens;
 
 /// <summary>The waiting room of a private race: its code, its members, and the host's choice of map and bots.</summary>
-public sealed partial class ViewRoom : View
+public sealed partial class ViewRoom : MenuView
 {
     private const int FirstMap = 1;
     private const int MapCount = Define.MAP_COUNT - 1;
@@ -21,6 +21,12 @@ public sealed partial class ViewRoom : View
     private static GameManager Game => GameManager.Instance;
     private static MultiplayerManager Room => MultiplayerManager.Instance;
     private static LoadingManager Loading => LoadingManager.Instance;
+
+    public static void Leave()
+    {
+        Go(GameEvents.ModePrivate);
+        FriendManager.Instance.FriendUpdateStatus(null, Presence.Online);
+    }
 
     public void OnStartRoom()
     {
@@ -67,6 +73,7 @@ public sealed partial class ViewRoom : View
         World.UI.Listen(GameEvents.PrivateMemberChanged, ShowRoom);
         (mState, isClicked, shownSeconds, Game.mIsRoomTimeOut) = (STATE.FINISH, false, -1, false);
         HideNotice();
+        CharUIManager.Instance?.HideChar();
         FriendManager.Instance.FriendUpdateStatus(null, Presence.InGame);
         if (!Game.mCalTimeSpent) Game.InitTimeSpentMission();
 
@@ -90,8 +97,10 @@ public sealed partial class ViewRoom : View
     {
         if (mState != STATE.FINISH || Loading.GetState() != LOADING_STATE.NONE) return;
         if (NetBridge.Instance is { IsSpawned: true } bridge) Follow(bridge);
-        if (GameUtils.Instance.IsBackKey()) OnBack();
+        base.OnFrame();
     }
+
+    protected override void OnBackKey() => OnBack();
 
     private static string Compose(string key, string value) =>
         LocalizationMgr.CheckRevertHebrewText($"{LocalizationMgr.GetText(key, isReverseText: false)} {value}");
@@ -105,8 +114,8 @@ public sealed partial class ViewRoom : View
         }
         if (!Game.mIsHostingPrivate && bridge.mHostClientId.Value == World.Net.LocalClientId) OnPromotedHost();
         ShowCountdown((int)MathF.Round(bridge.mWaitingRoomTime.Value));
-        if (bridge.mWaitingRoomTime.Value > 0) return;
-        (mState, Game.mIsRoomTimeOut) = (STATE.TIME_OUT, true);
+        if (!Game.mIsRoomTimeOut) return;
+        mState = STATE.TIME_OUT;
         GameNetManager.Instance.ShowError(MP_ERROR_TYPE.CONNECTION_TIME_OUT);
     }
 
@@ -115,12 +124,6 @@ public sealed partial class ViewRoom : View
         Game.mIsHostingPrivate = true;
         ShowRoom();
         PopupOK.Show(LocalizationMgr.GetText("Backend/INFO"), LocalizationMgr.GetText("Backend/HOST_PROMOTION"), null);
-    }
-
-    private void Leave()
-    {
-        GameEventMgr.Instance.SendEvent(GameEvents.ModePrivate);
-        FriendManager.Instance.FriendUpdateStatus(null, Presence.Online);
     }
 
     private void RedirectToSolo()
@@ -157,7 +160,7 @@ public sealed partial class ViewRoom : View
     {
         var isHost = Game.mIsHostingPrivate;
         textRoomName.Text = Compose("InGame/CODE", Room.mPrivate_Code);
-        mObjBtnLeft.Visible = mObjBtnRight.Visible = hostControls.Visible = isHost;
+        inviteButton.Visible = mObjBtnLeft.Visible = mObjBtnRight.Visible = hostControls.Visible = isHost;
         mObjTextClient.Visible = !isHost;
         ShowMembers();
         ShowMap();

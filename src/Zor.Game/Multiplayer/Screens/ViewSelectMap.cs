@@ -1,17 +1,17 @@
 namespace Zor.Game.Multiplayer.Screens;
 
 /// <summary>A plain pick among the season's maps, ahead of the waiting screen. No menu leads here at present.</summary>
-public sealed class ViewSelectMap : View
+public sealed class ViewSelectMap : MenuView
 {
     private readonly Panel list = new() { Anchor = Anchor.Middle };
 
     public ViewSelectMap() =>
-        Add(new ScreenFrame("Room/PICK_MAP", () => GameEventMgr.Instance.SendEvent(GameEvents.ChooseMode)) { Children = [list] });
+        Add(new ScreenFrame("Room/PICK_MAP", () => GoBack(GameEvents.ChooseMode)) { Children = [list] });
 
     public void SelectedMap(int idx)
     {
         (GameManager.Instance.mIsMulti, GameManager.Instance.m_CurrentMap) = (false, (MAPSCENE)idx);
-        GameEventMgr.Instance.SendEvent(GameEvents.FindFriends);
+        Go(GameEvents.FindFriends);
     }
 
     protected override void OnShow()

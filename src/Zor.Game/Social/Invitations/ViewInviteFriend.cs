@@ -19,10 +19,13 @@ public sealed class ViewInviteFriend : MenuView
 
     protected override void OnShow()
     {
+        World.UI.Listen(GameEvents.ConnectionErrorHandled, ViewRoom.Leave);
         list.Empty();
         waiting.Visible = true;
         FriendManager.Instance.FriendList(ShowFriends);
     }
+
+    protected override void OnHide() => World.UI.Unlisten(GameEvents.ConnectionErrorHandled, ViewRoom.Leave);
 
     protected override void OnFrame()
     {
