@@ -22,6 +22,9 @@ public sealed class MemoryRooms : IRoomLauncher
     /// <summary>Added to every room's options, where they win: "-map", "2" and the like.</summary>
     public string[] ExtraOptions { get; set; } = [];
 
+    /// <summary>Runs in every room's world before its first frame.</summary>
+    public Action<World>? Prepare { get; set; }
+
     public IReadOnlyList<World> Servers => [.. running.Select(room => room.World!)];
 
     /// <summary>A whole game whose online races run in memory.</summary>
@@ -54,6 +57,7 @@ public sealed class MemoryRooms : IRoomLauncher
             room.World = sim.NewWorld(seed: 100 + running.Count);
             room.World.Provide(BackendLocator.At(ServiceFile.Read(room.Order.ServicePath)));
             Start(room.World, Network, ["-port", "0", .. room.Order.Arguments, .. ExtraOptions], room.Order.SigningKey);
+            Prepare?.Invoke(room.World);
             running.Add(room);
         }
         while (running.Find(static room => room.HasEnded || room.World!.IsQuitting) is { } over)

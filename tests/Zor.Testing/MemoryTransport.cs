@@ -52,7 +52,7 @@ public sealed class MemoryTransport(MemoryNetwork network) : INetTransport
         other.Expect(reliable ? ReliableDue(link) : network.Now + network.Delay, listener => listener.Received(link, copy, reliable));
     }
 
-    public void Flush() { }
+    public void Flush(float seconds) { }
 
     public int RoundTripMilliseconds(int link) => (int)(network.Delay * 2000);
 

@@ -68,7 +68,8 @@ public sealed class RoomRig : IDisposable
     public void Enter(World player, Func<RoomKey, string>? forge = null)
     {
         using var scope = player.Enter();
-        var due = new RoomKey(ProfileMgr.Instance.GuestID, Server.Options.InstanceId, (Sim.Clock.GetUtcNow() + RoomKey.Life).ToUnixTimeSeconds());
+        var due = new RoomKey(
+            ProfileMgr.Instance.GuestID, Server.Options.InstanceId, (Sim.Clock.GetUtcNow() + RoomKey.Life).ToUnixTimeSeconds());
         Client.Instance.StartClient();
         Client.Instance.OnRoomInfoSuccess(new RoomInfos { address = "127.0.0.1", port = ServerWorld.Net.Port, key = (forge ?? Sign)(due) });
         Sim.RunUntil(() => Client.Instance.m_State is Client.CLIENT_STATE.CONNECTED or Client.CLIENT_STATE.ERROR);

@@ -48,7 +48,8 @@ public static class ServerRole
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            throw new StartupException($"a server needs a signing key: set {RoomTerms.KeyVariable}, or run the game or -backend once to make {path}");
+            throw new StartupException(
+                $"a server needs a signing key: set {RoomTerms.KeyVariable}, or run the game or -backend once to make {path}");
         }
 
         static byte[]? FromHex(string hex) => ServiceFile.IsHex(hex, Signed.KeyLength) ? Convert.FromHexString(hex) : null;

@@ -68,7 +68,9 @@ internal sealed class ClientSession(NetManager net, INetTransport transport, byt
     }
 
     private static NetField ReadField(NetComponent component, ref NetReader reader) =>
-        reader.Read<byte>() is var slot && slot < component.Fields.Length ? component.Fields[slot] : throw new NetFormatException("No such field.");
+        reader.Read<byte>() is var slot && slot < component.Fields.Length
+            ? component.Fields[slot]
+            : throw new NetFormatException("No such field.");
 
     private void Send(bool reliable)
     {
@@ -154,7 +156,13 @@ internal sealed class ClientSession(NetManager net, INetTransport transport, byt
             made.Add<NetRoot>();
             return made;
         });
-        return new NetGroup { Root = root, Owner = placement.Owner, IsPlayer = placement.IsPlayer, IsOwnedHere = placement.Owner == Net.LocalClientId };
+        return new NetGroup
+        {
+            Root = root,
+            Owner = placement.Owner,
+            IsPlayer = placement.IsPlayer,
+            IsOwnedHere = placement.Owner == Net.LocalClientId,
+        };
     }
 
     private void Link(NetGroup group, Dictionary<uint, NetComponent> candidates, ref NetReader reader)

@@ -24,7 +24,8 @@ public interface INetTransport
     /// <summary>Reliable datagrams all arrive, in order; of the others some may be missing.</summary>
     void Send(int link, ReadOnlySpan<byte> datagram, bool reliable);
 
-    void Flush();
+    /// <summary>Ends a frame of this length: what was queued goes out.</summary>
+    void Flush(float seconds);
 
     int RoundTripMilliseconds(int link);
 

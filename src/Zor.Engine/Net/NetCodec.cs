@@ -59,9 +59,11 @@ internal static class NetCodec<T>
         if (text is not null) writer.WriteText(text);
     }
 
-    private static TCall? Bind<TCall>(string name) where TCall : Delegate => IsRecord
-        ? typeof(NetCodec<T>).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(typeof(T)).CreateDelegate<TCall>()
-        : null;
+    private static TCall? Bind<TCall>(string name) where TCall : Delegate
+    {
+        var method = typeof(NetCodec<T>).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!;
+        return IsRecord ? method.MakeGenericMethod(typeof(T)).CreateDelegate<TCall>() : null;
+    }
 
     private static void WriteRecord<TRecord>(NetWriter writer, TRecord value) where TRecord : INetRecord<TRecord> => value.Write(writer);
 

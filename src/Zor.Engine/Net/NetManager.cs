@@ -17,7 +17,9 @@ public sealed class NetManager : WorldSystem
     /// <summary>On the server for every client; on a client for itself, once what the server had spawned is in place.</summary>
     public event Action<ulong>? ClientConnected;
 
-    /// <summary>On the server for every approved client; on a client when its attempt fails or its link ends, unless by its own shutdown.</summary>
+    /// <summary>
+    /// On the server for every approved client; on a client when its attempt fails or its link ends, unless by its own shutdown.
+    /// </summary>
     public event Action<ulong>? ClientDisconnected;
 
     /// <summary>On a client, when the server has it load a scene.</summary>
@@ -82,9 +84,11 @@ public sealed class NetManager : WorldSystem
     /// Has every client make a twin of an object, from the template of that key, at the object's world pose and scale.
     /// Destroying it on the server destroys the twins. An object goes when its owner does.
     /// </summary>
-    public void Spawn(SceneObject instance, string template, ulong owner = ServerId) => Server.SpawnObject(instance, template, owner, isPlayer: false);
+    public void Spawn(SceneObject instance, string template, ulong owner = ServerId) =>
+        Server.SpawnObject(instance, template, owner, isPlayer: false);
 
-    public void SpawnAsPlayer(SceneObject instance, string template, ulong clientId) => Server.SpawnObject(instance, template, clientId, isPlayer: true);
+    public void SpawnAsPlayer(SceneObject instance, string template, ulong clientId) =>
+        Server.SpawnObject(instance, template, clientId, isPlayer: true);
 
     /// <summary>Loads a scene here and on every client. Nothing sent meanwhile is lost on a slow one.</summary>
     public void LoadScene(string name) => Server.LoadScene(name);

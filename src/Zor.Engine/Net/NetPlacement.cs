@@ -1,7 +1,8 @@
 namespace Zor.Engine.Net;
 
 /// <summary>What a client needs to make its twin of a spawned object.</summary>
-internal sealed record NetPlacement(string Template, string Name, ulong Owner, bool IsPlayer, Vector3 Position, Quaternion Rotation, Vector3 Scale)
+internal sealed record NetPlacement(
+    string Template, string Name, ulong Owner, bool IsPlayer, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     : INetRecord<NetPlacement>
 {
     public NetPlacement(string template, string name, ulong owner, bool isPlayer, Transform pose)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zor.Engine.Net;
 
-/// <summary>Reads what a <see cref="NetWriter"/> wrote. Bytes that run short or make no sense raise <see cref="NetFormatException"/>.</summary>
+/// <summary>
+/// Reads what a <see cref="NetWriter"/> wrote. Bytes that run short or make no sense raise <see cref="NetFormatException"/>.
+/// </summary>
 public ref struct NetReader(ReadOnlySpan<byte> bytes)
 {
     private const int MaxCountBytes = 4;

@@ -64,7 +64,7 @@ internal abstract class NetSession(NetManager net, INetTransport transport, int 
     public virtual void EndFrame()
     {
         foreach (var link in links) link.Flush();
-        transport.Flush();
+        transport.Flush(World.Time.UnscaledDelta);
     }
 
     public virtual void End()

@@ -29,7 +29,14 @@ internal sealed class ServerSession : NetSession
     {
         if (root.Get<NetRoot>() is not null) throw new InvalidOperationException($"{root} is spawned already.");
         root.Add<NetRoot>();
-        var group = new NetGroup { Root = root, Template = template, Owner = owner, IsPlayer = isPlayer, IsOwnedHere = owner == NetManager.ServerId };
+        var group = new NetGroup
+        {
+            Root = root,
+            Template = template,
+            Owner = owner,
+            IsPlayer = isPlayer,
+            IsOwnedHere = owner == NetManager.ServerId,
+        };
         Spawn(group, root.GetAllInChildren<NetComponent>(includeInactive: true));
         if (!group.IsOwnedHere && !Clients.Contains(owner)) root.Destroy();
     }

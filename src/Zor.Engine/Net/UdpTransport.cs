@@ -4,7 +4,10 @@ using LiteNetLib;
 
 namespace Zor.Engine.Net;
 
-/// <summary>Reliable UDP. Its own threads keep the link alive through a long frame; events wait for the poll.</summary>
+/// <summary>
+/// Reliable UDP. A client has threads that keep its link alive through a long frame or a minimised window. A server never
+/// stands still, and does it all in its frames, which costs a fraction of waking a thread for every datagram.
+/// </summary>
 public sealed class UdpTransport : INetTransport
 {
     private const int UdpHeaders = 28;
@@ -51,9 +54,10 @@ public sealed class UdpTransport : INetTransport
         hasUnsent = true;
     }
 
-    public void Flush()
+    public void Flush(float seconds)
     {
-        if (hasUnsent) manager?.TriggerUpdate();
+        if (accepting) manager?.ManualUpdate(seconds * 1000);
+        else if (hasUnsent) manager?.TriggerUpdate();
         hasUnsent = false;
     }
 
@@ -81,6 +85,7 @@ public sealed class UdpTransport : INetTransport
         {
             AutoRecycle = true,
             EnableStatistics = true,
+            UseNativeSockets = true,
             DisconnectTimeout = SilenceLimitMilliseconds,
             MaxConnectAttempts = ConnectAttempts,
             UpdateTime = IdleWakeMilliseconds,
@@ -88,7 +93,7 @@ public sealed class UdpTransport : INetTransport
             MaxFragmentsCount = 1,
             IPv6Enabled = Socket.OSSupportsIPv6,
         };
-        if (manager.Start(port)) return true;
+        if (accept ? manager.StartInManualMode(port) : manager.Start(port)) return true;
         manager = null;
         return false;
     }

@@ -139,7 +139,10 @@ public sealed class Matchmaker : IFeature, IDisposable
             key = Signed.Seal(new RoomKey(player.GuestId, room.InstanceId, (Now + RoomKey.Life).ToUnixTimeSeconds()), key),
             private_code = room.Code,
             max_game_session = MatchRoom.SessionSeconds,
-            ban_data = [.. settings.Current.BansOf(player).Where(ban => !ban.feature_id.Contains("error")).Select(ban => ban with { content = "" })],
+            ban_data =
+            [
+                .. settings.Current.BansOf(player).Where(ban => !ban.feature_id.Contains("error")).Select(ban => ban with { content = "" }),
+            ],
         };
     }
 

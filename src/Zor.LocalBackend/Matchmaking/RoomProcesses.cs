@@ -12,6 +12,13 @@ public sealed class RoomProcesses(Action<string> log) : IRoomLauncher
 {
     private const string Program = "zor";
 
+    // A room is a small, steady loop and there may be dozens: it does without a second compilation, a roomy nursery for its
+    // little garbage, and a debugger's port.
+    private static readonly (string Name, string Value)[] LeanRuntime =
+    [
+        ("DOTNET_TieredCompilation", "0"), ("DOTNET_GCgen0size", "0x100000"), ("DOTNET_EnableDiagnostics", "0"), ("MALLOC_ARENA_MAX", "1"),
+    ];
+
     /// <summary>How a room is started: on a free port, and with all three of its streams redirected.</summary>
     public static ProcessStartInfo Command(RoomOrder order)
     {
@@ -20,6 +27,7 @@ public sealed class RoomProcesses(Action<string> log) : IRoomLauncher
         start.Environment[RoomTerms.KeyVariable] = Convert.ToHexString(order.SigningKey);
         // The system closes our end of the room's input however this process ends, even when it is killed.
         start.Environment[RoomTerms.TetherVariable] = "1";
+        foreach (var (name, value) in LeanRuntime) start.Environment.TryAdd(name, value);
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         return start;
     }

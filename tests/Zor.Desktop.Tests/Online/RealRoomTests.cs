@@ -18,7 +18,11 @@ public sealed class RealRoomTests
         using var sim = new Simulation(DateTimeOffset.UtcNow);
         var rooms = new QuickRooms();
         using var rig = new GameRig(sim, options => options with { Rooms = rooms });
-        ScriptedPlayer[] players = [new(sim, rig.ReturningPlayer()), new(sim, rig.ReturningPlayer())];
+        ScriptedPlayer[] players =
+        [
+            new(sim, rig.ReturningPlayer(edit: MenuWalk.Equip)),
+            new(sim, rig.ReturningPlayer(edit: MenuWalk.Equip)),
+        ];
         foreach (var player in players) player.Press("Play");
         sim.KeepRealTime();
         foreach (var player in players)
@@ -44,7 +48,8 @@ public sealed class RealRoomTests
     public void ARoomListensWithoutABackendRefusesATakenPortAndEndsWithWhoeverStartedIt()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["service.json"], WireJson.Write(new ServiceFile("http://127.0.0.1:1", new string('0', 64), new string('0', 32))));
+        File.WriteAllText(
+            folder["service.json"], WireJson.Write(new ServiceFile("http://127.0.0.1:1", new string('0', 64), new string('0', 32))));
         var order = new RoomOrder(["-instance_id", "alone", "-gs_waiting_time", "600"], new byte[Signed.KeyLength], folder["service.json"]);
 
         using var room = Process.Start(RoomProcesses.Command(order))!;
@@ -54,7 +59,8 @@ public sealed class RealRoomTests
         Assert.Equal(0, room.ExitCode);
 
         using var taken = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
-        using var second = Process.Start(RoomProcesses.Command(order with { Arguments = ["-port", $"{((IPEndPoint)taken.Client.LocalEndPoint!).Port}"] }))!;
+        using var second = Process.Start(
+            RoomProcesses.Command(order with { Arguments = ["-port", $"{((IPEndPoint)taken.Client.LocalEndPoint!).Port}"] }))!;
         Assert.True(second.WaitForExit(Limit));
         Assert.Equal(1, second.ExitCode);
         Assert.StartsWith("zor: the server cannot listen", second.StandardError.ReadToEnd());

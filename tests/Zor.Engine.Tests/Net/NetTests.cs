@@ -109,7 +109,8 @@ public sealed class NetTests
         for (var step = 1; step <= 500; step++)
         {
             if (step == 490) rig.Network.Loss = 0.8f;
-            foreach (var body in bodies) (body.Position.Value, body.Rotation.Value) = (new Vector3(step), Quaternion.Euler(new Vector3(step)));
+            foreach (var body in bodies)
+                (body.Position.Value, body.Rotation.Value) = (new Vector3(step), Quaternion.Euler(new Vector3(step)));
             rig.Sim.Step();
         }
         Assert.InRange((link.BytesReceived - before) / 10, 1, 12_000);

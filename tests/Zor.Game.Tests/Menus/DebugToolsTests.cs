@@ -32,7 +32,8 @@ public sealed class DebugToolsTests
         var (stars, quality) = (profile.Stars, GameOptions.GetQualityLevel());
         player.Press("Debug");
         player.Settle();
-        foreach (var button in new[] { "Coins", "Characters", "Graphics", "Graphics", "Graphics", "Resize and erase profile" }) player.Press(button);
+        foreach (var button in new[] { "Coins", "Characters", "Graphics", "Graphics", "Graphics", "Resize and erase profile" })
+            player.Press(button);
         var toys = profile.ListCharacter.Count;
         player.Press("Characters");
         Assert.Equal((stars + 10_000, quality, toys), (profile.Stars, GameOptions.GetQualityLevel(), profile.ListCharacter.Count));

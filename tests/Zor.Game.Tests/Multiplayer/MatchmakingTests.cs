@@ -89,7 +89,8 @@ public sealed class MatchmakingTests : IDisposable
         using var other = new GameRig(adjust: options => options with { Rooms = silent });
         other.LoggedInPlayer();
         var refusals = new List<int>();
-        for (var i = 0; i <= Matchmaker.MaxRooms; i++) OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
+        for (var i = 0; i <= Matchmaker.MaxRooms; i++)
+            OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
         Assert.Equal([503], refusals);
 
@@ -107,7 +108,13 @@ public sealed class MatchmakingTests : IDisposable
         var online = OnlineManager.Instance;
         var points = new RacePoints("race/1", ProfileMgr.Instance.GuestID, online.GetActiveLeaderboard(), 25);
         var (key, refused) = (Convert.FromHexString(rig.Backend.Secrets.gs_key), 0);
-        foreach (var report in new[] { Signed.Seal(points, key), Signed.Seal(points, key), Signed.Seal(points with { result_id = "x" }, new byte[32]) })
+        foreach (
+            var report in new[]
+            {
+                Signed.Seal(points, key),
+                Signed.Seal(points, key),
+                Signed.Seal(points with { result_id = "x" }, new byte[32]),
+            })
             online.SendRacePoints(report, () => { }, (_, _, _) => refused++);
         rig.Settle();
         online.GetLeaderBoardUser();

@@ -3,23 +3,78 @@ using static Zor.Testing.RoomRig;
 namespace Zor.Game.Tests.Multiplayer;
 
 /// <summary>Whole races in memory: a server that simulates, and clients that steer by the stick and show what it tells them.</summary>
-public sealed class OnlineRaceTests(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class OnlineRaceTests
 {
-    public static TheoryData<MAPSCENE> Maps => [.. Enum.GetValues<MAPSCENE>().Where(map => map < MAPSCENE.COUNT).DistinctBy(map => Define.GetStringValue(map))];
+    public static TheoryData<MAPSCENE> Maps =>
+        [.. Enum.GetValues<MAPSCENE>().Where(map => map < MAPSCENE.COUNT).DistinctBy(map => Define.GetStringValue(map))];
 
     [Theory]
     [MemberData(nameof(Maps))]
     public void TwelvePlayersRaceToTheSameResults(MAPSCENE map)
     {
-        using var rig = Race(map, players: 12);
+        using var rig = Race(map, players: 12, "-max_session_time 75");
         rig.WaitForGo();
         var (link, start) = (rig.Players[0].Service<MemoryTransport>()!, rig.ServerWorld.Time.Elapsed);
         var before = link.BytesReceived;
-        rig.Sim.RunUntil(() => LevelHandler.Instance!.IsMultiEndGame, limit: 200);
-        output.WriteLine($"{map} {rig.ServerWorld.Time.Elapsed - start} {(link.BytesReceived - before) / (rig.ServerWorld.Time.Elapsed - start)}");
-        Assert.InRange((link.BytesReceived - before) / (rig.ServerWorld.Time.Elapsed - start), 1000, 12_000);
+        var ticks = new HashSet<double>();
+        foreach (var racer in rig.Players[0].FindAll<NetworkCharData>())
+            racer.Position.Changed += (_, _) => ticks.Add(rig.Players[0].Time.Elapsed);
+        rig.Sim.RunUntil(() => LevelHandler.Instance is { IsMultiEndGame: true }, limit: 200);
+        var seconds = rig.ServerWorld.Time.Elapsed - start;
+        Assert.InRange((link.BytesReceived - before) / seconds, 1000, 12_000);
+        Assert.InRange(ticks.Count / seconds, 14, 26);
         AssertSameResults(rig, rig.Players, racers: 12);
         rig.Sim.RunUntil(() => rig.ServerWorld.IsQuitting);
+    }
+
+    [Fact]
+    public void OverASlowAndLossyLinkRacersGlideAndEveryoneReachesTheResults()
+    {
+        using var rig = ShortRace(players: 3);
+        (rig.Network.Delay, rig.Network.Loss, rig.Sim.FrameSeconds) = (0.15f, 0.05f, 1 / 60f);
+        rig.WaitForGo();
+        var racer = In(rig.Players[0], () => ActionPhraseManager.Instance.mainCharacter!.Transform);
+        rig.Sim.RunUntil(() => racer.Position.Z > 6);
+        var speeds = new List<float>();
+        for (var before = racer.Position; racer.Position.Z < ShortTrack.FinishZ - 12; before = racer.Position)
+        {
+            rig.Sim.Step();
+            speeds.Add(Vector3.Distance(before, racer.Position) / rig.Sim.FrameSeconds);
+        }
+        Assert.All(speeds, speed => Assert.InRange(speed / speeds.Average(), 0.6, 1.4));
+        AssertSameResults(rig, rig.Players, racers: 12);
+    }
+
+    [Theory]
+    [InlineData(SERVER_STATUS.LOADING_SCENE)]
+    [InlineData(SERVER_STATUS.SCENE_LOADED)]
+    [InlineData(SERVER_STATUS.IN_ACTION_PHRASE)]
+    public void TheOthersFinishWhenAPlayerIsKilled(SERVER_STATUS when)
+    {
+        using var rig = ShortRace(players: 3);
+        rig.Sim.RunUntil(() => rig.Server.mState == when);
+        rig.Players[0].Service<MemoryTransport>()!.Cut();
+        rig.Sim.End(rig.Players[0]);
+        AssertSameResults(rig, rig.Players.Skip(1), racers: 11);
+    }
+
+    [Fact]
+    public void WhenTimeIsUpThoseWhoStoodStillGetTheirResultsToo()
+    {
+        using var rig = new RoomRig("-private_mode true -max_session_time 25");
+        World[] players = [rig.Join(), rig.Join()];
+        foreach (var world in rig.Sim.Worlds) ShortTrack.Install(world);
+        In(players[0], () => NetBridge.Instance!.StartPrivateRoomServerRpc());
+        rig.Sim.RunUntil(() => rig.Server.mState == SERVER_STATUS.IN_ACTION_PHRASE);
+        Assert.Equal(21, rig.Sim.RunUntil(() => LevelHandler.Instance!.IsMultiEndGame), tolerance: 0.1);
+        AssertSameResults(rig, players, racers: 2);
+    }
+
+    private static RoomRig ShortRace(int players)
+    {
+        var rig = Race(MAPSCENE.MAP01, players);
+        foreach (var world in rig.Sim.Worlds) ShortTrack.Install(world);
+        return rig;
     }
 
     private static RoomRig Race(MAPSCENE map, int players, string options = "")
@@ -32,7 +87,7 @@ public sealed class OnlineRaceTests(Xunit.Abstractions.ITestOutputHelper output)
 
     private static void AssertSameResults(RoomRig rig, IEnumerable<World> players, int racers)
     {
-        rig.Sim.RunUntil(() => LevelHandler.Instance!.IsMultiEndGame, limit: 200);
+        rig.Sim.RunUntil(() => LevelHandler.Instance is { IsMultiEndGame: true }, limit: 200);
         var results = LevelHandler.Instance!.ResultInfos.ToList();
         Assert.Equal(racers, results.Count);
         foreach (var player in players)
@@ -43,6 +98,7 @@ public sealed class OnlineRaceTests(Xunit.Abstractions.ITestOutputHelper output)
             Assert.False(player.Net.IsRunning || In(player, () => GameNetManager.Instance.wasPopupShown));
         }
         Assert.Equal(0, rig.ServerWorld.Net.DroppedMessages);
-        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains("no twin") || line.Contains("Only the") || line.Contains("does not have"));
+        Assert.DoesNotContain(
+            rig.Sim.LogLines, line => line.Contains("no twin") || line.Contains("Only the") || line.Contains("does not have"));
     }
 }

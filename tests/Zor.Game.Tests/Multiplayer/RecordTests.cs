@@ -19,12 +19,15 @@ public sealed class RecordTests
     {
         var player = new PlayerInfo(7, "Ann", "BOMA", "a|b", PlayerInfo.PLAYERSTATUS.ACTIVE, COLOR.NONE, SEASON.VORT_DASH);
         var bytes = Bytes(player);
-        Assert.Equal((1556, 3, 'A', 7, 'B', 'a', 1, 2), (bytes.Length, bytes[0], (char)bytes[2], bytes[512], (char)bytes[522], (char)bytes[1034], bytes[1544], bytes[1552]));
+        Assert.Equal(
+            (1556, 3, 'A', 7, 'B', 'a', 1, 2),
+            (bytes.Length, bytes[0], (char)bytes[2], bytes[512], (char)bytes[522], (char)bytes[1034], bytes[1544], bytes[1552]));
         Assert.Equal(player, new NetReader(bytes).Read<PlayerInfo>());
 
         var result = new PlayerResultInfo(PlayerResultInfo.BotId, "Bo", 1, 2, 3, 4, "Bot", "");
         bytes = Bytes(result);
-        Assert.Equal((1560, 255, 2, 1, 2, 3, 4, 3), (bytes.Length, bytes[7], bytes[8], bytes[520], bytes[524], bytes[528], bytes[532], bytes[536]));
+        Assert.Equal(
+            (1560, 255, 2, 1, 2, 3, 4, 3), (bytes.Length, bytes[7], bytes[8], bytes[520], bytes[524], bytes[528], bytes[532], bytes[536]));
         Assert.Equal(result, new NetReader(bytes).Read<PlayerResultInfo>());
     }
 

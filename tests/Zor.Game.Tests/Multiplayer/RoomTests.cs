@@ -88,7 +88,8 @@ public sealed class RoomTests
         Assert.Equal((START_LOADING, 7, true), Choices());
         Assert.Equal(MAPSCENE.MAP_QZ3, In(guest, () => GameManager.Instance.m_CurrentMap));
 
-        (SERVER_STATUS, int, bool) Choices() => (rig.Server.mState, NetBridge.Instance!.mPrivateMapIdx.Value, NetBridge.Instance.mIsNeedBot.Value);
+        (SERVER_STATUS, int, bool) Choices() =>
+            (rig.Server.mState, NetBridge.Instance!.mPrivateMapIdx.Value, NetBridge.Instance.mIsNeedBot.Value);
 
         void Ask(World player, int map, bool start)
         {

@@ -6,7 +6,7 @@ namespace Zor.Tools.Bench;
 /// <summary>A real game-server process, started by the matchmaker, through a whole race of twelve players over UDP.</summary>
 internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
 {
-    private const MAPSCENE BusiestMap = MAPSCENE.MAP05;
+    private const MAPSCENE BusiestMap = MAPSCENE.MAP04;
     private const double Kilobyte = 1000;
     private const double Megabyte = 1 << 20;
 
@@ -20,7 +20,10 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
     public IReadOnlyList<double> Measure()
     {
         using var sim = new Simulation(DateTimeOffset.UtcNow);
-        using var rig = new GameRig(sim, options => options with { Rooms = this }) { Prepare = world => world.Provide<INetTransport>(new UdpTransport()) };
+        using var rig = new GameRig(sim, options => options with { Rooms = this })
+        {
+            Prepare = world => world.Provide<INetTransport>(new UdpTransport()),
+        };
         var players = Enumerable.Range(0, Define.MAX_PLAYER_INROOM).Select(_ => rig.LoggedInPlayer()).ToArray();
         sim.KeepRealTime();
         foreach (var (index, player) in players.Index())
@@ -33,12 +36,17 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
 
         var link = (UdpTransport)players[0].Service<INetTransport>()!;
         sim.RunUntil(() => ActionPhraseManager.Instance.wasMovementStarted, limit: 90);
-        var (clock, cpuBefore, bytesBefore, bytes) = (Stopwatch.StartNew(), server.TotalProcessorTime, link.BytesReceived, 0L);
-        // The link's count goes with the link, which closes as the race ends.
-        sim.RunUntil(() => (bytes = Math.Max(bytes, link.BytesReceived)) >= 0 && LevelHandler.Instance!.IsMultiEndGame, limit: 320);
-        server.Refresh();
-        var cpu = (server.TotalProcessorTime - cpuBefore) / clock.Elapsed;
-        return [readySeconds, server.PeakWorkingSet64 / Megabyte, 100 * cpu, (bytes - bytesBefore) / Kilobyte / clock.Elapsed.TotalSeconds];
+        var (clock, cpuBefore, bytesBefore) = (Stopwatch.StartNew(), server.TotalProcessorTime, link.BytesReceived);
+        IReadOnlyList<double> figures = [];
+        // The link and the process both go as the race ends, so the figures are those of its last second.
+        for (sim.Run(1); !LevelHandler.Instance!.IsMultiEndGame; sim.Run(1))
+        {
+            server.Refresh();
+            var cpu = (server.TotalProcessorTime - cpuBefore) / clock.Elapsed;
+            var down = (link.BytesReceived - bytesBefore) / Kilobyte / clock.Elapsed.TotalSeconds;
+            figures = [readySeconds, server.PeakWorkingSet64 / Megabyte, 100 * cpu, down];
+        }
+        return figures;
     }
 
     public IRunningRoom Launch(RoomOrder order)

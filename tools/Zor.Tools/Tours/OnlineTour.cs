@@ -9,8 +9,8 @@ internal class OnlineTour : ITour
     {
         var (rig, rooms) = MemoryRooms.WithGame(tour.Sim);
         rig.Prepare += world => world.Preferences.SetString(BriskLocalization.SaveKey, Language);
-        var host = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer("Happy Otter 0042"));
-        var guest = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer("Sparkly Penguin 1207"));
+        var host = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer("Happy Otter 0042", MenuWalk.Equip));
+        var guest = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer("Sparkly Penguin 1207", MenuWalk.Equip));
 
         host.Press("Play");
         host.Press("Public");
@@ -46,7 +46,8 @@ internal class OnlineTour : ITour
         {
             host.Press("Start");
             Snap("loading", guest);
-            foreach (var world in tour.Sim.Worlds.Except(rooms.Servers)) new ScriptedRunner(tour.Sim, world) { Route = tour.Sim.Worlds.Index().First(each => each.Item == world).Index }.Start();
+            foreach (var (index, world) in tour.Sim.Worlds.Except(rooms.Servers).Index())
+                new ScriptedRunner(tour.Sim, world) { Route = index }.Start();
             tour.Sim.RunUntil(() => ActionPhraseManager.Instance.wasMovementStarted, limit: 60);
             Snap("go", host);
             tour.Sim.Run(5);
@@ -69,7 +70,8 @@ internal class OnlineTour : ITour
 
     private static void BringFriends(GameRig rig, string code)
     {
-        foreach (var (name, toy) in new[] { ("Brave Fox 0311", "KWY_BAB"), ("Sunny Dolphin 7730", "KWY_SKB"), ("Tiny Bee 0009", "KWY_SUR") })
+        foreach (
+            var (name, toy) in new[] { ("Brave Fox 0311", "KWY_BAB"), ("Sunny Dolphin 7730", "KWY_SKB"), ("Tiny Bee 0009", "KWY_SUR") })
         {
             var friend = rig.LoggedInPlayer(name, profile => profile.SetCharEquip(profile.AddCharInfo(Database.GetCharacter(toy)!)));
             RoomRig.In(friend, () => GameManager.Instance.JoinPrivateRoom(code));

@@ -16,7 +16,10 @@ public static class DebugTools
             Name = nameof(DebugTools),
             SortingOrder = BeneathDialogs,
             Object = { SurvivesSceneLoad = true },
-            Children = [new RoundButton("Debug", Icon.Bug, () => new ViewCheat(log).Open(), 90) { Anchor = new Anchor(0, 0.62f), Opacity = 0.7f }],
+            Children =
+            [
+                new RoundButton("Debug", Icon.Bug, () => new ViewCheat(log).Open(), 90) { Anchor = new Anchor(0, 0.62f), Opacity = 0.7f },
+            ],
         };
     }
 }

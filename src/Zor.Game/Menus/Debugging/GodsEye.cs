@@ -36,7 +36,13 @@ public sealed class GodsEye : Popup
                             Hint = { Text = "Filter" },
                             Changed = text => Change(() => log.tagFilter = text),
                         },
-                        new TextField("Buffer", textSize: 40) { Width = 200, Text = $"{log.buffer}", MaxLength = 4, Changed = OnModifiedBuffer },
+                        new TextField("Buffer", textSize: 40)
+                        {
+                            Width = 200,
+                            Text = $"{log.buffer}",
+                            MaxLength = 4,
+                            Changed = OnModifiedBuffer,
+                        },
                         new RoundButton("Clear", Icon.Trash, () => Change(log.Clear), Theme.Target),
                     ],
                 },

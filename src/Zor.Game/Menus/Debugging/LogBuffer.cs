@@ -31,7 +31,8 @@ public sealed class LogBuffer
 
     public void HandleLog(string line, LogLevel level)
     {
-        logs.Enqueue((line, level switch { LogLevel.Info => FilterType.Log, LogLevel.Warning => FilterType.Warning, _ => FilterType.Error }));
+        var type = level switch { LogLevel.Info => FilterType.Log, LogLevel.Warning => FilterType.Warning, _ => FilterType.Error };
+        logs.Enqueue((line, type));
         while (logs.Count > buffer) logs.Dequeue();
         Taken++;
     }

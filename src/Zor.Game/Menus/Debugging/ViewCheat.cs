@@ -51,8 +51,12 @@ public sealed partial class ViewCheat : Popup
 
     public void SkipAllTutorials() => Edit(() => Profile.Tutorial = Profile.FriendTutorial = Profile.ChatTutorial = TUTORIAL.DONE);
 
-    public void ResetAllTutorials() =>
-        Edit(() => (Profile.Tutorial, Profile.FriendTutorial, Profile.ChatTutorial) = (TUTORIAL.PLAY, TUTORIAL.FRIEND_QR, TUTORIAL.CHAT_BOX));
+    public void ResetAllTutorials() => Edit(() =>
+    {
+        Profile.Tutorial = TUTORIAL.PLAY;
+        Profile.FriendTutorial = TUTORIAL.FRIEND_QR;
+        Profile.ChatTutorial = TUTORIAL.CHAT_BOX;
+    });
 
     public void CheatDeviceProfile()
     {

@@ -20,7 +20,8 @@ public sealed record RoomOptions
 
     /// <summary>Reads names and values in turn. The command line has checked them.</summary>
     public static RoomOptions Parse(IEnumerable<string> arguments) =>
-        arguments.Chunk(2).Aggregate(new RoomOptions(), (options, pair) => pair is [var name, var value] ? options.With(name, value) : options);
+        arguments.Chunk(2)
+            .Aggregate(new RoomOptions(), (options, pair) => pair is [var name, var value] ? options.With(name, value) : options);
 
     private RoomOptions With(string name, string value) => name switch
     {

@@ -33,6 +33,7 @@ public sealed partial class Server : Component
     private static GameManager Game => GameManager.Instance;
     private static int PlayerCount => MultiplayerManager.Instance.GetPlayerCount();
     private static bool IsPrivate => Game.mIsPrivateMode;
+    private bool AreAllReady => ClientsReady.Count >= PlayerCount;
     private bool IsFullPublicRoom => !IsPrivate && PlayerCount >= Options.MaxPlayers;
 
     /// <summary>Turns this run into a game server, with the room options of its command line.</summary>
@@ -78,7 +79,7 @@ public sealed partial class Server : Component
             case PRE_START when IsFullPublicRoom: SetState(START_LOADING); break;
             case PRE_START: UpdateTimerAfterLocked(); break;
             case START_LOADING when initializedTimeoutTimer.Tick(Time.Delta): SetState(LOADING_SCENE); break;
-            case SCENE_LOADED when ClientsReady.Count >= PlayerCount || initializedTimeoutTimer.Tick(Time.Delta): SetState(IN_ACTION_PHRASE); break;
+            case SCENE_LOADED when AreAllReady || initializedTimeoutTimer.Tick(Time.Delta): SetState(IN_ACTION_PHRASE); break;
             case IN_ACTION_PHRASE: UpdateRace(); break;
             case QUIT: SendPointToLeaderboard(); break;
         }
@@ -89,7 +90,8 @@ public sealed partial class Server : Component
         mState = LISTENING;
         Options = RoomOptions.Parse(World.Launch.RoomArguments);
         Game.mIsPrivateMode = Options.IsPrivate ?? IsPrivate;
-        Log.Info($"{TAG} Server start with private_mode {IsPrivate}, instance_id \"{Options.InstanceId}\", max_session_time {Options.MaxSessionTime}");
+        Log.Info($"{TAG} Server start with private_mode {IsPrivate}");
+        Log.Info($"{TAG} instance_id \"{Options.InstanceId}\", max_session_time {Options.MaxSessionTime}");
         mTimer.SetDuration(Options.WaitingTime);
         NetBridge.Create();
         if (!World.Net.StartServer(Options.Port))

@@ -41,5 +41,6 @@ public sealed class ClientInfo
         return Scramble(writer.Written);
     }
 
-    private static byte[] Scramble(ReadOnlySpan<byte> bytes) => Array.ConvertAll(bytes.ToArray(), each => (byte)(each ^ GameNetManager.xorKey));
+    private static byte[] Scramble(ReadOnlySpan<byte> bytes) =>
+        Array.ConvertAll(bytes.ToArray(), each => (byte)(each ^ GameNetManager.xorKey));
 }

@@ -177,6 +177,7 @@ public sealed class NetBridge : NetComponent
     {
         nw_max_ccu.Value = Server.Instance.Options.MaxPlayers;
         if (!GameManager.Instance.mIsPrivateMode) return;
+        ActionPhraseManager.Instance.isNeedBot = mIsNeedBot.Value;
         mPrivateRoomStartTime.Value = (float)World.Net.ServerTime;
         mWaitingRoomTime.Value = Server.Instance.currentWaitingTimeInPrivateRoom;
     }

@@ -18,7 +18,12 @@ public sealed partial class ViewFind
                 Children =
                 [
                     new Row { Children = [new Medallion(Icon.Key, Theme.Sun, 130), new Label("Room/JOIN_HINT", Theme.Heading)] },
-                    inputCode = new TextField("Code", textSize: 124) { MaxLength = CodeLength, Accepts = char.IsAsciiDigit, Submitted = _ => OnJoin() },
+                    inputCode = new TextField("Code", textSize: 124)
+                    {
+                        MaxLength = CodeLength,
+                        Accepts = char.IsAsciiDigit,
+                        Submitted = _ => OnJoin(),
+                    },
                     new Grid(3)
                     {
                         Children =

@@ -24,12 +24,19 @@ public sealed partial class ViewFindFriends
             {
                 Padding = new Insets(30, 28, 30, 56),
                 Gap = 16,
-                Children = [new Row { Gap = 36, Children = [new Spinner(130), PlayerNumber] }, new Row { Gap = 6, Children = [.. seatMarks] }],
+                Children =
+                [
+                    new Row { Gap = 36, Children = [new Spinner(130), PlayerNumber] },
+                    new Row { Gap = 6, Children = [.. seatMarks] },
+                ],
             },
             new Element
             {
                 Height = Theme.ButtonHeight,
-                Children = [mObjCancel = new FatButton("Cancel", "UI/CANCEL_BUTTON", Icon.Close, OnBack) { Width = 560, Tone = Theme.Coral }],
+                Children =
+                [
+                    mObjCancel = new FatButton("Cancel", "UI/CANCEL_BUTTON", Icon.Close, OnBack) { Width = 560, Tone = Theme.Coral },
+                ],
             },
         ],
     }).Banner.Label;

@@ -28,6 +28,8 @@ public sealed partial class ViewModePrivate : MenuView
         toyLine.Show(season);
         var toys = Toys.Ids.Where(id => ToyLineBadge.LineOf(id) == season).Take(friends.Length).ToList();
         foreach (var (index, friend) in friends.Index())
-            friend.Texture = index < toys.Count ? Portraits.Whole(toys[index], state: FigureAnimations.CelebrateNormal, phase: 0.15f + 0.1f * index) : null;
+            friend.Texture = index < toys.Count
+                ? Portraits.Whole(toys[index], state: FigureAnimations.CelebrateNormal, phase: 0.15f + 0.1f * index)
+                : null;
     }
 }

@@ -1,13 +1,16 @@
 namespace Zor.Game.Multiplayer.Screens;
 
-/// <summary>A bare progress bar for a map that its caller loads and activates. Races use the <see cref="LoadingManager"/>'s screen.</summary>
+/// <summary>
+/// A bare progress bar for a map that its caller loads and activates. Races use the <see cref="LoadingManager"/>'s screen.
+/// </summary>
 public sealed class ViewPlaygroundLoading : View
 {
     private readonly ProgressBar mImageLoading = new();
     private float sceneLoadProgress;
     private float characterLoadProgress;
 
-    public ViewPlaygroundLoading() => Add(new ScreenFrame("UI/LOADING", back: null) { Body = { Justify = 0.5f }, Children = [new Spinner(), mImageLoading] });
+    public ViewPlaygroundLoading() =>
+        Add(new ScreenFrame("UI/LOADING", back: null) { Body = { Justify = 0.5f }, Children = [new Spinner(), mImageLoading] });
 
     /// <summary>The load that <see cref="LoadScene"/> began; it is held back until its activation is allowed.</summary>
     public SceneLoad? asyncOperation { get; private set; }

@@ -24,7 +24,10 @@ public sealed partial class ViewRoom
         Corner = new Element
         {
             Square = Theme.RoundButtonSize,
-            Children = [inviteButton = new RoundButton("Invite", Icon.UserPlus, () => Graph.Show(ViewInviteFriend.Node)) { Tone = Theme.Mint }],
+            Children =
+            [
+                inviteButton = new RoundButton("Invite", Icon.UserPlus, () => Graph.Show(ViewInviteFriend.Node)) { Tone = Theme.Mint },
+            ],
         },
         Body = { Gap = 20 },
         Children =
@@ -60,7 +63,11 @@ public sealed partial class ViewRoom
                         Grow = 1,
                         Down = OnSwipeBegin,
                         Dragged = OnSwipe,
-                        Children = [mMapPreview, new Pill { Anchor = Anchor.Bottom, Margin = 16, Gap = 28, Children = [textMapName, textMapLevel] }],
+                        Children =
+                        [
+                            mMapPreview,
+                            new Pill { Anchor = Anchor.Bottom, Margin = 16, Gap = 28, Children = [textMapName, textMapLevel] },
+                        ],
                     },
                     mObjBtnLeft = Arrow("PreviousMap", Icon.Left, OnButtonBackMap, Anchor.Left, -ArrowOverhang),
                     mObjBtnRight = Arrow("NextMap", Icon.Right, OnButtonNextMap, Anchor.Right, ArrowOverhang),
@@ -77,7 +84,14 @@ public sealed partial class ViewRoom
                         Height = 64,
                         Gap = 12,
                         Padding = Insets.Of(14, 0),
-                        Children = [new Symbol(Icon.Group, Theme.Grape, 60), textNumPlayer, new Spacer(), new Symbol(Icon.Timer, Theme.Tangerine, 56), textCountDown],
+                        Children =
+                        [
+                            new Symbol(Icon.Group, Theme.Grape, 60),
+                            textNumPlayer,
+                            new Spacer(),
+                            new Symbol(Icon.Timer, Theme.Tangerine, 56),
+                            textCountDown,
+                        ],
                     },
                     new Grid(4) { Gap = 12, Children = [.. rows] },
                 ],
@@ -103,13 +117,22 @@ public sealed partial class ViewRoom
                             needBotToogle = new Switch("Bots", OnBotChanged) { IsOn = true },
                         ],
                     },
-                    new FatButton("Start", "Room/START", Icon.Flag, OnStartRoom, 176) { Grow = 1, Tone = Theme.Sun, With = [new Pulse(0.03f)] },
+                    new FatButton("Start", "Room/START", Icon.Flag, OnStartRoom, 176)
+                    {
+                        Grow = 1,
+                        Tone = Theme.Sun,
+                        With = [new Pulse(0.03f)],
+                    },
                 ],
             },
             mObjTextClient = new ListRow
             {
                 Height = 176,
-                Children = [new Medallion(Icon.Hourglass, Theme.Grape, 124) { With = [new Pulse(0.1f)] }, new Label("Room/WAIT_FOR_HOST", Theme.Body) { Grow = 1 }],
+                Children =
+                [
+                    new Medallion(Icon.Hourglass, Theme.Grape, 124) { With = [new Pulse(0.1f)] },
+                    new Label("Room/WAIT_FOR_HOST", Theme.Body) { Grow = 1 },
+                ],
             },
         ],
     });

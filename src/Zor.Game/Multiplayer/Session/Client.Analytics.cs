@@ -37,9 +37,8 @@ public sealed partial class Client
     public void TrackMatchmakeSuccess()
     {
         mErrorCode = MP_ERROR_TYPE.GENERAL;
-        var online = Game.mIsMulti;
-        SendMatchmaking(
-            TRACKING_MMRESULT.TRACKING_MMRESULT_SUCCEED, difficulty: 0, bot_option_for_tracking, online, online ? PlayerCount : 1, online ? Waits() : (0, 0));
+        var (users, waits) = Game.mIsMulti ? (PlayerCount, Waits()) : (1, (0, 0));
+        SendMatchmaking(TRACKING_MMRESULT.TRACKING_MMRESULT_SUCCEED, difficulty: 0, bot_option_for_tracking, Game.mIsMulti, users, waits);
     }
 
     public void TrackSectionPassed(int sectionIndex, TRACKING_RESULT result, TRACKING_RESULT_PARAM result_param) =>
@@ -48,7 +47,8 @@ public sealed partial class Client
     public void TrackMatchInterrupt(TRACKING_RESULT_PARAM result_param)
     {
         SendMission(rank: 0, TRACKING_RESULT_INTERRUPT, result_param, earned: default);
-        SendSection(sections.Nearest(ActionPhraseManager.Instance.GetMainCharMultiSectionPassed()), TRACKING_RESULT_INTERRUPT, result_param);
+        SendSection(
+            sections.Nearest(ActionPhraseManager.Instance.GetMainCharMultiSectionPassed()), TRACKING_RESULT_INTERRUPT, result_param);
     }
 
     /// <param name="finishPosition">Counted from 0.</param>
@@ -63,7 +63,7 @@ public sealed partial class Client
     }
 
     private static TRACKING_JOIN_TYPE JoinType(bool isOnline) =>
-        !isOnline ? TRACKING_JOIN_TYPE_SOLO : Game is { mIsPrivateMode: true, mIsHostingPrivate: true } ? TRACKING_JOIN_TYPE_HOST : TRACKING_JOIN_TYPE_JOIN;
+        !isOnline ? TRACKING_JOIN_TYPE_SOLO : IsPrivateHost ? TRACKING_JOIN_TYPE_HOST : TRACKING_JOIN_TYPE_JOIN;
 
     private static TRACKING_LOBBY_TYPE LobbyType(bool isOnline) =>
         !isOnline ? TRACKING_LOBBY_TYPE_SOLO : Game.mIsPrivateMode ? TRACKING_LOBBY_TYPE_PRIVATE : TRACKING_LOBBY_TYPE_PUBLIC;
@@ -89,7 +89,8 @@ public sealed partial class Client
         return ((int)Math.Round(connected - clientStartTime), (int)Math.Round(Time.Unscaled - connected));
     }
 
-    private void SendMatchmaking(TRACKING_MMRESULT result, int difficulty, int bots, bool isOnline, int users, (int Joining, int Waiting) seconds) =>
+    private void SendMatchmaking(
+        TRACKING_MMRESULT result, int difficulty, int bots, bool isOnline, int users, (int Joining, int Waiting) seconds) =>
         TrackingManager.Instance.SendMatchMakingFinished(
             difficulty, OnlineManager.Instance.GetCurrentUserPoint(), bots, JoinType(isOnline), seconds.Joining, LobbyType(isOnline),
             GetMapName(), result, MultiplayerManager.Instance.mPrivate_Code, users, seconds.Waiting, (int)mErrorCode, Port);
@@ -99,8 +100,9 @@ public sealed partial class Client
         var profile = ProfileMgr.Instance;
         var (top, second, third) = (sections.Deadliest(0), sections.Deadliest(1), sections.Deadliest(2));
         TrackingManager.Instance.SendMultiMissionPlayed(
-            actionsCount: 0, levelDifficulty: 0, GetMapName(), rank, result, detail, earned._point, TRACKING_SCREEN.TRACKING_SCREEN_PLAYGROUND_LOBBY_SCREEN,
-            profile.Stars, earned._star, TimeSpent, profile.Tokens, earned._token, totalPlayersAtFinish, (TRACKING_ITEM_NAME)profile.GetTrackingIdCharacter(),
+            actionsCount: 0, levelDifficulty: 0, GetMapName(), rank, result, detail, earned._point,
+            TRACKING_SCREEN.TRACKING_SCREEN_PLAYGROUND_LOBBY_SCREEN, profile.Stars, earned._star, TimeSpent, profile.Tokens, earned._token,
+            totalPlayersAtFinish, (TRACKING_ITEM_NAME)profile.GetTrackingIdCharacter(),
             top.cause, top.count, second.cause, second.count, third.cause, third.count, sections.TotalDeaths,
             GameNetManager.Instance.AveragePing, JoinType(Game.mIsMulti), LobbyType(Game.mIsMulti));
     }

@@ -105,7 +105,7 @@ public sealed partial class Client
         SetState(CONNECTED);
         (clientConnectedTime, isReconnecting) = (Time.Unscaled, false);
         if (Game.mIsPrivateMode) GameEventMgr.Instance.SendEvent(GameEvents.Room);
-        NetBridge.Instance?.GetGSVersionServerRpc(Game is { mIsPrivateMode: true, mIsHostingPrivate: true } ? waitingTimeHostInterrupted : 0);
+        NetBridge.Instance?.GetGSVersionServerRpc(IsPrivateHost ? waitingTimeHostInterrupted : 0);
     }
 
     private void OnClientDisconnected(ulong clientId)

@@ -11,8 +11,8 @@ public sealed partial class Client
     private readonly Timer beMatchMakingUpdateStatusTimer = new();
     private bool isShouldCheckNVS;
 
-    public static bool HasBanned(IEnumerable<BanUserInfo>? bans) => bans?.Any(ban => ban is { status: "Active" }
-        && (ban.feature_id == Define.GetStringValue(GameFeatures.MATCH_MAKING) || ban.feature_id == Define.GetStringValue(GameFeatures.BAN_ALL))) == true;
+    public static bool HasBanned(IEnumerable<BanUserInfo>? bans) =>
+        bans is not null && bans.Any(ban => Bars(ban, GameFeatures.MATCH_MAKING) || Bars(ban, GameFeatures.BAN_ALL));
 
     public void MatchMaking()
     {
@@ -50,12 +50,15 @@ public sealed partial class Client
         }
         else
         {
-            if (Game is { mIsPrivateMode: true, mIsHostingPrivate: true }) MultiplayerManager.Instance.mPrivate_Code = room.private_code ?? "";
+            if (IsPrivateHost) MultiplayerManager.Instance.mPrivate_Code = room.private_code ?? "";
             (Key, Address, Port, mReconnectCount) = (room.key, room.address, room.port, 0);
             Game.serverText = $"{Address}:{Port}";
             StartConnecting();
         }
     }
+
+    private static bool Bars(BanUserInfo? ban, GameFeatures feature) =>
+        ban is { status: "Active" } && ban.feature_id == Define.GetStringValue(feature);
 
     private void AwaitBackend()
     {

@@ -52,6 +52,7 @@ public sealed partial class Client : Component
     public bool HasGivenUp => IsLeaving || CancelMatchMarking;
 
     private static GameManager Game => GameManager.Instance;
+    private static bool IsPrivateHost => Game is { mIsPrivateMode: true, mIsHostingPrivate: true };
 
     /// <summary>Seconds that guests wait for a host who has dropped out.</summary>
     private static int waitingTimeHostInterrupted => OnlineManager.Instance.WaitingTimeHostInterrupted ?? 1;

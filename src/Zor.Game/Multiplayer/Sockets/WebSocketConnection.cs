@@ -21,7 +21,8 @@ public sealed class WebSocketConnection : IDisposable
     {
         (uri, this.config, Name, this.logger) = (new Uri(address), config, name, logger);
         // The oldest give way, so that the end of the connection is never the event that is lost.
-        events = Channel.CreateBounded<LinkEvent>(new BoundedChannelOptions(config.EventQueueSize) { FullMode = BoundedChannelFullMode.DropOldest });
+        events = Channel.CreateBounded<LinkEvent>(
+            new BoundedChannelOptions(config.EventQueueSize) { FullMode = BoundedChannelFullMode.DropOldest });
         pipe = new WebSocketPipe(logger);
         pipe.Received += data => events.Writer.TryWrite(new LinkEvent(EventType.Data, data));
         pipe.Closed += _ => Disconnect(EventType.Disconnect);
@@ -44,10 +45,15 @@ public sealed class WebSocketConnection : IDisposable
     /// <returns>The host's first IPv4 address and its first IPv6 address, as far as it has them.</returns>
     public static async Task<IPAddress[]> GetIPAddress(string host) => host == "localhost"
         ? [IPAddress.Loopback]
-        : [.. (await Dns.GetHostAddressesAsync(host)).DistinctBy(each => each.AddressFamily).OrderBy(each => each.AddressFamily != AddressFamily.InterNetwork)];
+        :
+        [
+            .. (await Dns.GetHostAddressesAsync(host)).DistinctBy(each => each.AddressFamily).OrderBy(
+                each => each.AddressFamily != AddressFamily.InterNetwork),
+        ];
 
     /// <summary>To the game a time-out is just one more way of being disconnected.</summary>
-    public static EventType HandleNetworkEventType(LinkEvent happened) => happened.Type == EventType.Timeout ? EventType.Disconnect : happened.Type;
+    public static EventType HandleNetworkEventType(LinkEvent happened) =>
+        happened.Type == EventType.Timeout ? EventType.Disconnect : happened.Type;
 
     /// <summary>Begins to connect; <see cref="Poll"/> tells how it went.</summary>
     public void StartConnection()
