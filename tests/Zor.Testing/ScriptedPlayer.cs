@@ -123,7 +123,8 @@ public sealed class ScriptedPlayer(Simulation sim, World? world = null)
         return look();
     }
 
-    private Vector2 Await(string name, float limit)
+    /// <summary>Waits until a control can be pressed, and gives the window pixel to press it at.</summary>
+    public Vector2 Await(string name, float limit = Patience)
     {
         Vector2? point = null;
         try

@@ -16,7 +16,9 @@ public sealed class NavAgent : Component
     private const float ArrivalReach = 0.08f;
     private const float SnapReach = 1;
     private const float DestinationReach = 2;
-    private const float PersonalSpace = 3 * Radius;
+    private const float PersonalSpace = 4.5f * Radius;
+    private const float ObstacleSpace = 6 * Radius;
+    private const float ObstacleRespect = 1.8f;
     private const float DropGravity = 25;
 
     private readonly NavPath path = new();
@@ -150,15 +152,21 @@ public sealed class NavAgent : Component
         var push = Vector3.Zero;
         foreach (var other in Ground.Agents)
         {
-            var away = feet - other.feet;
-            if (!other.IsSettled || ReferenceEquals(other, this) || away.LengthSquared() >= PersonalSpace * PersonalSpace) continue;
+            if (!other.IsSettled || ReferenceEquals(other, this)) continue;
             var share = other.AvoidancePriority < AvoidancePriority ? 1 : other.AvoidancePriority == AvoidancePriority ? 0.6f : 0.2f;
-            // Stepping aside as well as back lets two agents on one line pass each other.
-            var aside = Vector3.Cross(Vector3.Up, wanted.Normalized);
-            var direction = away.Flat.Normalized + aside * (Vector3.Dot(away, aside) < 0 ? -1 : 1);
-            push += direction * (share * (1 - away.Length() / PersonalSpace));
+            push += AwayFrom(other.feet, PersonalSpace, wanted) * share;
         }
+        foreach (var obstacle in Ground.Obstacles) push += AwayFrom(obstacle.Position, ObstacleSpace, wanted) * ObstacleRespect;
         return push * Speed;
+    }
+
+    private Vector3 AwayFrom(Vector3 place, float space, Vector3 wanted)
+    {
+        var away = feet - place;
+        if (away.LengthSquared() >= space * space) return Vector3.Zero;
+        // Stepping aside as well as back lets two agents on one line pass each other.
+        var aside = Vector3.Cross(Vector3.Up, wanted.Normalized);
+        return (away.Flat.Normalized + aside * (Vector3.Dot(away, aside) < 0 ? -1 : 1)) * (1 - away.Length() / space);
     }
 
     /// <summary>Works along an edge that is in the way, and looks for a better path soon.</summary>

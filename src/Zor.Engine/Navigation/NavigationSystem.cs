@@ -16,6 +16,7 @@ public sealed class NavigationSystem : WorldSystem
 
     internal PathFinder Paths { get; }
     internal List<NavAgent> Agents { get; } = [];
+    internal List<Transform> Obstacles { get; } = [];
 
     // After the tweens have moved the platforms, before the physics sees where the agents went.
     protected internal override int Order => -50;

@@ -41,6 +41,8 @@ public static class GameApp
         Install(world);
         DebugTools.Install(world);
         BackendServices.Start(world);
+        using var scope = world.Enter();
+        _ = SaveTrouble.Instance;
         world.Scenes.LoadNow(BootScene);
     }
 }

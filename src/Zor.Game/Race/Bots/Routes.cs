@@ -23,3 +23,9 @@ public sealed class GroupPointList
 {
     public List<GroupPoint> groupPoint = [];
 }
+
+/// <summary>The jump pads of one route, in the order that a bot bounces over them.</summary>
+public sealed class TransformList
+{
+    public List<Transform> trans = [];
+}

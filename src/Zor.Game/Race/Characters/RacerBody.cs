@@ -78,6 +78,7 @@ public static class RacerBody
     {
         root.Add(new AudioListener { Enabled = false });
         root.Add<ClientInputSender>();
+        root.Add<NavObstacle>();
         return new PlayerController { orgSpeed = build.Speed, accelerate = build.Acceleration };
     }
 
