@@ -1,9 +1,12 @@
 namespace Zor.Testing;
 
-/// <summary>A walk from the hub through the choosers, the settings and every dialog of theirs, for the tour and for checking texts.</summary>
+/// <summary>
+/// A walk from the hub through the choosers, the settings and every dialog of theirs, for the tour and for checking texts.
+/// </summary>
 public static class MenuWalk
 {
     public const string AdultYear = "1985";
+    public const string Toy = "KWY_BAB";
 
     /// <summary>Gives a profile a character of its own, and nothing that the hub would want to announce.</summary>
     public static void Equip(ProfileMgr profile)
@@ -13,15 +16,29 @@ public static class MenuWalk
         (profile.Stars, profile.Tokens, profile.MapUnlocked) = (1250, 80, 1);
     }
 
+    /// <summary>The same, and a toy in two colours.</summary>
+    public static void EquipWithToy(ProfileMgr profile)
+    {
+        Equip(profile);
+        foreach (var toy in Database.mCharacters.Where(toy => toy.mRewardScan == Toy))
+            if (!profile.IsNewChar(toy.mZTCCode)) profile.IsDuplicate(toy.mZTCCode);
+        profile.SetCharEquip(Define.ID_GENERIC_FEMALE);
+    }
+
     public static void PassAgeGate(this ScriptedPlayer player)
     {
         foreach (var digit in AdultYear) player.Press($"{digit}");
     }
 
+    /// <summary>Walks a player made by <see cref="EquipWithToy"/>.</summary>
     /// <param name="stop">Called with a name at each screen and dialog.</param>
     public static void Run(ScriptedPlayer player, Action<string> stop)
     {
         stop("home");
+        player.Press("NextCharacter");
+        player.Press("Color");
+        stop("home-toy");
+        player.Press("PreviousCharacter");
         Choosers(player, stop);
         Settings(player, stop);
         FirstRunScreens(player, stop);
@@ -74,12 +91,13 @@ public static class MenuWalk
     private static void FirstRunScreens(ScriptedPlayer player, Action<string> stop)
     {
         var graph = MenuMgr.Instance!.MainGraph!;
-        foreach (var node in (string[])["ViewAgreement", "ViewChooseFlow", "ViewAskScan", "ViewLoading", "ViewCharCreated"])
+        foreach (var node in (string[])["ViewAgreement", "ViewChooseFlow", "ViewAskScan", "ViewLoading", "ViewCharCreated", "ViewChooseChar"])
         {
             graph.Show(node);
             stop(node["View".Length..].ToLowerInvariant());
         }
-        graph.Show("ViewHome");
+        player.Press("Right");
+        player.Press("Next");
         player.WaitFor<ViewHome>();
     }
 

@@ -4,11 +4,14 @@ namespace Zor.Testing;
 public sealed class RandomPlayer(GameRig rig, World world, int seed)
 {
     private const int Remembered = 30;
+    private const int RunSeconds = 60;
 
-    private static readonly string[] WaysOut = ["Back", "Close", "Home", "Exit", "Cancel", "OK", "Yes", "Claim", "Done", "Accept", "Next", "Skip"];
+    private static readonly string[] WaysOut =
+        ["Back", "Close", "Home", "Exit", "Cancel", "OK", "Yes", "Claim", "Done", "Accept", "Next", "Skip"];
 
     private readonly Random random = new(seed);
     private readonly Queue<string> trail = new();
+    private readonly Dictionary<string, int> presses = [];
     private ScriptedPlayer player = new(rig.Sim, world);
 
     /// <summary>The screens and dialogs met so far.</summary>
@@ -28,7 +31,9 @@ public sealed class RandomPlayer(GameRig rig, World world, int seed)
     {
         switch (random.Next(100))
         {
-            case < 68: Press(player.Reachable); break;
+            case < 10 when player.Showing<ViewIngame>() is not null: Do("run", Run); break;
+            case < 35: Press(player.Reachable); break;
+            case < 72: Press(LeastTried(player.Reachable)); break;
             case < 78: Do("back key", player.Back); break;
             case < 82: Do("tap", () => player.Tap(AnyPixel())); break;
             case < 86: Do("drag", () => player.Drag(AnyPixel(), AnyPixel() - player.World.Screen.Size / 2)); break;
@@ -54,11 +59,28 @@ public sealed class RandomPlayer(GameRig rig, World world, int seed)
 
     private Vector2 AnyPixel() => new Vector2(random.NextSingle(), random.NextSingle()) * player.World.Screen.Size;
 
+    // Plain chance would press a way out long before it found what lies deep in a screen.
+    private List<Control> LeastTried(IReadOnlyList<Control> controls) =>
+        controls.GroupBy(control => presses.GetValueOrDefault($"{control.Object}")).MinBy(group => group.Key)?.ToList() ?? [];
+
     private void Press(IReadOnlyList<Control> controls)
     {
-        if (controls.Count == 0) return;
+        if (controls.Count == 0)
+        {
+            Do("tap", () => player.Tap(AnyPixel()));
+            return;
+        }
         var control = controls[random.Next(controls.Count)];
+        presses[$"{control.Object}"] = presses.GetValueOrDefault($"{control.Object}") + 1;
         Do($"press {control.Name}", () => player.Press(control));
+    }
+
+    private void Run()
+    {
+        var runner = new ScriptedRunner(rig.Sim, player.World);
+        runner.Start();
+        for (var second = 0; second < RunSeconds && player.Showing<ViewResult>() is null; second++) rig.Sim.Run(1);
+        runner.Stop();
     }
 
     private void LookAway()

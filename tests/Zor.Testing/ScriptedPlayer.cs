@@ -1,6 +1,8 @@
 namespace Zor.Testing;
 
-/// <summary>Plays a world as a person does, by pointer and keys: it finds a control by name and presses it through the real hit test.</summary>
+/// <summary>
+/// Plays a world as a person does, by pointer and keys: it finds a control by name and presses it through the real hit test.
+/// </summary>
 public sealed class ScriptedPlayer(Simulation sim, World? world = null)
 {
     private const float Patience = 10;
@@ -93,7 +95,8 @@ public sealed class ScriptedPlayer(Simulation sim, World? world = null)
     }
 
     /// <summary>The running component of a kind, such as a view; a dialog counts while it is open.</summary>
-    public T? Showing<T>() where T : Component => World.FindAll<T>().LastOrDefault(each => each.IsRunning && each is not Dialog { IsOpen: false });
+    public T? Showing<T>() where T : Component =>
+        World.FindAll<T>().LastOrDefault(each => each.IsRunning && each is not Dialog { IsOpen: false });
 
     public T WaitFor<T>(float limit = 30) where T : Component
     {
@@ -130,7 +133,10 @@ public sealed class ScriptedPlayer(Simulation sim, World? world = null)
         try
         {
             // A dialog that is still popping in would move the control from under the finger.
-            sim.RunUntil(() => World.UI.Dialogs.Top is not { Presence: < 1 } && (point = Look(() => Find(name))) is not null, limit, $"\"{name}\" to be pressable");
+            sim.RunUntil(
+                () => World.UI.Dialogs.Top is not { Presence: < 1 } && (point = Look(() => Find(name))) is not null,
+                limit,
+                $"\"{name}\" to be pressable");
             return point!.Value;
         }
         catch (TimeoutException error)

@@ -6,13 +6,15 @@ internal sealed class Toast : Canvas
     private const float Seconds = 2;
     private const float FadeSeconds = 0.2f;
 
+    private static readonly RoundedBox Art = new(Color.Hex(0x1D1738).WithAlpha(0.9f), 52);
+
     private readonly Label label;
     private float age;
 
     public Toast()
     {
         (SortingOrder, Object.SurvivesSceneLoad) = (int.MaxValue, true);
-        Add(new Element { Width = 960, Margin = new Insets(Bottom: 340) }).Add(new Image(new RoundedBox(Color.Hex(0x1D1738).WithAlpha(0.9f), 52))
+        Add(new Element { Width = 960, Margin = new Insets(Bottom: 340) }).Add(new Image(Art)
         {
             Anchor = Anchor.Bottom,
             Padding = Insets.Of(52, 26),

@@ -27,7 +27,8 @@ public static class MenuAnalytics
     /// <summary>Reports stars and tokens that have just been added to the profile.</summary>
     public static void Earned(int stars, int tokens, TRACKING_SCREEN where = TRACKING_SCREEN.TRACKING_SCREEN_MAIN_MENU) =>
         Tracking.SendCurrencyItemIncome(
-            TRACKING_INCOME_SOURCE.TRACKING_INCOME_SOURCE_PLAY, 0, 0, where, ProfileMgr.Instance.Stars, stars, ProfileMgr.Instance.Tokens, tokens);
+            TRACKING_INCOME_SOURCE.TRACKING_INCOME_SOURCE_PLAY, 0, 0, where,
+            ProfileMgr.Instance.Stars, stars, ProfileMgr.Instance.Tokens, tokens);
 
     public static void Accepted(LegalPage page)
     {

@@ -9,7 +9,10 @@ public sealed class ToyLineBadge : Pill
     public ToyLineBadge() => (Padding, Children) = (new Insets(8, 8, 36, 8), [mark, title]);
 
     public static SEASON? LineOf(string characterId) =>
-        characterId.Contains("QZ_") ? SEASON.VORT_DASH : characterId.Contains("Quirb_") ? SEASON.QUIRB : characterId.Contains("KWY_") ? SEASON.KWY : null;
+        characterId.Contains("QZ_") ? SEASON.VORT_DASH
+        : characterId.Contains("Quirb_") ? SEASON.QUIRB
+        : characterId.Contains("KWY_") ? SEASON.KWY
+        : null;
 
     public static (string Name, Icon Icon, Color Tone) LookOf(SEASON? line) => line switch
     {

@@ -25,11 +25,20 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_what_is_left_and_hidden_or_floating_children_take_none()
     {
-        Element[] cells = [new() { Width = 100 }, new() { Width = 500, Visible = false }, new() { Floats = true }, new() { Grow = 1 }, new() { Grow = 3 }];
+        Element[] cells =
+        [
+            new() { Width = 100 },
+            new() { Width = 500, Visible = false },
+            new() { Floats = true },
+            new() { Grow = 1 },
+            new() { Grow = 3 },
+        ];
         _ = new Canvas { Children = [new Row { Width = 1000, Height = 50, Gap = 40, Padding = Insets.Of(10, 0), Children = cells }] };
         sim.World.UI.Layout();
 
-        Assert.Equal([(10, 100), (0, 1000), (150, 200), (390, 600)], cells.Where(cell => cell.Visible).Select(cell => (cell.Frame.X, cell.Frame.Width)));
+        Assert.Equal(
+            [(10, 100), (0, 1000), (150, 200), (390, 600)],
+            cells.Where(cell => cell.Visible).Select(cell => (cell.Frame.X, cell.Frame.Width)));
     }
 
     [Fact]
@@ -67,7 +76,10 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Right_to_left_only_reverses_the_characters()
     {
-        _ = new Canvas { Children = [new Label { Text = "ab1", RightToLeft = true }, new Label { Text = "1ba" }, new Label { Text = "ab1" }] };
+        _ = new Canvas
+        {
+            Children = [new Label { Text = "ab1", RightToLeft = true }, new Label { Text = "1ba" }, new Label { Text = "ab1" }],
+        };
 
         var quads = sim.World.UI.Draw().Quads;
 
@@ -79,8 +91,12 @@ public sealed class LayoutTests : IDisposable
     public void An_unchanged_interface_is_laid_out_and_drawn_without_allocating()
     {
         var box = new RoundedBox(Color.White, 20);
-        var rows = Enumerable.Range(0, 30).Select(i => new Row { Children = [new Image(box) { Square = 90 }, new Label { Text = Sentence }] });
-        _ = new Canvas { Children = [new ScrollView { Children = [.. rows] }, new Image(box) { Fill = ImageFill.Radial, FillAmount = 0.3f }] };
+        var rows = Enumerable.Range(0, 30)
+            .Select(i => new Row { Children = [new Image(box) { Square = 90 }, new Label { Text = Sentence }] });
+        _ = new Canvas
+        {
+            Children = [new ScrollView { Children = [.. rows] }, new Image(box) { Fill = ImageFill.Radial, FillAmount = 0.3f }],
+        };
         Frames();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -73,7 +73,14 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_field_takes_typed_and_pasted_text_within_its_limits_while_it_has_the_keyboard()
     {
-        var field = new InputField(new TextStyle()) { Name = "Code", Height = 100, MaxLength = 5, Accepts = char.IsAsciiLetter, Submitted = clicks.Add };
+        var field = new InputField(new TextStyle())
+        {
+            Name = "Code",
+            Height = 100,
+            MaxLength = 5,
+            Accepts = char.IsAsciiLetter,
+            Submitted = clicks.Add,
+        };
         _ = new Canvas { Children = [field] };
         sim.World.Host.Clipboard = "x\ny-zw";
 

@@ -44,6 +44,24 @@ public sealed class ParentLinkTests : IDisposable
     }
 
     [Fact]
+    public void TheHubOffersACloudCopyThatIsAheadOfThisComputers()
+    {
+        var world = rig.ReturningPlayer(edit: profile => profile.Stars = 777);
+        Link(world);
+        rig.Settle();
+        (ProfileMgr.Instance.Stars, ProfileMgr.Instance.Version) = (1, -100);
+        ProfileMgr.Instance.Save();
+
+        var player = new ScriptedPlayer(rig.Sim, rig.Relaunch(world));
+        player.WaitFor<PopupSaveConflict>();
+        player.PressAll("Cloud", "Yes");
+        rig.Settle();
+
+        Assert.Equal(777, ProfileMgr.Instance.Stars);
+        Assert.True(player.CanPress("Play"));
+    }
+
+    [Fact]
     public void ProgressIsUploadedOnceForEachSaveAndAFailedUnlinkKeepsTheLink()
     {
         var parent = Link(rig.ReturningPlayer());

@@ -93,6 +93,42 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_arrows_go_round_the_characters_and_a_toys_colour_is_kept()
+    {
+        var player = AtHome(MenuWalk.EquipWithToy);
+        Assert.False(player.CanPress("Color"));
+
+        player.Press("PreviousCharacter");
+        Assert.False(player.CanPress("Customize"));
+        var other = Profile.GetListColor().First(color => color != Profile.GetColor());
+        player.Press("Color");
+        player.Press($"{other}");
+        player = Relaunch(player);
+        Assert.Equal((MenuWalk.Toy, other), (Profile.GetCharID(), Profile.GetColor()));
+
+        player.Press("NextCharacter");
+        Assert.Equal(Define.ID_GENERIC_FEMALE, Profile.GetCharID());
+    }
+
+    [Fact]
+    public void A_new_season_is_announced_with_its_gift_once()
+    {
+        var player = AtHome();
+        player.World.Preferences.SetString(OnlineManager.LAST_JOIN_LEADERBOARD_KEY, """{"id":"earlier","start_date":1,"end_date":2}""");
+        player = Relaunch(player);
+        LookAway();
+        Assert.Equal(["SeasonEnd"], Dialogs);
+        Assert.DoesNotContain(player.Texts, text => text.Contains('[') || text.Contains("  "));
+
+        player.Settle();
+        player.Press(player.Reachable.Single());
+        Relaunch(player);
+
+        Assert.Equal(80 + 300, Profile.Tokens);
+        Assert.Empty(Dialogs);
+    }
+
+    [Fact]
     public void The_back_key_asks_before_quitting_and_a_second_one_says_no()
     {
         var player = AtHome();
@@ -143,7 +179,7 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void Every_screen_and_dialog_fits_its_texts_in_every_language()
     {
-        var player = AtHome();
+        var player = AtHome(MenuWalk.EquipWithToy);
         var bad = new List<string>();
 
         MenuWalk.Run(player, _ =>

@@ -31,7 +31,8 @@ public sealed class SettingsTests : MenuTest
         var youngest = Sim.Clock.GetLocalNow().Year - 18;
         player.Press("Settings");
 
-        foreach (var (year, passes) in (ReadOnlySpan<(int, bool)>)[(1899, false), (youngest + 1, false), (9999, false), (1900, true), (youngest, true)])
+        (int, bool)[] years = [(1899, false), (youngest + 1, false), (9999, false), (1900, true), (youngest, true)];
+        foreach (var (year, passes) in years)
         {
             player.Press("Credits");
             player.Type($"{year}");

@@ -26,7 +26,9 @@ internal sealed class LaunchBenchmark : IBenchmark
     private static void SavePlayer(string folder)
     {
         using var sim = new Simulation();
-        sim.NewWorld(dataFolder: folder, adjust: options => options with { Preferences = Preferences.Open(Path.Combine(folder, "preferences.json")) });
+        sim.NewWorld(
+            dataFolder: folder,
+            adjust: options => options with { Preferences = Preferences.Open(Path.Combine(folder, "preferences.json")) });
         Database.LoadData();
         var profile = ProfileMgr.Instance;
         profile.Load();

@@ -8,7 +8,7 @@ internal class MenusTour : ITour
     public void Run(Tour tour)
     {
         using var rig = new GameRig(tour.Sim) { Prepare = world => world.Preferences.SetString(BriskLocalization.SaveKey, Language) };
-        var player = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer(edit: MenuWalk.Equip));
+        var player = new ScriptedPlayer(tour.Sim, rig.ReturningPlayer(edit: MenuWalk.EquipWithToy));
         MenuWalk.Run(player, name =>
         {
             player.Settle();

@@ -72,7 +72,14 @@ internal sealed class WidgetsTour : ITour
                 [
                     new Label("UI/HINT_TITLE", Theme.Heading),
                     new Label("UI/HINT_TEXT", Theme.Body),
-                    new Row { Children = [.. new[] { Pictures.Star, Pictures.Token, Pictures.Gift, Pictures.Hand }.Select(Framed), new Spinner(150)] },
+                    new Row
+                    {
+                        Children =
+                        [
+                            .. new[] { Pictures.Star, Pictures.Token, Pictures.Gift, Pictures.Hand }.Select(Framed),
+                            new Spinner(150),
+                        ],
+                    },
                     new FatButton("Claim", "UI/CLAIM_BUTTON", Icon.Gift) { Tone = Theme.Grape },
                     new FatButton("Cancel", "UI/CANCEL_BUTTON", Icon.Close) { Tone = Theme.Coral },
                 ],
@@ -91,7 +98,12 @@ internal sealed class WidgetsTour : ITour
         [
             new Row
             {
-                Children = [new Tab("Play", "UI/PLAY_BUTTON", Icon.Shirt), new Tab("Next", "UI/NEXT_BUTTON", Icon.Hat), new Tab("Later", "UI/LATER_BUTTON", Icon.Shoe)],
+                Children =
+                [
+                    new Tab("Play", "UI/PLAY_BUTTON", Icon.Shirt),
+                    new Tab("Next", "UI/NEXT_BUTTON", Icon.Hat),
+                    new Tab("Later", "UI/LATER_BUTTON", Icon.Shoe),
+                ],
             },
             new Panel
             {
@@ -99,9 +111,24 @@ internal sealed class WidgetsTour : ITour
                 Children =
                 [
                     new TextField("Name"),
-                    new ListRow { Children = [new Medallion(Icon.Music, Theme.Candy, 110), new FatSlider("Music") { Grow = 1, Value = 0.7f }] },
-                    new ListRow { Children = [new Label("UI/LATER_BUTTON", Theme.Body) { Grow = 1, Align = TextAlign.Start }, new Switch("Off"), new Switch("On") { IsOn = true }] },
-                    new Well { Grow = 1, Children = [new ScrollView { Children = [new Grid(4) { Children = [.. Enumerable.Range(0, 20).Select(Tile)] }] }] },
+                    new ListRow
+                    {
+                        Children = [new Medallion(Icon.Music, Theme.Candy, 110), new FatSlider("Music") { Grow = 1, Value = 0.7f }],
+                    },
+                    new ListRow
+                    {
+                        Children =
+                        [
+                            new Label("UI/LATER_BUTTON", Theme.Body) { Grow = 1, Align = TextAlign.Start },
+                            new Switch("Off"),
+                            new Switch("On") { IsOn = true },
+                        ],
+                    },
+                    new Well
+                    {
+                        Grow = 1,
+                        Children = [new ScrollView { Children = [new Grid(4) { Children = [.. Enumerable.Range(0, 20).Select(Tile)] }] }],
+                    },
                 ],
             },
             new FatButton("Skip", "UI/SKIP_BUTTON", Icon.Skip) { Tone = Theme.Ocean, Width = 480, Anchor = Anchor.Right },
@@ -110,7 +137,11 @@ internal sealed class WidgetsTour : ITour
 
     private static ButtonUI Tile(int index)
     {
-        var tile = new ButtonUI($"Tile{index}") { Height = 200, mImage = { Drawing = Pictures.Gift, FillAmount = 1 - index / 20f, Fill = ImageFill.Radial } };
+        var tile = new ButtonUI($"Tile{index}")
+        {
+            Height = 200,
+            mImage = { Drawing = Pictures.Gift, FillAmount = 1 - index / 20f, Fill = ImageFill.Radial },
+        };
         if (index == 1) tile.SetFullSelected();
         return tile;
     }

@@ -69,7 +69,8 @@ public static class Pictures
     private static void PaintHand(SKCanvas canvas)
     {
         using var glove = Brushwork.Svg(
-            "M33 13a8 8 0 0 1 16 0V36a7 7 0 0 1 13 3a7 7 0 0 1 12 4a6.500 6.500 0 0 1 11 5V62Q85 76 76 83H42Q34 78 18 58a7.500 7.500 0 0 1 11-10L33 53Z");
+            "M33 13a8 8 0 0 1 16 0V36a7 7 0 0 1 13 3a7 7 0 0 1 12 4a6.5 6.5 0 0 1 11 5"
+            + "V62Q85 76 76 83H42Q34 78 18 58a7.5 7.5 0 0 1 11-10L33 53Z");
         using var creases = Brushwork.Svg("M49 37V48M62 40V50M74 44V52");
         canvas.Stroke(glove, Theme.Ink, 8);
         canvas.Fill(glove, Color.White, Color.Hex(0xE4E2FA));

@@ -90,7 +90,8 @@ public sealed record RibbonArt(Color Tone) : Drawing
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var (top, bottom) = (Sag + 16, size.Y - 8);
-        using var tail = Brushwork.Fatten(FormattableString.Invariant($"M110 {top}H8L32 {(top + bottom) / 2}L8 {bottom}H110Z"), 8, filled: true);
+        using var tail = Brushwork.Fatten(
+            FormattableString.Invariant($"M110 {top}H8L32 {(top + bottom) / 2}L8 {bottom}H110Z"), 8, filled: true);
         for (var side = 0; side < 2; side++)
         {
             canvas.Stroke(tail, Tone.Deep(0.72f), 10);

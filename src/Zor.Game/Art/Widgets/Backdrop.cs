@@ -10,7 +10,9 @@ public sealed record SkyLook(Color Top, Color Bottom)
     public static SkyLook Sunrise { get; } = new(Color.Hex(0xFF7E6B), Color.Hex(0xFFE29A));
 }
 
-/// <summary>The patterned sky behind a screen, with clouds along the bottom. It drifts by the clock, so screens change without a jump.</summary>
+/// <summary>
+/// The patterned sky behind a screen, with clouds along the bottom. It drifts by the clock, so screens change without a jump.
+/// </summary>
 public sealed class Backdrop : Element
 {
     private const int MotifSize = 96;
@@ -19,7 +21,8 @@ public sealed class Backdrop : Element
     private const float CloudHeight = 300;
 
     private static readonly WorldLocal<SkyLook> SharedLook = new(() => SkyLook.Day);
-    private static readonly Icon[] Icons = [Icon.Star, Icon.Lightning, Icon.Heart, Icon.Crown, Icon.Balloon, Icon.Star, Icon.Flag, Icon.Sparkle];
+    private static readonly Icon[] Icons =
+        [Icon.Star, Icon.Lightning, Icon.Heart, Icon.Crown, Icon.Balloon, Icon.Star, Icon.Flag, Icon.Sparkle];
     private static readonly PixelTexture[] Motifs = [.. Icons.Select(Motif)];
     private static readonly PixelTexture Clouds = new((int)CloudWidth, (int)CloudHeight, PaintClouds) { Repeats = true, Mipmapped = false };
 

@@ -1,6 +1,8 @@
 namespace Zor.Game.Art.Widgets;
 
-/// <summary>The usual button: an icon and a text. Mint says yes, coral no, sun is the one big thing to do, grape and ocean the rest.</summary>
+/// <summary>
+/// The usual button: an icon and a text. Mint says yes, coral no, sun is the one big thing to do, grape and ocean the rest.
+/// </summary>
 public class FatButton : GlossyButton
 {
     private readonly float size;

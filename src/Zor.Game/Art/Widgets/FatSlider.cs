@@ -15,7 +15,12 @@ public sealed class FatSlider : Slider
         Children =
         [
             new Image(new WellArt(Theme.Sand, TrackHeight / 2)) { Height = TrackHeight, Margin = Insets.Of(-TrackHeight / 2, 0) },
-            bar = new Image(new BarArt(Theme.Mint)) { Anchor = Anchor.Left, Height = TrackHeight, Offset = new Vector2(-TrackHeight / 2, 0) },
+            bar = new Image(new BarArt(Theme.Mint))
+            {
+                Anchor = Anchor.Left,
+                Height = TrackHeight,
+                Offset = new Vector2(-TrackHeight / 2, 0),
+            },
             knob = new Image(new ButtonArt(Theme.Sun, KnobSize / 2)) { Anchor = Anchor.Left, Square = KnobSize },
         ];
     }

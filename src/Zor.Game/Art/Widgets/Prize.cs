@@ -9,7 +9,11 @@ public sealed class Prize : Column
         Add(new Element
         {
             Square = size * 1.3f,
-            Children = [new Sunburst { Square = size * 2 }, Picture = new Image(picture) { Square = size, With = [new Pulse(0.05f, 1.6f)] }],
+            Children =
+            [
+                new Sunburst { Square = size * 2 },
+                Picture = new Image(picture) { Square = size, With = [new Pulse(0.05f, 1.6f)] },
+            ],
         });
         Label = Add(new Label(style: Theme.Outlined with { Size = size * 0.4f }) { Wraps = false });
     }

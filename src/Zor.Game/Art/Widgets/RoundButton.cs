@@ -37,7 +37,8 @@ public class RoundButton : GlossyButton
         }
     }
 
-    public static RoundButton Back(Action clicked) => new("Back", Icon.Back, clicked) { Tone = Theme.Tangerine, Sound = SFX.TAP_BACK_BUTTON };
+    public static RoundButton Back(Action clicked) =>
+        new("Back", Icon.Back, clicked) { Tone = Theme.Tangerine, Sound = SFX.TAP_BACK_BUTTON };
 
     public static RoundButton Close(Action clicked) =>
         new("Close", Icon.Close, clicked, Theme.Target) { Tone = Theme.Coral, Sound = SFX.TAP_BACK_BUTTON };

@@ -9,7 +9,8 @@ public sealed class StarBurst : Ring
     public StarBurst()
     {
         Opacity = 0;
-        for (var i = 0; i < Count; i++) Add(new Image(Pictures.Star) { Square = i % 2 == 0 ? 96 : 56, Transform = { LocalEuler = new Vector3(0, 0, i * 40) } });
+        for (var i = 0; i < Count; i++)
+            Add(new Image(Pictures.Star) { Square = i % 2 == 0 ? 96 : 56, Transform = { LocalEuler = new Vector3(0, 0, i * 40) } });
     }
 
     public void Play()
@@ -18,5 +19,6 @@ public sealed class StarBurst : Ring
         World.Tweens.Between(this, 0, 1, Seconds, Pose).Eased(Ease.Linear).Protected();
     }
 
-    private void Pose(float progress) => (Radius, Opacity) = (float.Lerp(160, 480, Ease.OutCubic.At(progress)), Maths.Clamp01(3 - 3 * progress));
+    private void Pose(float progress) =>
+        (Radius, Opacity) = (float.Lerp(160, 480, Ease.OutCubic.At(progress)), Maths.Clamp01(3 - 3 * progress));
 }

@@ -19,7 +19,8 @@ public sealed class Switch : Toggle
     {
         (Name, Changed, Width, Height) = (name, changed, KnobSize + 2 * Travel, Theme.Target);
         track = Add(new Image { Height = 88 });
-        knob = Add(new Image { Square = KnobSize, Padding = new Insets(Bottom: ButtonArt.Lip), Children = [mark = new Image { Square = 48 }] });
+        knob = Add(
+            new Image { Square = KnobSize, Padding = new Insets(Bottom: ButtonArt.Lip), Children = [mark = new Image { Square = 48 }] });
     }
 
     protected override void OnTap() => TapSound.Accompany(base.OnTap, SFX.TAP_BUTTON_SMALL);

@@ -14,21 +14,22 @@ public sealed class PermissionMgr : Singleton<PermissionMgr>
     public const string ORIGINAL_REFUSE = "are you sure screen";
 
     private const float StorageWait = 1;
+    private const TRACKING_SCREEN Studio = TRACKING_SCREEN_CONTENT_CREATION_SCREEN;
 
     private static ProfileMgr Profile => ProfileMgr.Instance;
     private static ConsentTrackingManager Consent => ConsentTrackingManager.Instance;
 
-    public void RequestCamera(Action? callbackAccess, Action? callbackDeny) => StartRoutine(Request(Permission.Camera, callbackAccess, callbackDeny,
-        granted => Profile.PermissionCamera = Record(
+    public void RequestCamera(Action? callbackAccess, Action? callbackDeny) =>
+        StartRoutine(Request(Permission.Camera, callbackAccess, callbackDeny, granted => Profile.PermissionCamera = Record(
             granted, Profile.PermissionCamera, TRACKING_SCREEN_MAIN_MENU, CAMERA_PERMISSION_NAME, Consent.OnCameraAccessChange)));
 
-    public void RequestMic(Action? callbackAccess, Action? callbackDeny) => StartRoutine(Request(Permission.Microphone, callbackAccess, callbackDeny,
-        granted => Profile.PermissionMic = Record(
-            granted, Profile.PermissionMic, TRACKING_SCREEN_CONTENT_CREATION_SCREEN, MIC_PERMISSION_NAME, Consent.OnMicrophoneAccessChange)));
+    public void RequestMic(Action? callbackAccess, Action? callbackDeny) =>
+        StartRoutine(Request(Permission.Microphone, callbackAccess, callbackDeny, granted => Profile.PermissionMic = Record(
+            granted, Profile.PermissionMic, Studio, MIC_PERMISSION_NAME, Consent.OnMicrophoneAccessChange)));
 
-    public void RequestStorage(Action? callbackAccess, Action? callbackDeny) => StartRoutine(Request(Permission.Storage, callbackAccess, callbackDeny,
-        granted => Profile.PermissionStorage = Record(
-            granted, Profile.PermissionStorage, TRACKING_SCREEN_CONTENT_CREATION_SCREEN, STORAGE_PERMISSION_NAME, Consent.OnStorageAccessChange)));
+    public void RequestStorage(Action? callbackAccess, Action? callbackDeny) =>
+        StartRoutine(Request(Permission.Storage, callbackAccess, callbackDeny, granted => Profile.PermissionStorage = Record(
+            granted, Profile.PermissionStorage, Studio, STORAGE_PERMISSION_NAME, Consent.OnStorageAccessChange)));
 
     private static PERMISSION Record(bool granted, PERMISSION before, TRACKING_SCREEN screen, string name, Action<bool, string> consent)
     {

@@ -3,17 +3,18 @@ namespace Zor.Game.Media.Permissions;
 /// <summary>Explains why a permission is about to be asked for. It leads on to the question, or to the privacy policy.</summary>
 public abstract class PermissionNotice : Popup
 {
-    protected PermissionNotice(string name, Permission permission, Action? onConfirm) : base(name) => Add(new DialogFrame(permission.NameKey)
-    {
-        Tone = permission.Tone,
-        Children =
+    protected PermissionNotice(string name, Permission permission, Action? onConfirm)
+        : base(name) => Add(new DialogFrame(permission.NameKey)
+        {
+            Tone = permission.Tone,
+            Children =
         [
             new Medallion(permission.Icon, permission.Tone),
             new Label(permission.ReasonKey, Theme.Body),
             new LinkRow("Privacy", "Settings/PRIVACY", Icon.Lock, Theme.Grape, () => Answer(OnPP)),
         ],
-        Buttons = [new FatButton("OK", "UI/NEXT_BUTTON", Icon.Next, () => Answer(onConfirm))],
-    });
+            Buttons = [new FatButton("OK", "UI/NEXT_BUTTON", Icon.Next, () => Answer(onConfirm))],
+        });
 
     protected override void OnBackKey() { }
 

@@ -22,7 +22,8 @@ public sealed class PopupAllow : Popup
     /// <summary>Opens the question, or gives the one that is open already.</summary>
     public static PopupAllow Show(Permission permission)
     {
-        var popup = World.Current.UI.Dialogs.Open.OfType<PopupAllow>().FirstOrDefault(open => open.permission == permission) ?? new(permission);
+        var popup = World.Current.UI.Dialogs.Open.OfType<PopupAllow>()
+            .FirstOrDefault(open => open.permission == permission) ?? new(permission);
         popup.Open();
         return popup;
     }

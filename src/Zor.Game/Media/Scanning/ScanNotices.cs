@@ -23,12 +23,14 @@ public sealed class PopupInvalidQR(Action? onOk) : ScanNotice("QRCode", "FTUE/IN
     public static void Show(Action? onOk) => new PopupInvalidQR(onOk).Open();
 }
 
-public sealed class PopupFreeQR(Action? onOk) : ScanNotice("FreeQR", "FTUE/FREE_QR", new Prize(Pictures.Gift) { Label = { Visible = false } }, onOk)
+public sealed class PopupFreeQR(Action? onOk)
+    : ScanNotice("FreeQR", "FTUE/FREE_QR", new Prize(Pictures.Gift) { Label = { Visible = false } }, onOk)
 {
     public static void Show(Action? onOk) => new PopupFreeQR(onOk).Open();
 }
 
-public sealed class PopupQRCodeSaved(Action? onOk) : ScanNotice("QRCodeSaved", "FTUE/QR_SAVED", new Medallion(Icon.Images, Theme.Mint), onOk)
+public sealed class PopupQRCodeSaved(Action? onOk)
+    : ScanNotice("QRCodeSaved", "FTUE/QR_SAVED", new Medallion(Icon.Images, Theme.Mint), onOk)
 {
     public static void Show(Action? onOk)
     {

@@ -47,7 +47,8 @@ public sealed class ViewAskScan : MenuView
     private static void OnRequestCameraDeny()
     {
         var title = LocalizationMgr.GetText("FTUE/CAMERA_DENY_TITLE");
-        PopupDeviceSetting.ShowDeviceSetting(title, LocalizationMgr.GetText("FTUE/CAMERA_DENY_NOTICE"), title, GameUtils.Instance.OnSetting, OnSkip);
+        PopupDeviceSetting.ShowDeviceSetting(
+            title, LocalizationMgr.GetText("FTUE/CAMERA_DENY_NOTICE"), title, GameUtils.Instance.OnSetting, OnSkip);
     }
 
     private static void OnSkip() => Go(GameEvents.Customize);

@@ -34,9 +34,22 @@ public sealed partial class ViewChooseMapPrivate
                         [
                             new Image(new WellArt(Theme.Sand, PreviewRadius)),
                             mMapPreview,
-                            mObjLocked = new Image(new RoundedBox(Theme.Dim, PreviewRadius)) { Children = [new Symbol(Icon.Lock, Theme.Sun, 300, Theme.Ink)] },
-                            new Pill { Anchor = Anchor.Bottom, Margin = 24, Gap = 4, Children = [.. flashes, new Element { Width = 10 }, textMapLevel] },
-                            new RoundButton("PreviousMap", Icon.Left, () => Step(-1)) { Anchor = Anchor.Left, Offset = new Vector2(-52, 0) },
+                            mObjLocked = new Image(new RoundedBox(Theme.Dim, PreviewRadius))
+                            {
+                                Children = [new Symbol(Icon.Lock, Theme.Sun, 300, Theme.Ink)],
+                            },
+                            new Pill
+                            {
+                                Anchor = Anchor.Bottom,
+                                Margin = 24,
+                                Gap = 4,
+                                Children = [.. flashes, new Element { Width = 10 }, textMapLevel],
+                            },
+                            new RoundButton("PreviousMap", Icon.Left, () => Step(-1))
+                            {
+                                Anchor = Anchor.Left,
+                                Offset = new Vector2(-52, 0),
+                            },
                             new RoundButton("NextMap", Icon.Right, () => Step(1)) { Anchor = Anchor.Right, Offset = new Vector2(52, 0) },
                         ],
                     },

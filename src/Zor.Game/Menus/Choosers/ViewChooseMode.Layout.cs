@@ -19,10 +19,27 @@ public sealed partial class ViewChooseMode
                 Body = { Gap = 40, Justify = 0.3f },
                 Children =
                 [
-                    new Row { Children = [new Pill { Height = 92, Children = [new Symbol(Icon.User, Theme.Sun, 56), mTextPlayerName] }, toyLine] },
+                    new Row
+                    {
+                        Children = [new Pill { Height = 92, Children = [new Symbol(Icon.User, Theme.Sun, 56), mTextPlayerName] }, toyLine],
+                    },
                     solo = Mode("Solo", "Main/MODE_SOLO", Icon.Flag, Theme.Sun, OnSelectSingle, 0, [ownFace]),
-                    Mode("Public", "Main/MODE_PUBLIC", Icon.Globe, Theme.Mint, OnSelectMulti, 1, [Face("KWY_HOV", 170, -75, -50), Face("Quirb_DJS", 170, 75, -50), Face("QZ_Finn", 200, 0, 50)]),
-                    Mode("Private", "Main/MODE_PRIVATE", Icon.Heart, Theme.Candy, OnSelectPrivate, 2, [Face("Quirb_SIN", 210, -70, -20), Face("KWY_SKB", 210, 70, 20)]),
+                    Mode(
+                        "Public",
+                        "Main/MODE_PUBLIC",
+                        Icon.Globe,
+                        Theme.Mint,
+                        OnSelectMulti,
+                        1,
+                        [Face("KWY_HOV", 170, -75, -50), Face("Quirb_DJS", 170, 75, -50), Face("QZ_Finn", 200, 0, 50)]),
+                    Mode(
+                        "Private",
+                        "Main/MODE_PRIVATE",
+                        Icon.Heart,
+                        Theme.Candy,
+                        OnSelectPrivate,
+                        2,
+                        [Face("Quirb_SIN", 210, -70, -20), Face("KWY_SKB", 210, 70, 20)]),
                 ],
             },
             mObjTutorialBG,
@@ -31,14 +48,16 @@ public sealed partial class ViewChooseMode
         solo.Add(soloBubble);
     }
 
-    private static Image Face(string id, float size, float x, float y) => new(Portraits.Of(id)) { Square = size, Offset = new Vector2(x, y) };
+    private static Image Face(string id, float size, float x, float y) =>
+        new(Portraits.Of(id)) { Square = size, Offset = new Vector2(x, y) };
 
-    private static GlossyButton Mode(string name, string key, Icon icon, Color tone, Action clicked, int place, Element[] faces) => new(name, clicked, 72)
-    {
-        Tone = tone,
-        Height = 400,
-        With = [new Entrance(160, 0, place * 0.06f)],
-        Children =
+    private static GlossyButton Mode(
+        string name, string key, Icon icon, Color tone, Action clicked, int place, Element[] faces) => new(name, clicked, 72)
+        {
+            Tone = tone,
+            Height = 400,
+            With = [new Entrance(160, 0, place * 0.06f)],
+            Children =
         [
             new Row
             {
@@ -51,7 +70,11 @@ public sealed partial class ViewChooseMode
                         Children =
                         [
                             new Element { Children = faces, With = [new Bob(0, 6, 1.6f + place * 0.3f)] },
-                            new Symbol(icon, Color.White, 104, tone.Deep(0.8f)) { Anchor = Anchor.BottomRight, Offset = new Vector2(24, 14) },
+                            new Symbol(icon, Color.White, 104, tone.Deep(0.8f))
+                            {
+                                Anchor = Anchor.BottomRight,
+                                Offset = new Vector2(24, 14),
+                            },
                         ],
                     },
                     new Column
@@ -68,5 +91,5 @@ public sealed partial class ViewChooseMode
                 ],
             },
         ],
-    };
+        };
 }

@@ -31,7 +31,9 @@ public sealed partial class ViewChooseMode : MenuView
     private void ShowTutorial(bool shown)
     {
         mObjTutorialBG.Visible = solo.Raised = soloBubble.Visible = shown;
-        if (shown) MenuAnalytics.Shown(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PUBLIC_PLAY, ref GameEventMgr.Instance.mIsTutorialPublicPlayStart);
+        if (shown)
+            MenuAnalytics.Shown(
+                TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PUBLIC_PLAY, ref GameEventMgr.Instance.mIsTutorialPublicPlayStart);
     }
 
     /// <summary>Makes this choice the only one until the screen is shown again.</summary>

@@ -17,7 +17,11 @@ public sealed class PopupCongratulations : Dialog
                 new Row
                 {
                     Gap = 90,
-                    Children = [new Prize(Pictures.Star) { Label = { Text = $"{stars}" } }, new Prize(Pictures.Token) { Label = { Text = $"{tokens}" } }],
+                    Children =
+                    [
+                        new Prize(Pictures.Star) { Label = { Text = $"{stars}" } },
+                        new Prize(Pictures.Token) { Label = { Text = $"{tokens}" } },
+                    ],
                 },
             ],
             Buttons = [new FatButton("Claim", "UI/CLAIM_BUTTON", Icon.Gift, OnClaim) { With = [new Pulse()] }],

@@ -5,7 +5,8 @@ public sealed class PopupDeviceSetting : Popup
 {
     private readonly Action? dismissed;
 
-    private PopupDeviceSetting(string? title, string? content, string? settingText, Action? onSetting, Action? dismissed) : base("DeviceSetting")
+    private PopupDeviceSetting(string? title, string? content, string? settingText, Action? onSetting, Action? dismissed)
+        : base("DeviceSetting")
     {
         this.dismissed = dismissed;
         var frame = Add(new DialogFrame
@@ -28,7 +29,8 @@ public sealed class PopupDeviceSetting : Popup
         frame.Add(new FatButton("Skip", "UI/SKIP_BUTTON", Icon.Skip, HidePopup) { Tone = Theme.Ocean });
     }
 
-    public static void ShowDeviceSetting(Action onSetting, Action? onSkip) => new PopupDeviceSetting(null, null, null, onSetting, onSkip).Open();
+    public static void ShowDeviceSetting(Action onSetting, Action? onSkip) =>
+        new PopupDeviceSetting(null, null, null, onSetting, onSkip).Open();
 
     public static void ShowDeviceSetting(string content, Action onSetting, Action? onSkip) =>
         ShowDeviceSetting(null, content, null, onSetting, onSkip);

@@ -25,7 +25,11 @@ public sealed class PopupInfo : Dialog
                 Gap = 44,
                 Children =
                 [
-                    new Image(Hazard) { Square = 220, Children = [new Medallion(Icon.Close, Theme.Ink, 84) { Anchor = Anchor.BottomRight }] },
+                    new Image(Hazard)
+                    {
+                        Square = 220,
+                        Children = [new Medallion(Icon.Close, Theme.Ink, 84) { Anchor = Anchor.BottomRight }],
+                    },
                     new Symbol(Icon.Next, Theme.Stone),
                     new Medallion(Icon.Flag, Theme.Mint),
                 ],

@@ -10,8 +10,14 @@ public sealed class PopupNewUpdate : Dialog
         var update = new FatButton("Update", "Backend/UPDATE_BUTTON", Icon.Save, OnUpdateBtnClick);
         Add(new DialogFrame("Backend/UPDATE_TITLE")
         {
-            Children = [new Medallion(Icon.Rocket, Theme.Tangerine), new Label(required ? "Backend/UPDATE_REQUIRED" : "Backend/UPDATE_OPTIONAL", Theme.Body)],
-            Buttons = required ? [update] : [new FatButton("Later", "UI/LATER_BUTTON", Icon.Clock, OnLaterBtnClick) { Tone = Theme.Ocean }, update],
+            Children =
+            [
+                new Medallion(Icon.Rocket, Theme.Tangerine),
+                new Label(required ? "Backend/UPDATE_REQUIRED" : "Backend/UPDATE_OPTIONAL", Theme.Body),
+            ],
+            Buttons = required
+                ? [update]
+                : [new FatButton("Later", "UI/LATER_BUTTON", Icon.Clock, OnLaterBtnClick) { Tone = Theme.Ocean }, update],
         });
     }
 

@@ -27,14 +27,19 @@ public sealed class PopupRateApp : Popup
         var frame = Add(new DialogFrame(titleKey)
         {
             Tone = Theme.Candy,
-            Children = [new Row { Gap = 8, Children = [.. Enumerable.Range(0, 5).Select(Star)] }, new Label(style: Theme.Body) { Text = text }],
+            Children =
+            [
+                new Row { Gap = 8, Children = [.. Enumerable.Range(0, 5).Select(Star)] },
+                new Label(style: Theme.Body) { Text = text },
+            ],
             Buttons =
             [
                 new FatButton("Later", "UI/LATER_BUTTON", Icon.Clock, OnLater) { Tone = Theme.Ocean },
                 new FatButton("OK", "UI/OK_BUTTON", Icon.Star, isGatePassed ? OnOK : () => PopupAgeGate.Show(OnOK)),
             ],
         });
-        if (showDontAsk) frame.Add(new FatButton("DontAsk", "Settings/RATE_APP_DONT_ASK", Icon.Close, OnDontAsk, Theme.Target) { Tone = Theme.Coral });
+        if (showDontAsk)
+            frame.Add(new FatButton("DontAsk", "Settings/RATE_APP_DONT_ASK", Icon.Close, OnDontAsk, Theme.Target) { Tone = Theme.Coral });
     }
 
     public static void Show(Action? onOk, Action? onLater, Action? onDontAsk, bool showDontAsk)
@@ -43,7 +48,8 @@ public sealed class PopupRateApp : Popup
         if (Array.Find(Praise, rule => rule.Holds(ProfileMgr.Instance)) is { Holds: not null } praise)
         {
             title = $"{PlainTitle}_{praise.Title}";
-            text = $"{LocalizationMgr.GetText($"Settings/RATE_APP_TEXT_{praise.Text}")} {LocalizationMgr.GetText("Settings/RATE_APP_TEXT_RATING")}";
+            text = LocalizationMgr.GetText($"Settings/RATE_APP_TEXT_{praise.Text}")
+                + " " + LocalizationMgr.GetText("Settings/RATE_APP_TEXT_RATING");
         }
         ProfileMgr.Instance.ResetRateAppCondition();
         ProfileMgr.Instance.Save();
@@ -51,7 +57,8 @@ public sealed class PopupRateApp : Popup
     }
 
     public static void ShowInSetting(Action? onOk, Action? onLater, Action? onDontAsk, bool showDontAsk) =>
-        new PopupRateApp(PlainTitle, LocalizationMgr.GetText(PlainText), new Answers(onOk, onLater, onDontAsk), showDontAsk, isGatePassed: true).Open();
+        new PopupRateApp(
+            PlainTitle, LocalizationMgr.GetText(PlainText), new Answers(onOk, onLater, onDontAsk), showDontAsk, isGatePassed: true).Open();
 
     public void OnOK()
     {

@@ -15,7 +15,10 @@ public sealed class PopupReward : Popup
 
     /// <summary>The consolation for a toy that the player has already.</summary>
     public static void Show(int amount) => Show(
-        null, LocalizationMgr.GetText("Season&Achievements/DUPLICATE_1"), LocalizationMgr.GetText("Season&Achievements/DUPLICATE_2"), amount);
+        null,
+        LocalizationMgr.GetText("Season&Achievements/DUPLICATE_1"),
+        LocalizationMgr.GetText("Season&Achievements/DUPLICATE_2"),
+        amount);
 
     public static void Show(Action? onOk, string title, string text, int amount) => new PopupReward(onOk, title, text, amount).Open();
 

@@ -16,7 +16,8 @@ public sealed partial class ViewHome
     private static void SendFriendRequest(string name) => FriendManager.Instance.SendFriendRequest(answer =>
     {
         var sent = Reply.Succeeded(answer);
-        PopupOkay.ShowMainOk(Text("Friends/FRIENDREQ_ADD_TITLE"), sent ? WithName("Friends/FRIENDREQ_ADD_SENT", name) : Text("Backend/REQUEST_ERROR"), null);
+        PopupOkay.ShowMainOk(
+            Text("Friends/FRIENDREQ_ADD_TITLE"), sent ? WithName("Friends/FRIENDREQ_ADD_SENT", name) : Text("Backend/REQUEST_ERROR"), null);
         if (sent) FriendManager.Instance.RefreshFriendChat();
     }, name);
 
@@ -45,7 +46,9 @@ public sealed partial class ViewHome
         PopupSeason.Show(null);
     }
 
-    /// <summary>Joins the running campaign, so that the one that ended pays only once, and hands out the season's gift if it is due.</summary>
+    /// <summary>
+    /// Joins the running campaign, so that the one that ended pays only once, and hands out the season's gift if it is due.
+    /// </summary>
     private static bool EndSeason()
     {
         var (season, told) = (Profile.Season, Profile.ArrCheckEndSeason);
@@ -148,7 +151,8 @@ public sealed partial class ViewHome
         }
         else
         {
-            PopupYesNo.ShowYesNoPurple(Text("Friends/FRIENDREQ_ADD_TITLE"), WithName("Friends/FRIENDREQ_ADD", name), () => SendFriendRequest(name), null);
+            PopupYesNo.ShowYesNoPurple(
+                Text("Friends/FRIENDREQ_ADD_TITLE"), WithName("Friends/FRIENDREQ_ADD", name), () => SendFriendRequest(name), null);
         }
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
     }

@@ -10,14 +10,16 @@ public sealed partial class ViewHome
         toyLine.Show(ToyLineBadge.LineOf(id));
         mObjCustomize.Visible = !Profile.IsCreateAvatar || GameManager.IsGenericID(id);
         FriendManager.Instance.FriendUpdateAvatar(
-            answer => Log.Info($"[FriendManager]: Update avater: {answer}"), WireJson.Write(new UserPublicData(id, Profile.GetHeadId() ?? "")));
+            answer => Log.Info($"[FriendManager]: Update avater: {answer}"),
+            WireJson.Write(new UserPublicData(id, Profile.GetHeadId() ?? "")));
         FillColorPicker();
     }
 
     private void SwitchCharacter(int direction)
     {
         var count = Profile.ListCharInfo.Count;
-        var next = Enumerable.Range(1, count).Select(step => (Profile.GetCharIndex() + step * direction + count) % count).First(Profile.IsCharSeasonActive);
+        var next = Enumerable.Range(1, count).Select(step => (Profile.GetCharIndex() + step * direction + count) % count)
+            .First(Profile.IsCharSeasonActive);
         Profile.SetCharEquip(next);
         Profile.Save();
         ShowCharacter();

@@ -14,7 +14,12 @@ public sealed partial class ViewHome
     private readonly StarBurst vfxPlayerEquip = new();
     private readonly TutorialOverlay mObjTutorialBG = new();
     private readonly Label mTextName = new(style: Theme.Outlined with { Size = 56 }) { Wraps = false, ReadsTags = false };
-    private readonly Panel mObjChooseColor = new() { Anchor = Anchor.TopRight, Offset = new Vector2(-180, 560), Padding = new Insets(24, 24, 24, 40) };
+    private readonly Panel mObjChooseColor = new()
+    {
+        Anchor = Anchor.TopRight,
+        Offset = new Vector2(20, 640),
+        Padding = new Insets(24, 24, 24, 40),
+    };
     private readonly TutorialComponent[] mListTutComponent;
     private readonly Element controls;
     private readonly Element mLeftBtn;
@@ -61,9 +66,20 @@ public sealed partial class ViewHome
                     ]),
                     Side(Anchor.TopRight, 80,
                     [
-                        Round("Achievements", "Main/PRIZES", Icon.Trophy, Theme.Sun, () => Open(GameEvents.Achivement, TRACKING_SCREEN_ACHIEVEMENTS_SCREEN)),
-                        mObjCustomize = Round("Customize", "Main/DRESS_UP", Icon.Shirt, Theme.Coral, () => Open(GameEvents.Customize, TRACKING_SCREEN_CUSTOMIZATION_SCREEN)),
-                        mObjColor = Round("Color", "Main/COLOR", Icon.Palette, Theme.Grape, () => mObjChooseColor.Visible = !mObjChooseColor.Visible),
+                        Round(
+                            "Achievements",
+                            "Main/PRIZES",
+                            Icon.Trophy,
+                            Theme.Sun,
+                            () => Open(GameEvents.Achivement, TRACKING_SCREEN_ACHIEVEMENTS_SCREEN)),
+                        mObjCustomize = Round(
+                            "Customize",
+                            "Main/DRESS_UP",
+                            Icon.Shirt,
+                            Theme.Coral,
+                            () => Open(GameEvents.Customize, TRACKING_SCREEN_CUSTOMIZATION_SCREEN)),
+                        mObjColor = Round(
+                            "Color", "Main/COLOR", Icon.Palette, Theme.Grape, () => mObjChooseColor.Visible = !mObjChooseColor.Visible),
                     ]),
                     new Column
                     {

@@ -22,7 +22,14 @@ public sealed class PopupLegal : Popup
             Tone = Theme.Ocean,
             Children =
             [
-                new ScrollView { Children = [new Card { Children = [new Label($"{TitleOf(page)}_GIST", Theme.Body with { Size = 40 })] }, .. Paragraphs(page)] },
+                new ScrollView
+                {
+                    Children =
+                    [
+                        new Card { Children = [new Label($"{TitleOf(page)}_GIST", Theme.Body with { Size = 40 })] },
+                        .. Paragraphs(page),
+                    ],
+                },
                 new LinkRow("Online", "Settings/READ_ONLINE", Icon.Link, Theme.Grape, () => Links.Open(link)) { Visible = link.Length > 0 },
             ],
             Buttons = [new FatButton("OK", "UI/OK_BUTTON", Icon.Check, HidePopup)],
@@ -53,7 +60,8 @@ public sealed class PopupLegal : Popup
         var own = $"legal/{LocalizationMgr.Instance.CurrentLanguage}/{Pages[(int)page].File}.txt";
         var text = World.Content.ReadText(World.Content.Has(own) ? own : $"legal/{LANGUAGE.ENGLISH}/{Pages[(int)page].File}.txt");
         return text.Split("\n\n", StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(paragraph =>
-            new Label(style: paragraph.StartsWith('#') ? Theme.Heading with { Size = 46 } : Theme.Body with { Size = 36, LineHeight = 1.35f })
+            new Label(
+                style: paragraph.StartsWith('#') ? Theme.Heading with { Size = 46 } : Theme.Body with { Size = 36, LineHeight = 1.35f })
             {
                 Text = paragraph.TrimStart('#', ' ').Replace('\n', ' '),
                 Align = TextAlign.Start,

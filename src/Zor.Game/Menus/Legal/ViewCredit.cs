@@ -27,7 +27,11 @@ public sealed class ViewCredit : MenuView
                 new Label("Settings/CREDITS_THANKS", Theme.Heading),
             ],
         };
-        Add(new ScreenFrame("Settings/CREDITS", OnBack) { Children = [new Panel { Grow = 1, Padding = new Insets(28, 20, 28, 36), Children = [scrollRect] }] });
+        Add(
+            new ScreenFrame("Settings/CREDITS", OnBack)
+            {
+                Children = [new Panel { Grow = 1, Padding = new Insets(28, 20, 28, 36), Children = [scrollRect] }],
+            });
     }
 
     public void OnBack() => GoBack(GameEvents.Setting);
@@ -45,7 +49,11 @@ public sealed class ViewCredit : MenuView
 
     private static Card CardOf(Section section) => new()
     {
-        Children = [new Label(section.Key, Theme.Heading with { Size = 52 }), .. section.Names.Select(name => new Label(style: Theme.Body) { Text = name })],
+        Children =
+        [
+            new Label(section.Key, Theme.Heading with { Size = 52 }),
+            .. section.Names.Select(name => new Label(style: Theme.Body) { Text = name }),
+        ],
     };
 
     private void OnClickButtonDebug()

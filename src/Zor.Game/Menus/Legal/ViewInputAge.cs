@@ -1,6 +1,8 @@
 namespace Zor.Game.Menus.Legal;
 
-/// <summary>The age gate in front of everything that is meant for parents. Passed or left, it returns to the screen that opened it.</summary>
+/// <summary>
+/// The age gate in front of everything that is meant for parents. Passed or left, it returns to the screen that opened it.
+/// </summary>
 public sealed class ViewInputAge : MenuView
 {
     private static readonly WorldLocal<string> Previous = new(() => GameEvents.Home);

@@ -9,7 +9,10 @@ public sealed class YearPad : Column
     private const int Digits = 4;
     private const float KeyHeight = 150;
 
-    private readonly Label[] listTextNumber = [.. Enumerable.Range(0, Digits).Select(_ => new Label(style: Theme.Heading with { Size = 100 }))];
+    private readonly Label[] listTextNumber =
+    [
+        .. Enumerable.Range(0, Digits).Select(_ => new Label(style: Theme.Heading with { Size = 100 })),
+    ];
     private readonly Label mObjInvalid;
     private readonly Action passed;
     private string mYearString = "";
@@ -81,6 +84,7 @@ public sealed class YearPad : Column
     private void Show(string typed)
     {
         (mYearString, mObjInvalid.Opacity) = (typed, 0);
-        for (var i = 0; i < Digits; i++) (listTextNumber[i].Text, listTextNumber[i].Opacity) = i < typed.Length ? ($"{typed[i]}", 1) : ("•", 0.25f);
+        for (var i = 0; i < Digits; i++)
+            (listTextNumber[i].Text, listTextNumber[i].Opacity) = i < typed.Length ? ($"{typed[i]}", 1) : ("•", 0.25f);
     }
 }

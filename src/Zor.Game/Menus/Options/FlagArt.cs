@@ -37,7 +37,8 @@ public sealed record FlagArt(string Code) : Drawing
     private static void Bands(SKCanvas canvas, bool upright, params Color[] colors)
     {
         for (var i = 0; i < colors.Length; i++)
-            canvas.Box(upright ? new Rect(100f * i / colors.Length, 0, 100, 100) : new Rect(0, 100f * i / colors.Length, 100, 100), 0, colors[i]);
+            canvas.Box(
+                upright ? new Rect(100f * i / colors.Length, 0, 100, 100) : new Rect(0, 100f * i / colors.Length, 100, 100), 0, colors[i]);
     }
 
     /// <summary>Strokes a path, or with no width fills it.</summary>
@@ -73,8 +74,8 @@ public sealed record FlagArt(string Code) : Drawing
     private static void Greece(SKCanvas canvas)
     {
         Bands(canvas, upright: false, Blue, White, Blue, White, Blue, White, Blue, White, Blue);
-        Mark(canvas, "M0 0H56V55.500H0Z", Blue);
-        Mark(canvas, "M0 22H56V33H0ZM24 0H35V55.500H24Z", White);
+        Mark(canvas, "M0 0H56V55.5H0Z", Blue);
+        Mark(canvas, "M0 22H56V33H0ZM24 0H35V55.5H24Z", White);
     }
 
     private static void Israel(SKCanvas canvas)

@@ -11,7 +11,12 @@ public sealed class PopupLanguages : Dialog
     private PopupLanguages() : base("Languages")
     {
         listLanguage = [.. GameLanguage.All.Select(ButtonOf)];
-        Add(new DialogFrame("Settings/LANGUAGE", Close) { Tone = Theme.Ocean, Children = [new Grid(2) { Gap = 20, Children = listLanguage }] });
+        Add(
+            new DialogFrame("Settings/LANGUAGE", Close)
+            {
+                Tone = Theme.Ocean,
+                Children = [new Grid(2) { Gap = 20, Children = listLanguage }],
+            });
         Mark(LocalizationMgr.Instance.CurrentLanguage);
     }
 
@@ -36,7 +41,12 @@ public sealed class PopupLanguages : Dialog
                 Children =
                 [
                     new Image(new FlagArt(language.Code)) { Square = 88 },
-                    new Label(style: Theme.Body with { Size = 44 }) { Grow = 1, Text = language.OwnName, Font = GameLanguage.FontOf(language.Name) },
+                    new Label(style: Theme.Body with { Size = 44 })
+                    {
+                        Grow = 1,
+                        Text = language.OwnName,
+                        Font = GameLanguage.FontOf(language.Name),
+                    },
                 ],
             },
         ],

@@ -16,7 +16,11 @@ public sealed partial class ViewSetting
         var name = new LinkRow("EditName", null, Icon.User, Theme.Tangerine, OnClickButtonEditName, Icon.Pencil);
         var language = new LinkRow("Language", null, Icon.Globe, Theme.Ocean, PopupLanguages.Show);
         (mTextName, mLanguages) = (name.Label, language.Label);
-        sliderMusic = new FatSlider("Music", gain => GameManager.Instance.SetMusicVolume(gain)) { Grow = 1, Released = StopSoundMusicSlider };
+        sliderMusic = new FatSlider("Music", gain => GameManager.Instance.SetMusicVolume(gain))
+        {
+            Grow = 1,
+            Released = StopSoundMusicSlider,
+        };
         sliderSound = new FatSlider("Sound", gain => GameManager.Instance.SetSFXVolume(gain)) { Grow = 1, Released = StopSoundGFXSlider };
         (mObjHandednessLeft, mObjHandednessRight) = (HandChoice(left: true), HandChoice(left: false));
         var list = new ScrollView
@@ -77,7 +81,9 @@ public sealed partial class ViewSetting
     private CardButton HandChoice(bool left)
     {
         var hand = new Image(Pictures.Hand) { Square = 92, Transform = { LocalScale = new Vector3(left ? -1 : 1, 1, 1) } };
-        var text = new Label(left ? "Settings/LEFT_HAND" : "Settings/RIGHT_HAND", Theme.Body with { Size = 40, LineHeight = 1.05f }) { Grow = 1 };
+        var text = new Label(
+            left ? "Settings/LEFT_HAND" : "Settings/RIGHT_HAND", Theme.Body with { Size = 40, LineHeight = 1.05f })
+        { Grow = 1 };
         return new CardButton(left ? "LeftHand" : "RightHand", () => OnHandedness(left))
         {
             Grow = 1,

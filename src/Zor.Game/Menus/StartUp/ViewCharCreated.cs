@@ -15,7 +15,12 @@ public sealed class ViewCharCreated : MenuView
             [
                 new Label("FTUE/CREATED_TEXT", Theme.Title with { Size = 64 }),
                 new Spacer(),
-                new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, 190) { Width = 680, Margin = new Insets(Bottom: 40), With = [new Pulse(0.04f)] },
+                new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, 190)
+                {
+                    Width = 680,
+                    Margin = new Insets(Bottom: 40),
+                    With = [new Pulse(0.04f)],
+                },
             ],
         },
         new Sunburst { Square = 1600, BehindScene = true, Color = Color.White },

@@ -17,7 +17,11 @@ public sealed class ViewChooseChar : MenuView
             new Row
             {
                 Grow = 1,
-                Children = [new Pressable("Left", () => Choose(LEFT_INDEX)) { Grow = 1 }, new Pressable("Right", () => Choose(RIGHT_INDEX)) { Grow = 1 }],
+                Children =
+                [
+                    new Pressable("Left", () => Choose(LEFT_INDEX)) { Grow = 1 },
+                    new Pressable("Right", () => Choose(RIGHT_INDEX)) { Grow = 1 },
+                ],
             },
             charName = new Label(style: Theme.Title),
             btnNext = new FatButton("Next", "UI/NEXT_BUTTON", Icon.Next, OnNext, 190) { Width = 680, Interactable = false },

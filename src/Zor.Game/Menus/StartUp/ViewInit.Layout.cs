@@ -27,7 +27,11 @@ public sealed partial class ViewInit
                         mObjDLC = new Row
                         {
                             Visible = false,
-                            Children = [new Image(Pictures.Gift) { Square = 120, With = [new Bob(0, 8)] }, new Label("Main/NEW_SEASON_PACKS", Theme.Outlined)],
+                            Children =
+                            [
+                                new Image(Pictures.Gift) { Square = 120, With = [new Bob(0, 8)] },
+                                new Label("Main/NEW_SEASON_PACKS", Theme.Outlined),
+                            ],
                         },
                         mImageLoading = new ProgressBar(),
                         mObjTextLoading = new Label(style: Theme.Small with { Size = 32, Color = Theme.Ink }) { Height = 44 },

@@ -29,7 +29,8 @@ public sealed partial class ViewInit : MenuView
     protected override void OnWake()
     {
         DeeplinkHandle.Instance.OnDeeplinkReceived = OnDeeplinkReceived;
-        InstallReferrerHandle.Instance.OnInstallReferrerReceived = campaign => OnDeeplinkReceived(DeeplinkHandle.Instance.ZTCCode = campaign);
+        InstallReferrerHandle.Instance.OnInstallReferrerReceived = campaign =>
+            OnDeeplinkReceived(DeeplinkHandle.Instance.ZTCCode = campaign);
     }
 
     protected override void OnShow() => SetState(STATE.INIT);
