@@ -49,7 +49,7 @@ public sealed class ParentLinkTests : IDisposable
         var world = rig.ReturningPlayer(edit: profile => profile.Stars = 777);
         Link(world);
         rig.Settle();
-        (ProfileMgr.Instance.Stars, ProfileMgr.Instance.Version) = (1, -100);
+        (ProfileMgr.Instance.Stars, ProfileMgr.Instance.mProfiles.mVersion) = (1, -100);
         ProfileMgr.Instance.Save();
 
         var player = new ScriptedPlayer(rig.Sim, rig.Relaunch(world));
