@@ -133,7 +133,7 @@ public sealed class SoloRaceTests : IDisposable
         var first = Go();
         first.RunToFinish();
         first.WaitForResults();
-        player.WaitForText("A new map is open");
+        player.WaitForText("A new track is open");
         player.Press("OK");
         player.Press("Home");
         WaitForMenus();
