@@ -5,7 +5,8 @@ public sealed class PopupOkay : Dialog
 {
     private readonly Action? mCallBack;
 
-    private PopupOkay(string title, string message, Action? callback, string? second = null, string? ok = null) : base("Okay")
+    private PopupOkay(string title, string message, Action? callback, string? second = null, string? ok = null, Element? picture = null)
+        : base("Okay")
     {
         mCallBack = callback;
         Add(new DialogFrame
@@ -13,7 +14,7 @@ public sealed class PopupOkay : Dialog
             Title = { Text = title },
             Children =
             [
-                new Medallion(Icon.Info, Theme.Sky),
+                picture ?? new Medallion(Icon.Info, Theme.Sky),
                 new Label(style: Theme.Body) { Text = message },
                 new Label(style: Theme.Small) { Text = second ?? "", Visible = second is not null },
             ],
@@ -28,8 +29,8 @@ public sealed class PopupOkay : Dialog
 
     public static void ShowMainOk(string title, string message, Action? callback) => Show(title, message, callback);
 
-    public static void ShowMainOk(string title, string message, string ok, Action? callback) =>
-        new PopupOkay(title, message, callback, ok: ok).Open();
+    public static void ShowMainOk(string title, string message, string ok, Action? callback, Element? picture = null) =>
+        new PopupOkay(title, message, callback, ok: ok, picture: picture).Open();
 
     public static void ShowOrder(string title, string message, Action? callback, int order) =>
         new PopupOkay(title, message, callback) { SortingOrder = Math.Max(0, order) }.Open();

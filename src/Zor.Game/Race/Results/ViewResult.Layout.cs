@@ -91,6 +91,14 @@ public sealed partial class ViewResult
     private static RoundButton Round(string name, Icon icon, Action clicked, Color tone) =>
         new(name, icon, clicked, ButtonRowHeight) { Tone = tone };
 
+    private static Image OpenedMap(MAPSCENE map) => new(MapPreviews.Of(map))
+    {
+        Height = 480,
+        Fit = ImageFit.Cover,
+        CornerRadius = Theme.CardRadius,
+        Children = [new Medallion(Icon.LockOpen, Theme.Sun, 190) { Anchor = Anchor.BottomRight, Margin = 12, With = [new Pulse(0.1f)] }],
+    };
+
     /// <summary>After the first race the tutorial goes on at home.</summary>
     private void OfferOnlyHome()
     {

@@ -130,7 +130,8 @@ public sealed partial class ViewResult : View
     {
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
         var title = LocalizationMgr.GetText("InGame/POS_LINK_POPUP_TITLE");
-        PopupOkay.ShowMainOk(title, MapLadder.Announcement(Player.MapUnlocked), LocalizationMgr.GetText("UI/CONFRIM_BUTTON"), null);
+        var (text, ok) = (MapLadder.Announcement(Player.MapUnlocked), LocalizationMgr.GetText("UI/CONFRIM_BUTTON"));
+        PopupOkay.ShowMainOk(title, text, ok, null, OpenedMap(LoadingManager.Instance.GetMapID(Player.MapUnlocked)));
     }
 
     private void FillMultiRankBoard()
