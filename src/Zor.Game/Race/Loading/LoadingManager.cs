@@ -133,10 +133,17 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     /// <summary>Behind the screen a pause goes unnoticed; in the race it would not.</summary>
     private void WarmUp()
     {
-        foreach (var kind in Director.genericCharacterList.Select(racer => racer.mascotType).Distinct())
-            MascotDatabase.InstantiateMascot(kind, parent: null)?.SetActive(false);
+        string?[] madeInMidRace =
+        [
+            .. Director.genericCharacterList.Select(racer => MascotDatabase.PathOf(racer.mascotType)).Distinct(),
+            .. Enum.GetValues<VFX_NAME>().Select(PlayerVfx.PathOf),
+            .. Enum.GetValues<BOOST_TYPE>().Select(PlayerVfx.PathOf),
+        ];
+        var samples = new SceneObject("Samples") { ActiveSelf = false };
+        foreach (var key in madeInMidRace.OfType<string>()) World.Instantiate(World.Templates.Require(key), samples);
         GC.Collect();
         World.Graphics.BuildMeshesAhead();
+        samples.Destroy();
     }
 
     private void StartOrReportReady()
