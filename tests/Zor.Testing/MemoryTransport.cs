@@ -47,9 +47,7 @@ public sealed class MemoryTransport(MemoryNetwork network) : INetTransport
     {
         if (!links.TryGetValue(link, out var other)) return;
         other.BytesReceived += datagram.Length + INetTransport.Overhead;
-        if (!reliable && network.IsLost()) return;
-        var copy = datagram.ToArray();
-        other.Expect(reliable ? ReliableDue(link) : network.Now + network.Delay, listener => listener.Received(link, copy, reliable));
+        if (reliable || !network.IsLost()) Carry(other, link, datagram.ToArray(), reliable);
     }
 
     public void Flush(float seconds) { }
@@ -85,6 +83,9 @@ public sealed class MemoryTransport(MemoryNetwork network) : INetTransport
     }
 
     public void Mend() => isCut = false;
+
+    private void Carry(MemoryTransport other, int link, byte[] datagram, bool reliable) =>
+        other.Expect(reliable ? ReliableDue(link) : network.Now + network.Delay, listener => listener.Received(link, datagram, reliable));
 
     private void Expect(double due, Action<INetListener> arrival) => arrivals.Enqueue(arrival, (due, ++order));
 

@@ -27,7 +27,7 @@ public static class ServerRole
             using var signals = new StopSignals(world.Quit);
             if (Environment.GetEnvironmentVariable(RoomTerms.TetherVariable) is not null) QuitWhenInputEnds(world);
             var server = GameApp.LaunchServer(world);
-            Play(world);
+            Play(world, server);
             return server.HasFailed ? throw new StartupException($"the server cannot listen on UDP port {server.Options.Port}") : 0;
         }
         finally
@@ -87,16 +87,20 @@ public static class ServerRole
     {
         Console.OpenStandardInput().CopyTo(Stream.Null);
         world.Quit();
-    }) { IsBackground = true }.Start();
+    })
+    { IsBackground = true }.Start();
 
     // Every frame is exactly one physics step, so that the clients get evenly spaced poses.
-    private static void Play(World world)
+    private static void Play(World world, Server server)
     {
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!world.IsQuitting)
         {
+            var phase = server.mState;
             world.Step(GameTime.PhysicsDelta);
+            // Between the phases nobody is racing, and what each one leaves behind would otherwise add up to the room's peak.
+            if (server.mState != phase) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             due += Tick;
             var spare = due - clock.Elapsed;
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);

@@ -12,12 +12,16 @@ public sealed class RoomProcesses(Action<string> log) : IRoomLauncher
 {
     private const string Program = "zor";
 
-    // A room is a small, steady loop and there may be dozens: it does without a second compilation, a roomy nursery for its
-    // little garbage, and a debugger's port.
-    private static readonly (string Name, string Value)[] LeanRuntime =
-    [
-        ("DOTNET_TieredCompilation", "0"), ("DOTNET_GCgen0size", "0x100000"), ("DOTNET_EnableDiagnostics", "0"), ("MALLOC_ARENA_MAX", "1"),
-    ];
+    // A room is a small, steady loop, and there may be dozens of them.
+    private static readonly Dictionary<string, string> LeanRuntime = new()
+    {
+        ["DOTNET_TieredCompilation"] = "0",
+        ["DOTNET_JitHostMaxSlabCache"] = "0",
+        ["DOTNET_GCgen0size"] = "0x100000",
+        ["DOTNET_GCgen0MaxBudget"] = "0x100000",
+        ["DOTNET_EnableDiagnostics"] = "0",
+        ["MALLOC_ARENA_MAX"] = "1",
+    };
 
     /// <summary>How a room is started: on a free port, and with all three of its streams redirected.</summary>
     public static ProcessStartInfo Command(RoomOrder order)

@@ -120,6 +120,38 @@ public sealed class NetTests
     }
 
     [Fact]
+    public void StreamingAndCallingMakeNoGarbageOnEitherSide()
+    {
+        using var rig = new NetRig(1, Probe.Install);
+        var (body, client) = (SpawnFor(rig, 1), rig.Clients[0]);
+        var twin = client.FindAll<Probe>()[1];
+        Garbage(rig.Server, Move);
+        Garbage(client, () => { });
+        Assert.Equal(0, Garbage(rig.Server, Move, listener: client));
+        // The test's transport copies what it carries, so the senders are measured with nobody at the other end.
+        client.Service<MemoryTransport>()!.Cut();
+        Garbage(client, () => twin.SteerServerRpc(1));
+        Assert.Equal((0, 0), (Garbage(rig.Server, Move), Garbage(client, () => twin.SteerServerRpc(1))));
+
+        void Move() => body.Position.Value += Vector3.One;
+
+        static long Garbage(World actor, Action act, World? listener = null)
+        {
+            var made = 0L;
+            for (var frame = 0; frame < 50; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                act();
+                actor.Step(GameTime.PhysicsDelta);
+                if (listener is not null) before = GC.GetAllocatedBytesForCurrentThread();
+                listener?.Step(GameTime.PhysicsDelta);
+                made += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return made;
+        }
+    }
+
+    [Fact]
     public void ForgedAndMalformedMessagesAreDroppedAndTheServerLivesOn()
     {
         using var rig = new NetRig(2, Probe.Install);
