@@ -66,8 +66,8 @@ public sealed class BackendHost : IDisposable
 
     private IFeature[] MakeFeatures()
     {
-        var names = new Names(Store, Options.ContentFolder);
-        var friends = new Friends(Store, Players, names, Options.Clock);
+        var names = new Names(Store, Settings, Options.ContentFolder);
+        var friends = new Friends(Store, Players, names, Settings, Options.Clock);
         var messages = new Messages(Store, friends, Options.Clock);
         var signingKey = Convert.FromHexString(Secrets.gs_key);
         Matchmaker = new Matchmaker(Options, Settings, signingKey);
@@ -80,12 +80,12 @@ public sealed class BackendHost : IDisposable
             new RaceResults(Players, Leaderboards, signingKey),
             new Gifts(Store, Settings),
             new Packs(Options.ContentFolder),
-            new ParentLinks(Store, names, new Outbox(Options.OutboxFolder), Options.Clock),
+            new ParentLinks(Store, names, friends, new Outbox(Options.OutboxFolder), Options.Clock),
             new Consents(Store, Settings),
             names,
             friends,
             messages,
-            new ChatServer(Store, Players, messages, Options.ContentFolder),
+            new ChatServer(Store, Players, messages, Settings, Options.ContentFolder),
         ];
     }
 

@@ -2,7 +2,8 @@ namespace Zor.Protocol;
 
 /// <summary>What a room key says, <see cref="Signed"/> by the matchmaker: this player may enter this room, as often as need be.</summary>
 /// <param name="exp">When it stops being good, in Unix seconds.</param>
-public sealed record RoomKey(string user_id = "", string instance_id = "", long exp = 0)
+/// <param name="user_name">The name that the room shows to the others. Without one it believes the player's own word.</param>
+public sealed record RoomKey(string user_id = "", string instance_id = "", long exp = 0, string? user_name = null)
 {
     public static readonly TimeSpan Life = TimeSpan.FromMinutes(10);
 

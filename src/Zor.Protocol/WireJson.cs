@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -24,7 +25,7 @@ public static class WireJson
     /// <returns>None for a text that is not such a record. Missing keys keep their defaults.</returns>
     public static T? Read<T>(string? json) where T : class
     {
-        if (string.IsNullOrEmpty(json)) return null;
+        if (string.IsNullOrEmpty(json) || !HasWholeTexts(json)) return null;
         try
         {
             return JsonSerializer.Deserialize<T>(json, Options);
@@ -40,6 +41,23 @@ public static class WireJson
 
     public static string? Text(JsonNode? value) =>
         value is JsonValue plain && plain.TryGetValue(out string? text) ? text : value?.ToJsonString();
+
+    // Half of an escaped surrogate pair passes the parser, and throws only when someone reads that key or text.
+    private static bool HasWholeTexts(string json)
+    {
+        if (!json.Contains(@"\u", StringComparison.Ordinal)) return true;
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+            while (reader.Read())
+                if (reader.ValueIsEscaped) reader.GetString();
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Backends differ on whether ids and times are quoted.</summary>
     private sealed class NumbersAsText : JsonConverter<string>

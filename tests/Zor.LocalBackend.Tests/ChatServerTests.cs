@@ -1,3 +1,4 @@
+using Zor.LocalBackend.Storage;
 using Zor.Protocol;
 
 namespace Zor.LocalBackend.Tests;
@@ -25,6 +26,11 @@ public sealed class ChatServerTests : BackendTest
         Assert.Equal(ChatWire.FriendRemoved, await chat.Say(Hello, Host.Players.ByGuestId(stranger.GuestId)!.Alias));
         Assert.Empty(Assert.Single(await History(bob)).messages);
 
+        foreach (var garbage in new[] { "[", """{"action":"\ud800"}""", """{"\ud800":1}""", """{"action":1,"action":2}""" })
+        {
+            await chat.Write(garbage);
+            Assert.Contains(ChatWire.WrongFormat, await chat.Read());
+        }
         await chat.Write(new string('x', 5000));
         Assert.Null(await chat.Read());
     }
@@ -51,6 +57,22 @@ public sealed class ChatServerTests : BackendTest
         var kept = Assert.Single(Assert.Single(await History(bob)).messages);
         Assert.Equal(("private_code:123456", bob.GuestId), (invitation.content!.text, invitation.receiver_id));
         Assert.Equal((Hello, invitation.sender_id), (kept.content!.text, kept.user_id));
+    }
+
+    [Fact]
+    public async Task SomeoneBannedFromEverythingReachesNobodyAndCannotRenameThemselvesFree()
+    {
+        var (ann, bob, cat) = (await Join(), await Join(), await Join());
+        var bobId = await ann.Befriend(bob);
+        using var chat = await ann.OpenChat();
+        await chat.Greet();
+        Host.Settings.Write(new BackendSettings { bans = [new BanSetting(ann.Name, BanSetting.All)] });
+
+        await ann.Call<object>(Api.Friends, new Friend("", "Zany Yeti 0007"));
+
+        Assert.Equal(Api.UserBanned, await chat.Say(Hello, bobId));
+        Assert.Equal(Api.UserBanned, ErrorOf(await ann.Post(Api.FriendRequest, new RequestFriend(cat.Name, 600))));
+        Assert.Empty(Assert.Single(await History(bob)).messages);
     }
 
     private static async Task<List<ChatHistoryFromFriend>> History(WireClient client) =>

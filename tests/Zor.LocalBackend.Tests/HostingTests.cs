@@ -20,6 +20,7 @@ public sealed class HostingTests : BackendTest
             (Api.SetName, ann.Envelope("""{"first_name_id":"Call me","last_name_id":"fox"}"""), 400),
             (Api.UserStatus, ann.Envelope("""{"status":"free text"}"""), 400),
             (Api.UserAvatar, ann.Envelope("""{"user_public_data":"free text"}"""), 400),
+            (Api.RegisterEmail, ann.Envelope("""{"email":"a@b.cd","profile":"{\"\\ud800\":1}"}"""), 400),
             (Api.VerifyGifts, ann.Envelope("""{"gifts":[null]}"""), 400),
             (Api.RegisterEmail, ann.Envelope("""{"email":"a@b.cd\nBcc: e@f.gh","profile":"{}"}"""), 400),
             (Api.PackLink, ann.Envelope("""{"dl_code":"../Database_Android_1"}"""), 404),

@@ -27,6 +27,33 @@ public sealed class ParentLinksTests : BackendTest
         Assert.Equal("""{"stars":7}""", WireJson.Member((await ann.Post(Api.GetProfile, asAnn)).Body, "profile"));
     }
 
+    [Fact]
+    public async Task AStrangerCannotLeadTheLinkElsewhereAndTheMailSaysWhatItGivesAway()
+    {
+        var (ann, stranger) = (await Join(), await Join());
+        await ann.Get(await Register(ann, "{}"));
+
+        stranger.ClaimedHost = "thief.example.org";
+        await stranger.Call<object>(Api.RegisterEmail, new EmailInfo(Address, profile: "{}"));
+
+        Assert.Contains("use the saved", File.ReadAllText(Directory.GetFiles(Options.OutboxFolder).Single()));
+        Assert.StartsWith(Host.Service.config_url, Mailbox.TakeLink(Options));
+    }
+
+    [Fact]
+    public async Task TheIdThatIsGivenUpAtAnUnlinkLeavesItsFriendsLists()
+    {
+        var (ann, bob) = (await Join(), await Join());
+        await ann.Befriend(bob);
+        await ann.Post(Api.UnregisterEmail, new EmailStatus(Address));
+        Assert.Single(await bob.Friends());
+
+        await ann.Get(await Register(ann, "{}"));
+        await ann.Post(Api.UnregisterEmail, new EmailStatus(Address));
+
+        Assert.Empty(await bob.Friends());
+    }
+
     private async Task<string> Register(WireClient client, string profile)
     {
         await client.Call<object>(Api.RegisterEmail, new EmailInfo(Address, register_waiting_time: 300, profile: profile));

@@ -16,6 +16,9 @@ public sealed class WireClient(ServiceFile service) : IDisposable
     public AccessTokens Tokens { get; set; } = new();
     public string Name { get; private set; } = "";
 
+    /// <summary>What its requests claim the backend is called; none for the truth.</summary>
+    public string? ClaimedHost { get; set; }
+
     /// <summary>A new player who has logged in and taken a name.</summary>
     public static async Task<WireClient> Join(ServiceFile service, string first = "happy", string last = "fox")
     {
@@ -52,6 +55,7 @@ public sealed class WireClient(ServiceFile service) : IDisposable
     public async Task<Reply> Send(HttpMethod method, string path, string body)
     {
         using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
+        request.Headers.Host = ClaimedHost;
         request.Headers.Add(Api.AccessTokenHeader, Tokens.access_token);
         request.Headers.Add(Api.RequestTokenHeader, cipher.Encrypt(WireJson.Write(new RequestPayload())));
         // The backend refuses an oversized body by its length, and would close the line under a client still sending it.

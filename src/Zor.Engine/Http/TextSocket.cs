@@ -27,7 +27,8 @@ public sealed class TextSocket(World world)
     public Task<string?> Connect(Uri address)
     {
         var opened = new TaskCompletionSource<string?>();
-        traffic = Task.Run(() => Run(address, opened));
+        var handler = world.Service<HttpMessageHandler>();
+        traffic = Task.Run(() => Run(address, handler, opened));
         return world.Track(opened.Task);
     }
 
@@ -51,15 +52,16 @@ public sealed class TextSocket(World world)
 
     private static bool IsLineTrouble(Exception error) => error is WebSocketException or OperationCanceledException or IOException;
 
-    private async Task Run(Uri address, TaskCompletionSource<string?> opened)
+    private async Task Run(Uri address, HttpMessageHandler? handler, TaskCompletionSource<string?> opened)
     {
         using var socket = new ClientWebSocket();
-        if (address.IsLoopback) socket.Options.Proxy = null;
+        using var invoker = handler is null ? null : new HttpMessageInvoker(handler, disposeHandler: false);
+        if (invoker is null && address.IsLoopback) socket.Options.Proxy = null;
         try
         {
             using var connecting = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
             connecting.CancelAfter(ConnectLimit);
-            await socket.ConnectAsync(address, connecting.Token);
+            await socket.ConnectAsync(address, invoker, connecting.Token);
             opened.SetResult(null);
             _ = Write(socket);
             await Read(socket);

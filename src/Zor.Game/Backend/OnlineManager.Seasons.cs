@@ -44,7 +44,9 @@ public sealed partial class OnlineManager
         new CampaignsConfigPayload(ApplicationInfo.m_Version, savedCountryCode, ApplicationInfo.m_Platform),
         config =>
         {
-            (leaderBoardConfig, leaderboardConfigDone, leaderboardConfigFail) = (config, true, false);
+            leaderBoardConfig = config;
+            leaderboardConfigDone = true;
+            leaderboardConfigFail = false;
             CheckAndSaveLbConfig();
             success?.Invoke();
         },
@@ -80,7 +82,8 @@ public sealed partial class OnlineManager
 
         void Keep(LeaderBoardUser own)
         {
-            (currentUserEntry, getUserPointDone) = (own.data, true);
+            currentUserEntry = own.data;
+            getUserPointDone = true;
             success?.Invoke(own.data!);
         }
 

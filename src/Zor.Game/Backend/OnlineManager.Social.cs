@@ -111,6 +111,11 @@ public sealed partial class OnlineManager
         if (names is not { first_name_ID.Count: > 0, last_name_ID.Count: > 0 }) return;
         if (UserNames is { } held && (names.version < 1 || names.version == held.version)) return;
         UserNames = names;
+        SaveNameDataset(names);
+    }
+
+    private void SaveNameDataset(UserNameIds names)
+    {
         try
         {
             if (NameCachePath is { } path) AtomicFile.WriteText(path, WireJson.Write(names));

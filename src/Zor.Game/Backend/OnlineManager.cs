@@ -54,7 +54,11 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     public string GetEndpoint() => RemoteConfig?.api_endpoint ?? "";
 
     /// <summary>Sends every call to this address, whatever the configuration says.</summary>
-    public void ForceApiEndpoint(string address) => (m_ApiEndpoint, isForcingEnv) = (address, true);
+    public void ForceApiEndpoint(string address)
+    {
+        m_ApiEndpoint = address;
+        isForcingEnv = true;
+    }
 
     public long GetServerTimeOffset() => serverTimeOffset;
 
@@ -89,7 +93,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     /// <summary>Starts over, and calls back when that has ended, well or badly.</summary>
     public void RetryInitialilze(Action? callback = null)
     {
-        (state, status) = (ONLINE_STATE.NONE, ONLINE_STATUS.RETRY);
+        state = ONLINE_STATE.NONE;
+        status = ONLINE_STATUS.RETRY;
         SetState(ONLINE_STATE.INIT);
         if (callback is not null) When(() => IsInitialized, callback);
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zor.LocalBackend.Hosting;
 
 /// <summary>One request by a logged-in player.</summary>
@@ -7,13 +9,26 @@ public sealed record Call<TBody>(Player Caller, TBody Body, HttpContext Http);
 /// <summary>The table of paths, and what all share: the envelope, the tokens, the transaction and the error answers.</summary>
 public sealed class Endpoints(RequestCipher cipher, Store store, Players players, Action<string> log)
 {
+    private const string ProxySchemeHeader = "X-Forwarded-Proto";
+
     public static readonly object Done = new { ok = "SUCCESS" };
 
     private readonly Dictionary<(string Method, string Path), RequestDelegate> exact = [];
     private readonly List<(string Prefix, RequestDelegate Serve)> folders = [];
 
-    /// <summary>The scheme, host and port by which this caller reached the backend.</summary>
-    public static string Origin(HttpContext http) => $"{http.Request.Scheme}://{http.Request.Host}";
+    /// <summary>
+    /// The scheme, host and port by which this caller reached the backend, perhaps through a proxy that speaks TLS for it. They are
+    /// the caller's own word, and so fit only for an answer to that caller.
+    /// </summary>
+    public static string Origin(HttpContext http) =>
+        $"{(http.Request.Headers[ProxySchemeHeader] == "https" ? "https" : "http")}://{http.Request.Host}";
+
+    /// <summary>The address of this machine at which a request arrived. No caller can forge it.</summary>
+    public static string OwnAddress(HttpContext http)
+    {
+        var address = http.Connection.LocalIpAddress!;
+        return $"http://{new IPEndPoint(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, http.Connection.LocalPort)}";
+    }
 
     /// <summary>An endpoint for logged-in players. The handler runs in one transaction, and its result is the answer.</summary>
     public void Post<TBody>(string path, Func<Call<TBody>, object> handle, string root = Api.Root) where TBody : class =>

@@ -136,7 +136,7 @@ public sealed class Matchmaker : IFeature, IDisposable
             address = host.Trim('[', ']').Replace("error", "ERROR"),
             port = room.Port,
             mm_rule = new Rule(room.IsPrivate ? "private" : "public", []),
-            key = Signed.Seal(new RoomKey(player.GuestId, room.InstanceId, (Now + RoomKey.Life).ToUnixTimeSeconds()), key),
+            key = Signed.Seal(new RoomKey(player.GuestId, room.InstanceId, (Now + RoomKey.Life).ToUnixTimeSeconds(), player.Name), key),
             private_code = room.Code,
             max_game_session = MatchRoom.SessionSeconds,
             ban_data =

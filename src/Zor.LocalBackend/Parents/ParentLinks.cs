@@ -7,7 +7,7 @@ namespace Zor.LocalBackend.Parents;
 /// Cloud copies of profiles, one for each parent's address. A player is linked to an address only by the parent opening the mailed
 /// link, and until then learns nothing about it, not even whether it is in use.
 /// </summary>
-internal sealed partial class ParentLinks(Store store, Names names, Outbox outbox, TimeProvider clock) : IFeature
+internal sealed partial class ParentLinks(Store store, Names names, Friends friends, Outbox outbox, TimeProvider clock) : IFeature
 {
     private const string ConfirmPath = "/parental/confirm";
     private const int LongestAddress = 254;
@@ -46,7 +46,10 @@ internal sealed partial class ParentLinks(Store store, Names names, Outbox outbo
         store.Run(
             "INSERT OR REPLACE INTO parent_requests VALUES ($1, $2, $3, $4, $5)",
             call.Caller.Id, address, Token.Hash(token), Profile(call.Body.profile), Now + seconds * 1000L);
-        outbox.SendConfirmation(call.Caller, address, $"{Endpoints.Origin(call.Http)}{ConfirmPath}?token={token}", seconds);
+        // Were the link's host the caller's word, a stranger could have the parent bring the token to a server of theirs.
+        var link = $"{Endpoints.OwnAddress(call.Http)}{ConfirmPath}?token={token}";
+        var opensCopy = store.Number("SELECT 1 FROM cloud_copies WHERE email = $1", address) > 0;
+        outbox.SendConfirmation(call.Caller, address, link, seconds, opensCopy);
         return new { waiting_time = seconds };
     }
 
@@ -94,13 +97,14 @@ internal sealed partial class ParentLinks(Store store, Names names, Outbox outbo
         return Endpoints.Done;
     }
 
-    // Each linked game now takes a new guest id, and brings its name along.
+    // Each linked game now takes a new guest id, and brings its name along. The old id must no longer reach the child's friends.
     private object Unlink(Player player, string address)
     {
         if (CopyOf(player, address) is not null)
         {
             store.Run("DELETE FROM cloud_copies WHERE email = $1", address);
             store.All(row => row.GetInt64(0), "DELETE FROM parent_links WHERE email = $1 RETURNING player", address).ForEach(names.Release);
+            friends.PartFromAll(player);
         }
         return new { ok = ParentalCodes.Unlinked };
     }

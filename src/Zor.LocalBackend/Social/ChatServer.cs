@@ -6,7 +6,8 @@ namespace Zor.LocalBackend.Social;
 /// Relays chat between friends. The players are children and a game can be tampered with, so nothing passes but ids from the
 /// catalogue and room codes.
 /// </summary>
-internal sealed partial class ChatServer(Store store, Players players, Messages messages, string contentFolder) : IFeature
+internal sealed partial class ChatServer(Store store, Players players, Messages messages, SettingsFile settings, string contentFolder)
+    : IFeature
 {
     private const int MostIdsInMessage = 4;
 
@@ -61,7 +62,8 @@ internal sealed partial class ChatServer(Store store, Players players, Messages 
         if (player.GuestId != hello.user_id) return new(error: ChatWire.PayloadRefused);
         Forget(line);
         lines.GetValueOrDefault(player.Id)?.Close();
-        (lines[player.Id], line.Player) = (line, player);
+        lines[player.Id] = line;
+        line.Player = player;
         return new(ok: ChatWire.HandshakeSuccess);
     }
 
@@ -71,6 +73,8 @@ internal sealed partial class ChatServer(Store store, Players players, Messages 
         if (lines.GetValueOrDefault(sender.Id) != line) return Refuse(ChatWire.ConnectionInvalid);
         if (message is null || !IsAllowed(message.content)) return Refuse(ChatWire.WrongFormat);
         if (message.sender_id != sender.GuestId) return Refuse(ChatWire.SenderInvalid);
+        // The handshake's record may be older than the player's name.
+        if (settings.Current.Silences(players.ByAlias(sender.Alias)!)) return Refuse(Api.UserBanned);
         if (players.ByAlias(message.receiver_id) is not { } receiver) return Refuse(ChatWire.FriendRemoved);
         if (store.Transact(() => messages.Accept(sender, receiver, message.content)) is not var (id, created))
             return Refuse(ChatWire.FriendRemoved);

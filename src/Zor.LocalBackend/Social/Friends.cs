@@ -1,7 +1,7 @@
 namespace Zor.LocalBackend.Social;
 
 /// <summary>Friend requests and friendships. A friendship is two rows, one for each side.</summary>
-internal sealed class Friends(Store store, Players players, Names names, TimeProvider clock) : IFeature
+internal sealed class Friends(Store store, Players players, Names names, SettingsFile settings, TimeProvider clock) : IFeature
 {
     private const int MostWaitingRequests = 50;
     private const int ShortestWait = 60;
@@ -34,6 +34,13 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
 
     public bool AreFriends(Player a, Player b) => store.Number("SELECT 1 FROM friends WHERE player = $1 AND friend = $2", a.Id, b.Id) > 0;
 
+    /// <summary>Ends every friendship and request of an account that is given up.</summary>
+    public void PartFromAll(Player player)
+    {
+        foreach (var friend in Of(player)) Part(player, friend);
+        store.Run("DELETE FROM friend_requests WHERE $1 IN (receiver, sender)", player.Id);
+    }
+
     private FriendRespone ListFriends(Call<Friend> call)
     {
         names.Adopt(call.Caller, call.Body.user_name);
@@ -49,6 +56,7 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
 
     private object Request(Call<RequestFriend> call)
     {
+        settings.Current.RefuseIfBanned(call.Caller, BanSetting.All);
         var (sender, receiver) = (call.Caller, names.Owner(call.Body.receiver_name) ?? throw Refusal.NotFound("FRIEND_USER_NOT_FOUND"));
         if (receiver.Id == sender.Id || sender.Name == "") throw Refusal.BadRequest("FRIEND_REQUEST_INVALID");
         if (AreFriends(sender, receiver)) throw Refusal.Conflict("FRIEND_ALREADY");
@@ -78,9 +86,14 @@ internal sealed class Friends(Store store, Players players, Names names, TimePro
     private object Remove(Call<FriendRemove> call)
     {
         var friend = players.ByAlias(call.Body.friend_id) ?? throw Refusal.NotFound("FRIEND_USER_NOT_FOUND");
-        store.Run("DELETE FROM friends WHERE (player = $1 AND friend = $2) OR (player = $2 AND friend = $1)", call.Caller.Id, friend.Id);
-        Parted?.Invoke(call.Caller, friend);
+        Part(call.Caller, friend);
         return Endpoints.Done;
+    }
+
+    private void Part(Player a, Player b)
+    {
+        store.Run("DELETE FROM friends WHERE (player = $1 AND friend = $2) OR (player = $2 AND friend = $1)", a.Id, b.Id);
+        Parted?.Invoke(a, b);
     }
 
     /// <summary>For the debug panel: made-up friends, so that no real child is befriended unasked.</summary>

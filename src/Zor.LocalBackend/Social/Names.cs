@@ -6,7 +6,7 @@ namespace Zor.LocalBackend.Social;
 /// Player names: two words from the lists and a four-digit code. Asking for one only reserves it, since the child may still say no;
 /// it becomes the player's name when the game first signs a call with it.
 /// </summary>
-internal sealed class Names(Store store, string contentFolder) : IFeature
+internal sealed class Names(Store store, SettingsFile settings, string contentFolder) : IFeature
 {
     private const int Codes = 10_000;
     private const int CodeDigits = 4;
@@ -29,6 +29,8 @@ internal sealed class Names(Store store, string contentFolder) : IFeature
     public void Adopt(Player player, string name)
     {
         if (name == player.Name || name.Split(' ') is not [var first, var last, { Length: CodeDigits } code]) return;
+        // Operators ban by name, so another name would lift the ban.
+        if (settings.Current.bans.Any(ban => ban.user == player.Name && ban.user != "")) return;
         if (words.first_name_en.Contains(first) && words.last_name_en.Contains(last) && code.All(char.IsAsciiDigit))
             TryTake(player, first, last, code);
         store.Run("UPDATE players SET name = $2 WHERE id = $1 AND id = (SELECT player FROM names WHERE name = $2)", player.Id, name);

@@ -27,6 +27,9 @@ public sealed record BackendSettings
     public List<BanUserInfo> BansOf(Player player) =>
         [.. bans.Where(ban => player.IsCalled(ban.user)).Select(ban => new BanUserInfo(ban.feature_id, "Active", ban.content))];
 
+    /// <summary>Whether the player is banned from everything, and so may reach no other child.</summary>
+    public bool Silences(Player player) => bans.Any(ban => ban.feature_id == BanSetting.All && player.IsCalled(ban.user));
+
     /// <exception cref="Refusal">The player is banned from this feature or from all.</exception>
     public void RefuseIfBanned(Player player, string feature, int status = StatusCodes.Status403Forbidden)
     {

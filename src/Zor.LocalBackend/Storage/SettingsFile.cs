@@ -24,7 +24,8 @@ public sealed class SettingsFile
 
     internal SettingsFile(string path, Action<string> log)
     {
-        (this.path, this.log) = (path, log);
+        this.path = path;
+        this.log = log;
         if (!File.Exists(path)) Write(settings);
         Refresh();
     }

@@ -46,6 +46,19 @@ public sealed class PackTests : IDisposable
         Assert.Equal("started done", Update());
     }
 
+    [Fact]
+    public void FilesThatArePackedComeBackAsTheyWere()
+    {
+        using var folder = new TempFolder();
+        foreach (var name in new[] { "a.json", "b.txt" }) File.WriteAllText(folder[name], name);
+
+        Zipper.Compress(folder.Path, "*.json", folder["toys.zip"], deleteInputs: true, level: 9);
+        Zipper.TryExtract(out var success, folder["toys.zip"], folder["out"], deleteArchive: true);
+
+        Assert.Equal((true, "a.json"), (success, File.ReadAllText(Assert.Single(Directory.GetFiles(folder["out"])))));
+        Assert.Equal([folder["b.txt"]], Directory.GetFiles(folder.Path));
+    }
+
     private static byte[] Zip(params string[] names)
     {
         using var bytes = new MemoryStream();

@@ -40,6 +40,18 @@ public sealed class OnlineFlowTests : IDisposable
     }
 
     [Fact]
+    public void ARoomShowsTheNameThatTheBackendKnowsWhateverTheGameSays()
+    {
+        var known = ProfileMgr.Instance.UserName;
+        ProfileMgr.Instance.UserName = "Meet me outside";
+
+        ann.PressAll("Play", "Public");
+        ann.WaitForText("1/12");
+
+        Assert.Equal(known, In(rooms.Servers[0], () => Server.Instance.GetPlayerName(ann.World.Net.LocalClientId)));
+    }
+
+    [Fact]
     public void FriendsRaceOnTheHostsMapWithoutBotsOrRewards()
     {
         var bo = NewPlayer();

@@ -80,6 +80,33 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void AFriendWhoHasOnlyJustAcceptedCanInviteAtOnce()
+    {
+        var catWorld = rig.ReturningPlayer("Zany Yeti 0007");
+        rig.Call(annWorld, done => FriendManager.Instance.SendFriendRequest(done, "Zany Yeti 0007"));
+        var annId = rig.Backend.Players.ByGuestId(ProfileMgr.Instance.GuestID)!.Alias;
+        rig.Call(catWorld, done => FriendManager.Instance.FriendAcceptRequest(done, annId));
+
+        using (catWorld.Enter()) ChatInjector.Instance!.SendMessageInvitePrivateRoom("private_code:123456", annId);
+
+        var ann = new ScriptedPlayer(rig.Sim, annWorld);
+        rig.WaitForPush(ann, "Zany Yeti 0007");
+        Assert.NotNull(ann.Showing<PopupInvite>());
+    }
+
+    [Fact]
+    public void TheChatWithSomeoneWhoHasEndedTheFriendshipCloses()
+    {
+        var ann = rig.OpenChat(annWorld, Bob);
+        rig.Call(bobWorld, done => FriendManager.Instance.RemoveFriend(done, FriendManager.Instance.friendList[0].user_id));
+
+        ann.PressAll("Phrases", "Chat/SAY_HELLO", "Send");
+
+        ann.WaitFor<ViewFriend>();
+        Assert.Equal(0, Stored);
+    }
+
+    [Fact]
     public void AnInvitationIsOfferedNotStoredAndTwoRefusalsSilenceItsSenderForAWhile()
     {
         var bob = new ScriptedPlayer(rig.Sim, bobWorld);

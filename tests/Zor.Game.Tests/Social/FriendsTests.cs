@@ -89,6 +89,28 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void ARequestThatNeverArrivedIsNotWaitedFor()
+    {
+        var world = rig.ReturningPlayer(Ann);
+        rig.StopBackend();
+
+        Assert.Null(rig.Call(world, done => FriendManager.Instance.SendFriendRequest(done, Bob)));
+        rig.Sim.Run(12);
+        rig.Settle();
+
+        Assert.Null(world.UI.Dialogs.Find<PopupDisconnect>());
+    }
+
+    [Fact]
+    public void InHebrewANameKeepsItsCodeAndItsColour()
+    {
+        rig.PlayerWithoutScenes();
+        LocalizationMgr.Instance.SetLanguage("Hebrew");
+
+        Assert.Equal("שלום <color=blue>2400 lwO evarB</color>!", NamedText.Fill("שלום *Name*!", Bob, NamedText.Blue));
+    }
+
+    [Fact]
     public void AFullListTakesNoMoreFriends()
     {
         var world = rig.ReturningPlayer(Ann);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zor.LocalBackend.Storage;
 
 namespace Zor.Tools.Bench;
 
@@ -7,6 +8,8 @@ internal sealed class BackendBenchmark : IBenchmark
 {
     private const int Players = 200;
     private const int MeanPauseMilliseconds = 250;
+    private const int MostPoints = 50;
+    private const string Campaign = "quirb_yj-vort_dash";
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Length = TimeSpan.FromSeconds(10);
@@ -16,39 +19,29 @@ internal sealed class BackendBenchmark : IBenchmark
     public IReadOnlyList<double> Measure()
     {
         using var folder = new TempFolder();
-        using var backend = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "zor"), "-backend")
-        {
-            Environment = { ["XDG_DATA_HOME"] = folder.Path },
-            RedirectStandardOutput = true,
-        })!;
-        try
-        {
-            if (backend.StandardOutput.ReadLine() is null) throw new InvalidOperationException("The backend did not start.");
-            var times = Task.Run(() => Load(ServiceFile.Read(folder["zor/backend/service.json"]))).Result;
-            return [times.Order().ElementAt(times.Count * 99 / 100)];
-        }
-        finally
-        {
-            backend.Kill();
-            backend.WaitForExit();
-        }
+        using var backend = new BackendProcess(folder.Path);
+        var key = Convert.FromHexString(Secrets.Open(backend.Options.SecretsPath).gs_key);
+        var times = Task.Run(() => Load(backend.Service, key)).Result;
+        return [times.Order().ElementAt(times.Count * 99 / 100)];
     }
 
-    private static async Task<List<double>> Load(ServiceFile service)
+    private static async Task<List<double>> Load(ServiceFile service, byte[] key)
     {
         var clients = new List<WireClient>();
         for (var i = 0; i < Players; i++) clients.Add(await WireClient.Join(service));
         var friendIds = new List<string>();
         for (var i = 0; i < Players; i++) friendIds.Add(await clients[i].Befriend(clients[(i + 1) % Players]));
+        for (var i = 0; i < Players; i++) await Score(clients[i], key, points: i + 1);
+        if ((await Top(clients[0])).data.Count != new PayloadTopUser().top) throw new InvalidOperationException("The board is not full.");
 
         var clock = Stopwatch.StartNew();
-        var times = await Task.WhenAll(clients.Select((client, i) => Play(client, friendIds[i], new Random(i), clock)));
+        var times = await Task.WhenAll(clients.Select((client, i) => Play(client, friendIds[i], key, new Random(i), clock)));
         clients.ForEach(client => client.Dispose());
         return [.. times.SelectMany(each => each)];
     }
 
     /// <returns>The milliseconds of each call after the warm-up.</returns>
-    private static async Task<List<double>> Play(WireClient client, string friendId, Random random, Stopwatch clock)
+    private static async Task<List<double>> Play(WireClient client, string friendId, byte[] key, Random random, Stopwatch clock)
     {
         using var chat = await client.OpenChat();
         await chat.Greet();
@@ -61,7 +54,9 @@ internal sealed class BackendBenchmark : IBenchmark
             () => client.Call<object>(Api.UserStatus, new UserStatus(Presence.Online)),
             () => client.Call<object>(Api.UserSearch, new FriendSearch("Happy", "Fox")),
             () => client.Call<object>(Api.ChatHistory, new ChatHistoryPayload()),
-            () => client.Call<object>(Api.LeaderboardTop, new PayloadTopUser(tier: "bronze")),
+            () => Top(client),
+            () => client.Call<object>(Api.LeaderboardUser, new PayloadCurrentUser(Campaign)),
+            () => Score(client, key, random.Next(1, MostPoints)),
             () => client.Call<object>(Api.Gifts, new { }),
             () => SayHello(chat, client, friendId),
         ];
@@ -75,6 +70,12 @@ internal sealed class BackendBenchmark : IBenchmark
         }
         return times;
     }
+
+    private static Task<LeaderBoardList> Top(WireClient client) =>
+        client.Call<LeaderBoardList>(Api.LeaderboardTop, new PayloadTopUser(Campaign, tier: "bronze"));
+
+    private static Task Score(WireClient client, byte[] key, int points) => client.Call<object>(
+        Api.RacePoints, new RacePointsPayload(Signed.Seal(new RacePoints($"{Guid.NewGuid()}", client.GuestId, Campaign, points), key)));
 
     // What other players have said meanwhile comes before the confirmation.
     private static async Task SayHello(WireClient.ChatSocket chat, WireClient client, string friendId)

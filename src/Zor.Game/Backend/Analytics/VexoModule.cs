@@ -22,6 +22,13 @@ public static class VexoModule
 
     public static void SetAnonymousId(string id) => State.Value.AnonymousId = id;
 
+    /// <summary>Notes in the file that the computer's details may, or may no longer, be used.</summary>
+    public static Result SetAllowEventDevice(bool allow)
+    {
+        if (State.Value.File is not { } file) return Result.Error_Not_Initialized;
+        return file.Append(WireJson.Write(new { allow_device_info = allow })) ? Result.Success : Result.Error;
+    }
+
     public static Result Initialize(string clientId, string gameVersion, int identifier, bool allowDeviceInfo)
     {
         var (session, world) = (State.Value, World.Current);

@@ -59,11 +59,16 @@ public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
 
         void Accept()
         {
-            (ProfileMgr.Instance.Flow, mIsShowPopupFromStartGame) = (MENU_FLOW.DEEP_LINK, false);
+            ProfileMgr.Instance.Flow = MENU_FLOW.DEEP_LINK;
+            mIsShowPopupFromStartGame = false;
             BackMainShowReward();
         }
 
-        void Decline() => (ZTCCode, mIsShowPopupFromStartGame) = ("", false);
+        void Decline()
+        {
+            ZTCCode = "";
+            mIsShowPopupFromStartGame = false;
+        }
     }
 
     /// <summary>Goes back to the menu, whose start-up screen then opens the scan screen.</summary>

@@ -15,49 +15,42 @@ public static class DLC
 
     public const string KWY = "kwy";
     public const string QWQ = "qwq";
+    public const string ZT = "zt";
 
-    /// <summary>A wire value: packs are the same on every system.</summary>
-    public const string Platform = "Android";
+    /// <summary>Stands for a season that has no code yet.</summary>
+    public const string TBC = "tbc";
 
-    private const string DATE_FORMAT = "yyyy-MM-dd";
+    public const string EU = "Europe";
+    public const string ISRAEL = "Israel";
+    public const string BRAZIL = "Brazil";
+    public const string RUSSIA = "Russia";
+    public const string UNITED_KINGDOM = "United Kingdom";
+
+    public const string DATE_FORMAT = "yyyy-MM-dd";
+    public const string VERSION_CONFIG_KEY = "dlc_version";
+    public const string SEASONS_DATA_PATH = "ZOR_DLC_Region";
 
     public static string LoadPath => Path.Combine(World.Current.DataFolder, "DLC");
+    public static string BuildPath => LoadPath;
+    public static string UploadInfoPath => Path.Combine(World.Current.DataFolder, "upload_info.json");
     public static string DownloadInfoPath => Path.Combine(World.Current.DataFolder, "download_info.json");
 
     /// <summary>The pack version that this build expects. Another one makes every player download afresh.</summary>
-    public static string GetVersion() => World.Current.Content.ReadJson<DLCVersionData>("Database/DLCVersionData.json").AndroidVersion;
+    public static string GetVersion() => World.Current.Content.ReadJson<DLCVersionSO>("Database/DLCVersionData.json").Version;
 
     public static string GetDLCCode(string season, string platform, string version) => $"{season}_{platform}_{version}";
+
+    public static DateTime ParseDateTime(string text) => DateTime.ParseExact(text, DATE_FORMAT, CultureInfo.InvariantCulture);
 
     public static bool TryParseDateTime(string? text, out DateTime date) =>
         DateTime.TryParseExact(text, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
     public static string ParseRegion(string? countryCode) => countryCode?.ToUpperInvariant() switch
     {
-        "IL" => "Israel",
-        "BR" => "Brazil",
-        "RU" => "Russia",
-        "GB" => "United Kingdom",
-        _ => "Europe",
+        "IL" => ISRAEL,
+        "BR" => BRAZIL,
+        "RU" => RUSSIA,
+        "GB" => UNITED_KINGDOM,
+        _ => EU,
     };
-
-    /// <returns>None for a season that has no pack.</returns>
-    public static string? ParseSeasonToStr(SEASON season) => season switch
-    {
-        SEASON.QUIRB => QUIRB,
-        SEASON.VORT_DASH => QZ,
-        SEASON.KWY => KWY,
-        SEASON.WQ => QWQ,
-        _ => null,
-    };
-
-    /// <summary>The packs that the player needs: this season's, the last one's and the common one.</summary>
-    public static List<string> GetSeasonsInStr()
-    {
-        var profile = ProfileMgr.Instance;
-        string?[] codes = [ParseSeasonToStr((SEASON)profile.Season), ParseSeasonToStr((SEASON)profile.OldSeason), ALL];
-        return [.. codes.OfType<string>().Distinct()];
-    }
-
-    private sealed record DLCVersionData(string AndroidVersion);
 }

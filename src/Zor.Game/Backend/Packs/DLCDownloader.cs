@@ -10,6 +10,9 @@ internal sealed class DLCDownloader : Component
 
     private DLCDownloadInfo Info { get => field ??= LoadDownloadInfo(); set; }
 
+    /// <summary>A wire value: packs are the same on every system.</summary>
+    public static string GetPlatform() => nameof(DLCPlatform.Android);
+
     /// <summary>Ends in <paramref name="onDone"/> or <paramref name="onFailed"/>, unless a later update takes its place.</summary>
     public void UpdateDLC(List<string> needed, string version, Action? onStart, Action<float>? onProgress, Action? onDone, Action? onFailed)
     {
@@ -86,9 +89,9 @@ internal sealed class DLCDownloader : Component
     /// <summary>Enters the code in the record if all goes well.</summary>
     private IEnumerator<Wait> Download(string code, Action<float>? onProgress)
     {
-        var asking = OnlineManager.Instance.GetDLCLink(DLC.GetDLCCode(code, DLC.Platform, Info.version));
+        var asking = OnlineManager.Instance.GetDLCLink(DLC.GetDLCCode(code, GetPlatform(), Info.version));
         yield return Wait.For(asking);
-        if (asking.Result is not { } link) yield break;
+        if (asking.Result is not { } link || !RequestManager.IsAsSecure(link.dl_link, OnlineManager.Instance.m_ApiEndpoint)) yield break;
 
         progress = 0;
         var fetching = World.Http.Send(HttpCall.Get(link.dl_link, LongestDownload) with { Progress = share => progress = share });

@@ -13,7 +13,7 @@ public sealed class DLCManager : Singleton<DLCManager>
     /// <param name="onProgress">Gets the share of the pack at hand, every frame.</param>
     public void UpdateDLC(Action? onStart, Action<float>? onProgress, Action? onDone, Action? onFailed)
     {
-        var needed = DLC.GetSeasonsInStr();
+        var needed = DLCSeasoner.GetSeasonsInStr();
         needed.Remove(DLC.QZ);
         Downloader.UpdateDLC(needed, DLC.GetVersion(), onStart, onProgress, Loader.Forget + onDone, Loader.Forget + onFailed);
     }

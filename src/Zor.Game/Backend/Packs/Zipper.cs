@@ -2,10 +2,11 @@ using System.IO.Compression;
 
 namespace Zor.Game.Backend.Packs;
 
-/// <summary>Unpacks a downloaded archive, which is trusted with nothing outside its folder.</summary>
+/// <summary>Packs and unpacks zip archives. An archive is trusted with nothing outside its folder.</summary>
 public static class Zipper
 {
     private const long LargestUnpacked = 512 * 1024 * 1024;
+    private const int BUFFER_SIZE = 4096;
 
     /// <returns>None when all is unpacked. Otherwise the reason, and what it wrote is deleted again.</returns>
     public static string? Extract(byte[] archive, string folder)
@@ -26,7 +27,7 @@ public static class Zipper
                 using var file = File.Create(target);
                 written.Add(target);
                 using var contents = entry.Open();
-                contents.CopyTo(file);
+                contents.CopyTo(file, BUFFER_SIZE);
             }
             return null;
         }
@@ -37,4 +38,51 @@ public static class Zipper
             return error.Message;
         }
     }
+
+    public static void TryExtract(out bool success, string archivePath, string folder, bool deleteArchive)
+    {
+        string? fault;
+        try
+        {
+            fault = Extract(File.ReadAllBytes(archivePath), folder);
+            if (deleteArchive) File.Delete(archivePath);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            fault = error.Message;
+        }
+        success = fault is null;
+        if (!success) Log.Error($"Extract failed: {fault}");
+    }
+
+    /// <summary>Packs files under their bare names. They are deleted, if asked, only once the archive is whole.</summary>
+    /// <param name="level">From 0, which only stores them, to 9.</param>
+    public static void Compress(IReadOnlyList<string> files, string archivePath, bool deleteInputs, int level)
+    {
+        try
+        {
+            using (var zip = new ZipArchive(File.Create(archivePath), ZipArchiveMode.Create))
+                foreach (var file in files) zip.CreateEntryFromFile(file, Path.GetFileName(file), Effort(level));
+            if (!deleteInputs) return;
+            foreach (var file in files) File.Delete(file);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"Compress failed: {error.Message}");
+        }
+    }
+
+    public static void Compress(string folder, string pattern, string archivePath, bool deleteInputs, int level) =>
+        Compress(folder, [pattern], archivePath, deleteInputs, level);
+
+    public static void Compress(string folder, IEnumerable<string> patterns, string archivePath, bool deleteInputs, int level) =>
+        Compress([.. patterns.SelectMany(pattern => Directory.GetFiles(folder, pattern)).Distinct()], archivePath, deleteInputs, level);
+
+    private static CompressionLevel Effort(int level) => level switch
+    {
+        <= 0 => CompressionLevel.NoCompression,
+        <= 3 => CompressionLevel.Fastest,
+        <= 6 => CompressionLevel.Optimal,
+        _ => CompressionLevel.SmallestSize,
+    };
 }

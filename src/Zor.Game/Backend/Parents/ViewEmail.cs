@@ -33,7 +33,9 @@ public sealed partial class ViewEmail : MenuView
 
     public void OnCancel()
     {
-        (mInputEmail.Text, Profile.Email, Profile.EmailStatus) = ("", "", EMAIL_STATUS.NONE);
+        mInputEmail.Text = "";
+        Profile.Email = "";
+        Profile.EmailStatus = EMAIL_STATUS.NONE;
         Profile.SaveProfile();
         SetState(STATE.INIT);
     }
@@ -115,14 +117,15 @@ public sealed partial class ViewEmail : MenuView
         ShowStage(EMAIL_STATUS.PROGRESS);
         if (Profile.EmailStatus != EMAIL_STATUS.NONE) return;
         TellMailSent();
-        (Profile.Email, Profile.EmailStatus) = (mInputEmail.Text, EMAIL_STATUS.PROGRESS);
+        Profile.Email = mInputEmail.Text;
+        Profile.EmailStatus = EMAIL_STATUS.PROGRESS;
         Profile.SaveProfile();
     }
 
     private void TellMailSent()
     {
-        var text = $"{Piece("Settings/EMAIL_CONFIRM2")} {mInputEmail.Text}. {Piece("Settings/EMAIL_CONFIRM3")}";
-        PopupOK.Show(Text("Settings/EMAIL_CONFIRM"), LocalizationMgr.CheckRevertHebrewText(text), OnOkayEmail);
+        var text = $"{Piece("Settings/EMAIL_CONFIRM2")} {Define.NAME_TEMP}. {Piece("Settings/EMAIL_CONFIRM3")}";
+        PopupOK.Show(Text("Settings/EMAIL_CONFIRM"), NamedText.Fill(text, mInputEmail.Text), OnOkayEmail);
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
 
         static string Piece(string key) => LocalizationMgr.GetText(key, "", isReverseText: false);

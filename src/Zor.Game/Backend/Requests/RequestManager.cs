@@ -20,6 +20,14 @@ public sealed class RequestManager : Component
 
     private OnlineManager Facade => field ??= Object.Require<OnlineManager>();
 
+    /// <summary>False for an address that would lead from TLS back to plain HTTP, where tokens and ids could be overheard.</summary>
+    public static bool IsAsSecure(string address, string namedBy)
+    {
+        return IsHttps(address) || !IsHttps(namedBy);
+
+        static bool IsHttps(string url) => url.TrimStart().StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+    }
+
     public HttpCall GetPostRequest(string url, string? bodyData, bool isContainToken, float timeout = 0) => new(HttpMethod.Post, url)
     {
         Body = bodyData is null ? null : Encoding.UTF8.GetBytes(bodyData),
@@ -45,7 +53,7 @@ public sealed class RequestManager : Component
     public void GetRemoteConfig(string url, Action<RemoteConfig> success, FailureCallback failure) => RunAsync(async () =>
     {
         var reply = await Send(HttpCall.Get(url, DEFAULT_TIMEOUT));
-        if (reply.Read<RemoteConfig>() is { api_endpoint.Length: > 0 } config) success(config);
+        if (reply.Read<RemoteConfig>() is { api_endpoint.Length: > 0 } config && IsAsSecure(config.api_endpoint, url)) success(config);
         else failure(reply.Status, RequestType.GET_REMOTE_CONFIG, reply.Body);
     });
 

@@ -114,8 +114,8 @@ public sealed partial class ViewScan
         Tracking.SendFriendInteractions(
             TRACKING_FRIEND_ACTION_TYPE.TRACKING_FRIEND_ACTION_TYPE_SEND_REQUEST, mAddFriendName, RESULT.Success, errorCode: 0,
             (int)Math.Round(Time.Unscaled - time_request), TRACKING_SCREEN.TRACKING_SCREEN_SCAN_SCREEN);
-        var text = LocalizationMgr.GetText("Friends/FRIENDREQ_ADD_SENT", "", false).Replace("*Name*", $"<color=blue>{mAddFriendName}</color>");
-        FinishFriendRequest(LocalizationMgr.GetText("Friends/ADD_SUCCESS_TITLE"), LocalizationMgr.CheckRevertHebrewText(text));
+        var text = NamedText.Of("Friends/FRIENDREQ_ADD_SENT", mAddFriendName, NamedText.Blue);
+        FinishFriendRequest(LocalizationMgr.GetText("Friends/ADD_SUCCESS_TITLE"), text);
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
         FriendManager.Instance.RefreshFriendChat();
     }

@@ -10,8 +10,7 @@ public sealed partial class ViewHome
 
     private static string Text(string key) => LocalizationMgr.GetText(key);
 
-    private static string WithName(string key, string name) => LocalizationMgr.CheckRevertHebrewText(
-        LocalizationMgr.GetText(key, isReverseText: false).Replace("*Name*", $"<color=blue>{name.Replace('<', ' ')}</color>"));
+    private static string WithName(string key, string name) => NamedText.Of(key, name, NamedText.Blue);
 
     private static void SendFriendRequest(string name) => FriendManager.Instance.SendFriendRequest(answer =>
     {

@@ -44,7 +44,12 @@ public sealed partial class Server
         {
             var player = ClientInfo.FromPayload(payload);
             var key = WireJson.Read<RoomKey>(Utils.VerifyAccessGameToken(player._key));
-            if (key?.Admits(player._userId, Options.InstanceId, World.Clock.GetUtcNow()) == true) return player;
+            if (key?.Admits(player._userId, Options.InstanceId, World.Clock.GetUtcNow()) == true)
+            {
+                // A tampered game could otherwise show any text to a room full of children.
+                player._playerName = key.user_name ?? player._playerName;
+                return player;
+            }
             Log.Info($"{TAG} The room key is another room's or another player's, or has expired.");
         }
         catch (Exception error) when (error is NetFormatException or CryptographicException)

@@ -5,7 +5,11 @@ public sealed class ChatCatalogue
 {
     private readonly HashSet<string> ids;
 
-    private ChatCatalogue(ChatCatalogueData data) => (Tabs, ids) = (data.tabs, [.. data.Ids()]);
+    private ChatCatalogue(ChatCatalogueData data)
+    {
+        Tabs = data.tabs;
+        ids = [.. data.Ids()];
+    }
 
     public static ChatCatalogue Shipped => World.Current.Content.Cached(
         ChatCatalogueData.File, () => new ChatCatalogue(World.Current.Content.ReadJson<ChatCatalogueData>(ChatCatalogueData.File)));

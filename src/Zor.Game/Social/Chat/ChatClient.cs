@@ -1,13 +1,10 @@
 namespace Zor.Game.Social.Chat;
 
-/// <summary>The chat's socket. Reconnections take turns, so that there is never more than one.</summary>
+/// <summary>The chat's socket, which falls silent with its owner.</summary>
 public sealed class ChatClient(Component owner)
 {
     private TextSocket? socket;
-    private Uri? nextAddress;
-    private bool isConnecting;
 
-    public event Action? Opened;
     public event Action<string>? TextReceived;
     public event Action? Lost;
 
@@ -22,11 +19,11 @@ public sealed class ChatClient(Component owner)
         return new Uri($"{(api.Scheme == Uri.UriSchemeHttp ? "ws" : "wss")}://{api.Authority}{api.AbsolutePath[..end]}{ChatWire.Path}");
     }
 
-    public void Reconnect(Uri address)
-    {
-        (nextAddress, IsOpen) = (address, false);
-        if (!isConnecting) owner.RunAsync(TakeTurns);
-    }
+    /// <summary>Opens a new socket. Nothing is sent on it before <see cref="Ready"/>.</summary>
+    /// <returns>None once it is open; otherwise the reason why not.</returns>
+    public Task<string?> Connect(Uri address) => (socket = MakeSocket()).Connect(address);
+
+    public void Ready() => IsOpen = true;
 
     public void Send<T>(string action, T payload) where T : class
     {
@@ -37,22 +34,6 @@ public sealed class ChatClient(Component owner)
     {
         IsOpen = false;
         return socket?.Close() ?? Task.CompletedTask;
-    }
-
-    private async Task TakeTurns()
-    {
-        isConnecting = true;
-        string? fault = null;
-        while (nextAddress is { } address)
-        {
-            nextAddress = null;
-            await Close();
-            socket = MakeSocket();
-            fault = await socket.Connect(address);
-        }
-        (isConnecting, IsOpen) = (false, fault is null);
-        if (IsOpen) Opened?.Invoke();
-        else Log.Warning($"[KX][ChatClient] could not connect: {fault}");
     }
 
     private TextSocket MakeSocket()

@@ -9,6 +9,7 @@ public sealed class ChatInjector : Component
 
     private readonly Timer pingServerTimer = new();
     private readonly ChatClient client;
+    private readonly ChatUseCase useCase;
     private bool handshakeDue;
     private bool hasRecovered;
 
@@ -16,7 +17,7 @@ public sealed class ChatInjector : Component
     {
         client = new ChatClient(this);
         Presenter = new ChatPresenter(client);
-        client.Opened += OnConnectionSuccess;
+        useCase = new ChatUseCase(this, client, OnConnectionSuccess);
         client.TextReceived += OnTextReceived;
         client.Lost += Presenter.OnDisconnect;
     }
@@ -33,7 +34,7 @@ public sealed class ChatInjector : Component
         if ((Initialized && !forced) || ChatClient.AddressFor(OnlineManager.Instance.m_ApiEndpoint) is not { } address) return;
         Initialized = true;
         Presenter.OnDisconnect();
-        client.Reconnect(address);
+        useCase.Reconnect(address);
     }
 
     /// <summary>Sends the handshake if the last one was refused, or could not be sent for want of a login.</summary>
@@ -63,7 +64,8 @@ public sealed class ChatInjector : Component
 
     private void OnConnectionSuccess()
     {
-        (handshakeDue, hasRecovered) = (true, false);
+        handshakeDue = true;
+        hasRecovered = false;
         CanHandShake();
     }
 

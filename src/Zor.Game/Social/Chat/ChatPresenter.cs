@@ -43,8 +43,17 @@ public sealed class ChatPresenter(ChatClient client)
         if (!string.IsNullOrEmpty(message.error) || message.receiver_id != PlayerId) return;
         if (message is not { sender_id: { } sender, content.text: { Length: > 0 } content } || sender == PlayerId) return;
 
-        if (IsInvitation(content)) GameManager.Instance.AskToJoinPrivateRoom(sender, content[ChatWire.InvitationPrefix.Length..]);
+        if (IsInvitation(content)) ReceivePrivateInvitation(sender, content[ChatWire.InvitationPrefix.Length..]);
         else FriendManager.Instance.SaveChat(sender, sender, content, message.created ?? "");
+    }
+
+    // Nothing tells a player that their request was accepted, so the sender may be a friend whom the list lacks so far.
+    private static void ReceivePrivateInvitation(string senderId, string code)
+    {
+        if (FriendManager.Instance.IsStranger(senderId)) FriendManager.Instance.GetFriendList(_ => Offer());
+        else Offer();
+
+        void Offer() => GameManager.Instance.AskToJoinPrivateRoom(senderId, code);
     }
 
     private static bool IsInvitation(string content) => content.StartsWith(ChatWire.InvitationPrefix, StringComparison.Ordinal);

@@ -17,7 +17,8 @@ public sealed class ItemChatMessage : Row
     public ItemChatMessage(List<string> ids, DateTime time, Friend? author)
     {
         var own = author is null;
-        (Justify, Gap) = (own ? 1 : 0, 14);
+        Justify = own ? 1 : 0;
+        Gap = 14;
         var clock = new Label(style: Clock)
         {
             Text = time.ToString("HH:mm", CultureInfo.InvariantCulture),

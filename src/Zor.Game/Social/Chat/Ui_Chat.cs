@@ -16,7 +16,8 @@ public sealed class Ui_Chat : Panel
 
     public Ui_Chat()
     {
-        (Padding, Gap) = (new Insets(16, 12, 16, 28), 8);
+        Padding = new Insets(16, 12, 16, 28);
+        Gap = 8;
         rows = Add(new ScrollView { Grow = 1, Content = { Gap = 16 } });
         firstChat = Add(new Column
         {
@@ -42,7 +43,10 @@ public sealed class Ui_Chat : Panel
 
     public void Show(Friend other, IEnumerable<MessagesInfo> messages)
     {
-        (friend, lastDay, SentCount, ReceivedCount) = (other, null, 0, 0);
+        friend = other;
+        lastDay = null;
+        SentCount = 0;
+        ReceivedCount = 0;
         rows.Clear();
         firstChat.Visible = true;
         firstChatText.Text = NamedText.Of("Chat/FIRST_TIME_CHAT_DES", friend.user_name, "#FF00FF");

@@ -36,7 +36,9 @@ public sealed class Ui_ChatTab : Panel
     /// <param name="chosen">Gets the id of the entry that was pressed.</param>
     public Ui_ChatTab(Action<string> chosen)
     {
-        (this.chosen, Padding, Gap) = (chosen, new Insets(20, 12, 20, 32), 0);
+        this.chosen = chosen;
+        Padding = new Insets(20, 12, 20, 32);
+        Gap = 0;
         tabButtons = [.. tabs.Select((tab, index) => MakeTab(tab.name, index))];
         Children =
         [
@@ -56,7 +58,10 @@ public sealed class Ui_ChatTab : Panel
         indexTab = index;
         tabButtons[index].Select();
         foreach (var tab in tabButtons)
-            (tab.Width, tab.Label.Visible) = (tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH, tab.Selected);
+        {
+            tab.Width = tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH;
+            tab.Label.Visible = tab.Selected;
+        }
         if (IsRunning) strip.ScrollTo(tabButtons[index]);
         else strip.Position = 0;
 

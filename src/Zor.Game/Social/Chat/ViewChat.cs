@@ -38,7 +38,9 @@ public sealed partial class ViewChat : MenuView
             Go(GameEvents.Friend);
             return;
         }
-        (friend, presenter, timeSpent) = (open, ChatInjector.Instance?.Presenter, 0);
+        friend = open;
+        presenter = ChatInjector.Instance?.Presenter;
+        timeSpent = 0;
         presenter?.ReadinessChanged += OnReadinessChanged;
         Friends.HistoryFetched += LoadSaveChat;
         Friends.MessageAdded += OnMessageAdded;
@@ -77,6 +79,11 @@ public sealed partial class ViewChat : MenuView
         RefreshSendButton();
         if (presenter is not { IsReady: true }) return;
         // The list is fresh at each connection, and something may have been said while there was none.
+        if (Friends.IsStranger(friend.user_id))
+        {
+            OnBack();
+            return;
+        }
         friend = Friends.friendList.Find(each => each.user_id == friend.user_id) ?? friend;
         header.Show(friend);
         OnlineManager.Instance.RequestFetchChatHistory();

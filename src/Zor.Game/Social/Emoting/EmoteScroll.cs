@@ -20,7 +20,8 @@ public sealed class EmoteScroll : Element
     /// <param name="play">Gets the id of the emote that was chosen.</param>
     public EmoteScroll(Action<string> play)
     {
-        (Floats, Visible) = (true, false);
+        Floats = true;
+        Visible = false;
         slots = [.. Enumerable.Range(0, EmoteSlot.Count).Select(index => new EmoteSlot(index, () => Choose(index, play)))];
         Children =
         [
@@ -74,7 +75,9 @@ public sealed class EmoteScroll : Element
 
     private void Pose()
     {
-        (ring.Radius, ring.From, ring.To) = (MAX_RADIUS * opening, Top + Angle, Top + Angle - FullTurn);
+        ring.Radius = MAX_RADIUS * opening;
+        ring.From = Top + Angle;
+        ring.To = Top + Angle - FullTurn;
         disc.Transform.LocalScale = new Vector3(opening);
         Opacity = opening;
     }

@@ -13,7 +13,8 @@ public sealed class EmoteSlot : Pressable
 
     public EmoteSlot(int index, Action clicked) : base($"Slot{index}", clicked)
     {
-        (Square, Sound) = (Size, SFX.TAP_BUTTON_SMALL);
+        Square = Size;
+        Sound = SFX.TAP_BUTTON_SMALL;
         Add(new Image(Plate));
         picture = Add(new Image { Square = Size * 0.7f, Offset = new Vector2(0, -ButtonArt.Lip / 2) });
     }

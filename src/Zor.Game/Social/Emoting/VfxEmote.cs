@@ -23,7 +23,10 @@ public sealed class VfxEmote : Component
         if (Emotes.Find(id) is not { } emote) return;
         picture ??= new SceneObject("Emote", Object).Add(new Billboard { OnTop = true });
         sprinkles ??= picture.Object.Add(new ParticleEmitter(emote.Sprinkles) { PlayOnEnable = false });
-        (Playing, age, picture.Texture, sprinkles.Effect) = (emote, 0, emote.Texture, emote.Sprinkles);
+        Playing = emote;
+        age = 0;
+        picture.Texture = emote.Texture;
+        sprinkles.Effect = emote.Sprinkles;
         picture.Transform.LocalPosition = Vector3.Up * Altitude;
         picture.Height = 0;
         picture.Object.SetActive(true);

@@ -51,6 +51,10 @@ public sealed partial class FriendManager
 
     public void SetLimitChatOffline() => limitChatOffline = OfflineStickers;
 
+    public void UpdateLimitChatOffline() => limitChatOffline = Math.Max(0, limitChatOffline - 1);
+
+    public bool IsLimitedChatOffline() => limitChatOffline <= 0;
+
     /// <summary>Counts a sticker for a friend. One who is away gets only a few, in this run and later ones, until they are back.</summary>
     public bool MaySendSticker(Friend friend)
     {
@@ -61,7 +65,8 @@ public sealed partial class FriendManager
             return true;
         }
         if (FriendMark.StickerLimit.IsSet(friend.user_id)) return false;
-        if (--limitChatOffline > 0) return true;
+        UpdateLimitChatOffline();
+        if (!IsLimitedChatOffline()) return true;
         FriendMark.StickerLimit.Set(friend.user_id);
         return false;
     }

@@ -63,14 +63,27 @@ public sealed partial class FriendManager : Singleton<FriendManager>
 
     public void CheatFillAllFriend(Action<string?>? callback) => Online.CheatFillAllFriend(callback);
 
-    /// <summary>Sends a request, then watches the list for the new friend.</summary>
+    /// <summary>Sends a request and, if it arrives, watches the list for the new friend.</summary>
     /// <param name="callback">Gets none for a failure.</param>
-    public void SendFriendRequest(Action<string?>? callback, string name)
+    public void SendFriendRequest(Action<string?>? callback, string name) => Online.SendFriendRequest(
+        answer =>
+        {
+            if (Reply.Succeeded(answer)) StartWatch();
+            callback?.Invoke(answer);
+        },
+        name,
+        RequestWait);
+
+    public void UpdateFriendList(List<Friend> friends)
     {
-        Online.SendFriendRequest(callback, name, RequestWait);
-        forceRefreshFriendChat = true;
-        friendsAtRequest = friendList.Count;
-        watch.SetDuration(WatchSeconds);
+        friendList = friends;
+        isListLoaded = true;
+    }
+
+    public void ClearFriendList()
+    {
+        friendList = [];
+        isListLoaded = false;
     }
 
     /// <summary>Fetches the list into <see cref="friendList"/>. A failure shows the disconnect dialog and calls nobody back.</summary>
@@ -81,7 +94,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
             ReportNoConnection();
             return;
         }
-        (friendList, isListLoaded) = (friends, true);
+        UpdateFriendList(friends);
         callback?.Invoke(forcedParam);
     });
 
@@ -128,7 +141,9 @@ public sealed partial class FriendManager : Singleton<FriendManager>
     {
         if (isOtherPlayer)
         {
-            (hasGreeted, isListLoaded, friendList, friendInCurrentChatSection) = (true, false, [], null);
+            hasGreeted = true;
+            friendInCurrentChatSection = null;
+            ClearFriendList();
             FriendUpdateStatus(null, status);
             heartbeat.SetDuration(HeartbeatSeconds);
             GetFriendList();
@@ -159,6 +174,13 @@ public sealed partial class FriendManager : Singleton<FriendManager>
         Reply.Succeeded(answer) && WireJson.Read<TAnswer>(answer) is { } record
             ? listOf(record)?.FindAll(each => each is not null && FriendMark.IsUserId(idOf(each))) ?? []
             : null;
+
+    private void StartWatch()
+    {
+        forceRefreshFriendChat = true;
+        friendsAtRequest = friendList.Count;
+        watch.SetDuration(WatchSeconds);
+    }
 
     // Someone who has friends already is checked on once; a first friend is waited for.
     private void WatchForNewFriend()

@@ -40,7 +40,8 @@ public sealed class ItemFriend : UserRow
     public void ShowNotification()
     {
         var isNew = !FriendMark.FriendSeen.IsSet(User.user_id);
-        (wrapping.Visible, chat.Visible) = (isNew, !isNew);
+        wrapping.Visible = isNew;
+        chat.Visible = !isNew;
         news.Count = (isNew ? 1 : 0) + FriendManager.Instance.GetNotificationNewChat(User.user_id);
     }
 

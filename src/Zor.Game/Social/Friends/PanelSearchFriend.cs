@@ -12,7 +12,8 @@ public sealed class PanelSearchFriend : Popup
     /// <param name="closed">Called whether or not a search follows.</param>
     public PanelSearchFriend(Action<FriendSearch> search, Action closed, bool teaches) : base("SearchFriend")
     {
-        (this.search, this.closed) = (search, closed);
+        this.search = search;
+        this.closed = closed;
         var frame = Add(new DialogFrame("Friends/SEARCH_TITLE", Close)
         {
             Tone = Theme.Ocean,

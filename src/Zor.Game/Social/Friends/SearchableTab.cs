@@ -14,7 +14,9 @@ public abstract class SearchableTab : Column
     /// <param name="askCriteria">Opens the search panel.</param>
     protected SearchableTab(FriendController controller, Action<Action<FriendSearch>> askCriteria)
     {
-        (Controller, Grow, Gap) = (controller, 1, 20);
+        Controller = controller;
+        Grow = 1;
+        Gap = 20;
         Children =
         [
             SearchBar = new CardButton("SearchBar", () => askCriteria(ActionSearch))

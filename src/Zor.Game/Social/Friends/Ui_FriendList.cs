@@ -41,7 +41,8 @@ public sealed class Ui_FriendList : SearchableTab
             FriendManager.ReportNoConnection();
             return;
         }
-        FriendManager.Instance.friendList = friends = SortFriendListByStatus(friends);
+        friends = SortFriendListByStatus(friends);
+        FriendManager.Instance.UpdateFriendList(friends);
         if (IsSearching) return;
         List.Show(friends.Select(friend => new ItemFriend(friend, Controller)));
         ShowTotal();
@@ -50,9 +51,8 @@ public sealed class Ui_FriendList : SearchableTab
     private void ShowTotal()
     {
         var label = LocalizationMgr.GetText("Friends/TOTAL_FRIENDS", "", isReverseText: false);
-        var count = $"{List.Rows.Count}/{Friend.Limit}";
-        textTotalFriend.Text = LocalizationMgr.CheckRevertHebrewText(
-            BriskLocalization.IsRightToLeft ? $"{count} {label}" : $"{label} {count}");
+        var text = BriskLocalization.IsRightToLeft ? $"{Define.NAME_TEMP} {label}" : $"{label} {Define.NAME_TEMP}";
+        textTotalFriend.Text = NamedText.Fill(text, $"{List.Rows.Count}/{Friend.Limit}");
         List.NoteIfEmpty(Emotes.Picture("QB_LOVE"), "Friends/NO_FRIENDS");
         Loaded?.Invoke();
     }

@@ -8,7 +8,9 @@ public sealed class Ui_FriendRequest : Column
 
     public Ui_FriendRequest(FriendController controller)
     {
-        (this.controller, Grow, list) = (controller, 1, Add(new UserList()));
+        this.controller = controller;
+        Grow = 1;
+        list = Add(new UserList());
         controller.RowRemoved += _ => NoteIfEmpty();
     }
 

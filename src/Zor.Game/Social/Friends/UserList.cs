@@ -10,7 +10,8 @@ public sealed class UserList : Well
 
     public UserList()
     {
-        (Grow, Padding) = (1, 4);
+        Grow = 1;
+        Padding = 4;
         scroll = Add(new ScrollView { Grow = 1, Content = { Gap = 16 } });
         notice = Add(new Column
         {
@@ -35,5 +36,10 @@ public sealed class UserList : Well
         foreach (var row in rows) scroll.Add(row);
     }
 
-    public void NoteIfEmpty(Drawing art, string key) => (notice.Visible, picture.Drawing, text.Key) = (Rows.Count == 0, art, key);
+    public void NoteIfEmpty(Drawing art, string key)
+    {
+        notice.Visible = Rows.Count == 0;
+        picture.Drawing = art;
+        text.Key = key;
+    }
 }

@@ -13,7 +13,9 @@ public class UserRow : ListRow
 
     public UserRow()
     {
-        (Height, Gap, Padding) = (188, 18, new Insets(20, 12, 24, 20));
+        Height = 188;
+        Gap = 18;
+        Padding = new Insets(20, 12, 24, 20);
         Children =
         [
             Portrait = new Avatar(140),
@@ -53,7 +55,8 @@ public class UserRow : ListRow
 
     public void Show(Friend user)
     {
-        (User, Name) = (user, user.user_name);
+        User = user;
+        Name = user.user_name;
         var split = user.user_name.LastIndexOf(' ');
         (textName.Text, textCode.Text) = split > 0 ? (user.user_name[..split], user.user_name[(split + 1)..]) : (user.user_name, "");
         Portrait.Show(user.user_public_data);
@@ -67,5 +70,10 @@ public class UserRow : ListRow
     }
 
     /// <summary>Puts a text in place of the status.</summary>
-    protected void Describe(string key) => (Detail.Key, Detail.Color, iconStatus.Visible) = (key, Theme.SoftInk, false);
+    protected void Describe(string key)
+    {
+        Detail.Key = key;
+        Detail.Color = Theme.SoftInk;
+        iconStatus.Visible = false;
+    }
 }

@@ -15,7 +15,9 @@ public sealed partial class ViewFriend : MenuView
     {
         tabs[index].Select();
         foreach (var tab in tabs) tab.Grow = tab.Selected ? TAB_SELECTED_WIDTH : TAB_NORMAL_WIDTH;
-        (friendList.Visible, friendRequests.Visible, friendFind.Visible) = (index == ListTab, index == RequestTab, index == FindTab);
+        friendList.Visible = index == ListTab;
+        friendRequests.Visible = index == RequestTab;
+        friendFind.Visible = index == FindTab;
         if (index == ListTab) friendList.Init();
         else if (index == RequestTab) friendRequests.Init();
         else friendFind.Init();
@@ -109,7 +111,8 @@ public sealed partial class ViewFriend : MenuView
 
     private void PointAtChat(ItemFriend row)
     {
-        (row.RemoveButton.Visible, row.Raised) = (false, true);
+        row.RemoveButton.Visible = false;
+        row.Raised = true;
         overlay.PointAt(row.ChatCorner, "Chat/TUTORIAL_FRIEND", below: true);
     }
 }

@@ -26,8 +26,11 @@ public sealed class ItemFriendInvite : UserRow
         chat.SendMessageInvitePrivateRoom(Define.PRIVATE_CODE_PARAM + MultiplayerManager.Instance.mPrivate_Code, User.user_id);
     }
 
-    private void ShowSent(bool sent) =>
-        (inviteButton.Interactable, inviteButton.Label.Visible, inviteButton.Icon) = (!sent, !sent, sent ? Icon.Check : Icon.Send);
+    private void ShowSent(bool sent)
+    {
+        inviteButton.Interactable = inviteButton.Label.Visible = !sent;
+        inviteButton.Icon = sent ? Icon.Check : Icon.Send;
+    }
 
     private void LeaveIfRemoved()
     {

@@ -10,7 +10,8 @@ public sealed class PopupInvite : Popup
 
     private PopupInvite(string senderId, string privateCode) : base("Invite")
     {
-        (this.senderId, this.privateCode) = (senderId, privateCode);
+        this.senderId = senderId;
+        this.privateCode = privateCode;
         var sender = FriendManager.Instance.friendList.Find(friend => friend.user_id == senderId);
         var message = sender is null
             ? LocalizationMgr.GetText("UI/INVITED_PLAY_UNNAMED")

@@ -54,7 +54,7 @@ public sealed class ViewInviteFriend : MenuView
             PopupDisconnect.Show(null);
             return;
         }
-        FriendManager.Instance.friendList = friends;
+        FriendManager.Instance.UpdateFriendList(friends);
         list.Show(friends.Select(friend => new ItemFriendInvite(friend)));
         list.NoteIfEmpty(Emotes.Picture("QB_LOVE"), "Friends/NO_FRIENDS_TO_INVITE");
     }
