@@ -54,6 +54,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(Gl.MinFilter, Gl.Linear);
     }
 
+    /// <summary>Takes the picture of a framebuffer of the same size, averaging its samples.</summary>
+    public void CopyFrom(uint framebuffer)
+    {
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+    }
+
     public PixelTexture Read()
     {
         var copy = new PixelTexture(Width, Height);

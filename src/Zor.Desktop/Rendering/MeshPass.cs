@@ -6,6 +6,8 @@ namespace Zor.Desktop.Rendering;
 internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 {
     private const float SmallestPixels = 2;
+    private const float Economy = 0.8f;
+    private const int MostEconomies = 3;
     private const int FramesToKeep = 900;
 
     private readonly GpuCache<MeshLevel, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
@@ -13,14 +15,12 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     private readonly List<Item> solid = [];
     private readonly List<Item> blended = [];
     private Vertex[] posed = [];
+    private float detail = 1;
     private ShaderProgram? current;
     private (bool Clockwise, bool TwoSided)? faces;
 
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
-
-    /// <summary>Scales the detail that every mesh asks for.</summary>
-    public float DetailBias { get; set; } = 1;
 
     public void Add(MeshRenderer renderer)
     {
@@ -33,10 +33,17 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         if (distance > renderer.MaxDistance || (material.Fog >= 1 && distance > view.Atmosphere.FogEnd)) return;
         if (bounds.Size.Length() * pixelsPerMetre < SmallestPixels) return;
         var scale = Vector3.Abs(renderer.Transform.Scale);
-        var need = pixelsPerMetre * DetailBias * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        var level = Math.Max(renderer.FinestLevel, LevelFor(need));
-        if (IsBlended(renderer)) blended.Add(new Item(renderer, matrix, level, -Vector3.Distance(bounds.Center, view.Lens.Position)));
-        else solid.Add(new Item(renderer, matrix, level, Vector3.Distance(bounds.Center, view.Lens.Position)));
+        var need = pixelsPerMetre * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var depth = Vector3.Distance(bounds.Center, view.Lens.Position);
+        if (IsBlended(renderer)) blended.Add(new Item(renderer, matrix, need, -depth));
+        else solid.Add(new Item(renderer, matrix, need, depth));
+    }
+
+    /// <summary>Sets the detail of what was added, lowering it a little where a crowd would go over a budget of triangles.</summary>
+    public void ChooseDetail(float wanted, int budget)
+    {
+        detail = wanted;
+        for (var step = 0; step < MostEconomies && SolidTriangles() > budget; step++) detail *= Economy;
     }
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
@@ -55,7 +62,15 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     }
 
     /// <summary>The coarsest level that strays from the true shape by no more than about two pixels.</summary>
-    private static int LevelFor(float pixelsPerMetre) => pixelsPerMetre switch { > 170 => 0, > 95 => 1, > 38 => 2, _ => 3 };
+    private int LevelOf(in Item item) =>
+        Math.Max(item.Renderer.FinestLevel, (item.PixelsPerMetre * detail) switch { > 170 => 0, > 95 => 1, > 38 => 2, _ => 3 });
+
+    private int SolidTriangles()
+    {
+        var sum = 0;
+        foreach (var item in solid) sum += item.Renderer.Mesh!.Level(LevelOf(item)).TriangleCount;
+        return sum;
+    }
 
     private static bool IsBlended(MeshRenderer renderer) =>
         renderer.Material.Transparent || renderer.Material.Additive || renderer.Material.Color.A * renderer.Tint.A < 1;
@@ -70,10 +85,11 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 
     private void Draw(in Item item)
     {
-        item.Renderer.BeforeDraw?.Invoke(item.Level);
+        var level = LevelOf(item);
+        item.Renderer.BeforeDraw?.Invoke(level);
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
         if (renderer.Mesh is not { } mesh) return;
-        var geometry = mesh.Level(item.Level);
+        var geometry = mesh.Level(level);
         var texture = material.Texture is null ? 0 : textures.IdOf(material.Texture);
         if (geometry.TriangleCount == 0 || (material.Texture is not null && texture == 0 && !material.Decal)) return;
         var gpuMesh = meshes.Get(geometry);
@@ -84,7 +100,7 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         SetFaces(mirrored == view.IsFlipped, material.TwoSided);
         if (texture != 0) Rlgl.EnableTexture(texture);
         if (renderer.Skin is null && renderer.BlendWeights.IsEmpty) gpuMesh.Draw();
-        else gpuMesh.Draw(Pose(renderer, mesh, item.Level), geometry.TriangleCount);
+        else gpuMesh.Draw(Pose(renderer, mesh, level), geometry.TriangleCount);
         Triangles += geometry.TriangleCount;
         Draws++;
     }
@@ -131,7 +147,7 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         else Rlgl.EnableBackfaceCulling();
     }
 
-    private readonly record struct Item(MeshRenderer Renderer, Matrix4x4 Matrix, int Level, float Order);
+    private readonly record struct Item(MeshRenderer Renderer, Matrix4x4 Matrix, float PixelsPerMetre, float Order);
 
     private readonly record struct Variant(
         SurfacePattern Pattern, bool Textured, bool Decal, bool Glossy, bool TwoSided, bool Blended, bool Additive, bool Dissolving)

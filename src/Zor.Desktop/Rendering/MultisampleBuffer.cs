@@ -19,13 +19,6 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
 
     public uint Framebuffer { get; }
 
-    public void ResolveInto(GpuTexture texture)
-    {
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, texture.Framebuffer);
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Gl.BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height, Gl.ColorBit, Gl.Nearest);
-    }
-
     public void Dispose()
     {
         var ids = stackalloc uint[] { Framebuffer, color, depth };

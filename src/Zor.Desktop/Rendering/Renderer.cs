@@ -50,6 +50,17 @@ public sealed unsafe class Renderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>What has been drawn to the window. Reading it directly may give one sample of each pixel, without the anti-aliasing.</summary>
+    public PixelTexture ReadWindow()
+    {
+        using var resolved = new GpuTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) { Version = 0 };
+        resolved.CopyFrom(framebuffer: 0);
+        byte[] pixels = [.. resolved.Read().Pixels.Chunk(4 * resolved.Width).Reverse().SelectMany(row => row)];
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return new PixelTexture(resolved.Width, resolved.Height, pixels);
+    }
+
     public void Dispose()
     {
         scenes.Dispose();

@@ -6,6 +6,7 @@ namespace Zor.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int FramesToKeepBuffers = 60;
+    private const int SoftwareTriangles = 70_000;
     private const int GlowShrink = 8;
 
     private readonly View view = new();
@@ -93,7 +94,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var buffer = buffers.Get((into.Width, into.Height));
         Bind(buffer.Framebuffer, AreaOf(into));
         DrawScene(world, shot, AreaOf(into), offscreen: true);
-        buffer.ResolveInto(into);
+        into.CopyFrom(buffer.Framebuffer);
     }
 
     /// <summary>Lays a picture, graded and glowing as its shot asks, over the window or into a texture.</summary>
@@ -138,12 +139,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Gather(GraphicsSystem graphics, in Shot shot)
     {
-        Meshes.DetailBias = graphics.Quality switch
-        {
-            GraphicsQuality.Low => 0.55f,
-            GraphicsQuality.Medium => 0.8f,
-            _ => Gl.IsSoftware ? 1 : 2,
-        };
         var visuals = graphics.Visuals;
         for (var i = 0; i < visuals.Count; i++)
         {
@@ -151,6 +146,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (visuals[i] is MeshRenderer renderer) Meshes.Add(renderer);
             else sprites.Add(visuals[i]);
         }
+        var detail = graphics.Quality switch { GraphicsQuality.Low => 0.55f, GraphicsQuality.Medium => 0.8f, _ => Gl.IsSoftware ? 1 : 2 };
+        // A stage or a portrait has few things to show, and shows them at their best.
+        Meshes.ChooseDetail(detail, Gl.IsSoftware && shot.Subject is null ? SoftwareTriangles : int.MaxValue);
     }
 
     private void DrawBackground(in Shot shot)

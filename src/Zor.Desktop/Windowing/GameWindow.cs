@@ -73,13 +73,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws a frame and reads it back.</summary>
-    public unsafe PixelTexture Capture(World world)
+    public PixelTexture Capture(World world)
     {
         do Render(world);
         while (renderer.AwaitsPictures);
-        var image = Raylib.LoadImageFromScreen();
-        var picture = new PixelTexture(image.Width, image.Height, new Span<byte>(image.Data, image.Width * image.Height * 4).ToArray());
-        Raylib.UnloadImage(image);
+        var picture = renderer.ReadWindow();
         Raylib.EndDrawing();
         return picture;
     }

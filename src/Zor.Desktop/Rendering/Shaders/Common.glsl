@@ -26,8 +26,9 @@ vec4 project(vec3 point) { return mat4(view[0], view[1], view[2], view[3]) * vec
 
 vec3 skyTowards(vec3 direction)
 {
-    float away = 1.0 - min(abs(direction.y + 0.06) * 1.25, 1.0);
-    return mix(direction.y > -0.06 ? ZENITH : NADIR, HORIZON, away * away * away * (4.0 - 3.0 * away) * (0.4 + 0.6 * away));
+    // The horizon lies a little low, because the race is seen from above.
+    float height = direction.y + 0.13;
+    return mix(height > 0.0 ? ZENITH : NADIR, HORIZON, 1.0 / (1.0 + 16.0 * height * height));
 }
 
 float fogAt(float distance) { return smoothstep(FOG_START, FOG_END, distance); }

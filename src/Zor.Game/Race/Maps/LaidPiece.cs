@@ -49,6 +49,9 @@ public sealed class LaidPiece
     /// <summary>Whether it has one unbroken floor.</summary>
     public bool IsPaved => Spec.Piece != PieceKind.Gap && !IsTiled;
 
+    /// <summary>A gap that is all rise and no length is the face of a cliff.</summary>
+    public bool IsCliff => Spec is { Piece: PieceKind.Gap, Length: < 1, Rise: > 1 };
+
     public bool IsStraight => Spec is { Turn: 0, Shift: 0, Hump: 0, Round: false } && start.Width == width;
 
     private float TaperLength => MathF.Max(8, 1.5f * MathF.Abs(width - start.Width));
