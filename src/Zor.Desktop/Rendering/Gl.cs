@@ -66,8 +66,10 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
-    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
-    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
+    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (
+        delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (
+        delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
 
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");

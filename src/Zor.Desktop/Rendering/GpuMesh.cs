@@ -18,8 +18,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         HasGloss = Array.Exists(geometry.Vertices, vertex => vertex.Gloss > 0);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
-        fixed (Vertex* data = geometry.Vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, geometry.Vertices.Length * sizeof(Vertex), false);
-        fixed (ushort* data = geometry.Indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, geometry.Indices.Length * sizeof(ushort), false);
+        fixed (Vertex* data = geometry.Vertices) vertexBuffer = Rlgl.LoadVertexBuffer(
+            data, geometry.Vertices.Length * sizeof(Vertex), false);
+        fixed (ushort* data = geometry.Indices) indexBuffer = Rlgl.LoadVertexBufferElement(
+            data, geometry.Indices.Length * sizeof(ushort), false);
         Describe(0, 3, Gl.Float, nameof(Vertex.Position));
         Describe(1, 3, Gl.Float, nameof(Vertex.Normal));
         Describe(2, 2, Gl.Float, nameof(Vertex.Uv));
@@ -54,7 +56,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Describe(int attribute, int components, int type, string field)
     {
-        Gl.VertexAttribPointer(attribute, components, type, type == Gl.Float ? (byte)0 : (byte)1, sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
+        Gl.VertexAttribPointer(
+            attribute, components, type, type == Gl.Float ? (byte)0 : (byte)1, sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
         Rlgl.EnableVertexAttribute((uint)attribute);
     }
 

@@ -95,7 +95,16 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         var gpuMesh = meshes.Get(geometry);
         var mirrored = item.Matrix.GetDeterminant() < 0;
         var glossy = !material.Unlit && (material.Gloss > 0 || gpuMesh.HasGloss);
-        Use(new Variant(material.Pattern, texture != 0, material.Decal, glossy, material.TwoSided, IsBlended(renderer), material.Additive, renderer.Dissolve > 0));
+        Use(
+            new Variant(
+                material.Pattern,
+                texture != 0,
+                material.Decal,
+                glossy,
+                material.TwoSided,
+                IsBlended(renderer),
+                material.Additive,
+                renderer.Dissolve > 0));
         SetUniforms(item, mirrored);
         SetFaces(mirrored == view.IsFlipped, material.TwoSided);
         if (texture != 0) Rlgl.EnableTexture(texture);

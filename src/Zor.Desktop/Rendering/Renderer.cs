@@ -41,7 +41,8 @@ public sealed unsafe class Renderer : IDisposable
         HandBack(window);
         if (!IsWindowCovered()) DrawBackdrop(world);
         foreach (var camera in cameras)
-            if (camera.Target is null && AreaOf(camera.Viewport, window) is { IsEmpty: false } area) scenes.DrawToWindow(world, Shot.Of(camera), area);
+            if (camera.Target is null && AreaOf(camera.Viewport, window) is { IsEmpty: false } area)
+                scenes.DrawToWindow(world, Shot.Of(camera), area);
         HandBack(window);
         ui.Draw(world);
         Rlgl.DrawRenderBatchActive();
@@ -50,7 +51,9 @@ public sealed unsafe class Renderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>What has been drawn to the window. Reading it directly may give one sample of each pixel, without the anti-aliasing.</summary>
+    /// <summary>
+    /// What has been drawn to the window. Reading it directly may give one sample of each pixel, without the anti-aliasing.
+    /// </summary>
     public PixelTexture ReadWindow()
     {
         using var resolved = new GpuTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) { Version = 0 };
@@ -92,7 +95,8 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     private bool IsWindowCovered() =>
-        cameras.Exists(static camera => camera is { Target: null, Background: null or { A: 1 } } && camera.Viewport == new Rect(0, 0, 1, 1));
+        cameras.Exists(
+            static camera => camera is { Target: null, Background: null or { A: 1 } } && camera.Viewport == new Rect(0, 0, 1, 1));
 
     // An insertion sort, because among cameras of one depth the last one enabled must stay last.
     private void SortCameras(IReadOnlyList<Camera> running)
@@ -132,7 +136,8 @@ public sealed unsafe class Renderer : IDisposable
         catch (Exception error)
         {
             // It stays blank, and is not tried again in every frame.
-            scenes.DrawToTexture(world, new Shot(picture.Frame(default), Atmosphere.Studio, Color.Clear, stage) { Layers = LayerMask.None }, target);
+            scenes.DrawToTexture(
+                world, new Shot(picture.Frame(default), Atmosphere.Studio, Color.Clear, stage) { Layers = LayerMask.None }, target);
             world.Report(error, picture);
         }
         stage.DestroyNow();

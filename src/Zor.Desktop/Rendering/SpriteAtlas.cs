@@ -48,7 +48,8 @@ internal static class SpriteAtlas
             case SpriteShape.Confetti: canvas.DrawRoundRect(-0.9f, -0.55f, 1.8f, 1.1f, 0.15f, 0.15f, paint); break;
             case SpriteShape.Snowflake: Snowflake(canvas, paint); break;
             case SpriteShape.Streak: canvas.DrawOval(0, 0, 0.35f, 1, paint); break;
-            case SpriteShape.Leaf: Fill(canvas, paint, [.. Outlines.Ellipse(0.6f, 1, 40).Select(p => p with { X = p.X * MathF.Sqrt(1 - p.Y * p.Y) })]); break;
+            case SpriteShape.Leaf: Fill(
+                canvas, paint, [.. Outlines.Ellipse(0.6f, 1, 40).Select(p => p with { X = p.X * MathF.Sqrt(1 - p.Y * p.Y) })]); break;
         }
     }
 
@@ -62,7 +63,8 @@ internal static class SpriteAtlas
 
     private static void Puff(SKCanvas canvas, SKPaint paint)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, 0.2f), new(0, -1), [SKColors.White, new(222, 224, 240)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, 0.2f), new(0, -1), [SKColors.White, new(222, 224, 240)], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawCircle(0, 0, 0.6f, paint);
         foreach (var point in Outlines.Ellipse(0.52f, 0.48f, 5)) canvas.DrawCircle(point.X, point.Y, 0.46f + 0.04f * point.X, paint);

@@ -67,7 +67,8 @@ internal sealed class SpritePass(View view, TextureCache textures) : IDisposable
         var position = shadow.Transform.DrawnPosition;
         var radii = shadow.Radii * new Vector2(shadow.Transform.Scale.X, shadow.Transform.Scale.Z);
         var column = new Bounds(position + Vector3.Down * shadow.Reach, position).Expanded(MathF.Max(radii.X, radii.Y));
-        if (!view.Sees(column) || view.DistanceTo(column) > ShadowDistance || !shadow.FindGround(position, out var ground, out var normal)) return;
+        if (!view.Sees(column) || view.DistanceTo(column) > ShadowDistance || !shadow.FindGround(position, out var ground, out var normal))
+            return;
         var height = Maths.Clamp01((position.Y - ground.Y) / shadow.Reach);
         var forward = Vector3.ProjectOnPlane(shadow.Transform.Forward, normal).Normalized;
         if (forward == Vector3.Zero) forward = Vector3.Forward;
@@ -106,11 +107,15 @@ internal sealed class SpritePass(View view, TextureCache textures) : IDisposable
             var position = Vector3.Transform(particle.Position, frame);
             var life = particle.Age / particle.Lifetime;
             var radius = particle.Size / 2 * float.Lerp(1, effect.EndSize, life) * MathF.Min(1, 0.4f + 0.6f * life / Birth);
-            if (!view.Sees(position, radius) || Vector3.Dot(position - view.Lens.Position, view.Forward) < NearestParticle * radius) continue;
-            var (right, up) = effect.Flat ? Turned(Vector3.Right, Vector3.Forward, particle.Angle) : Turned(view.Right, view.Up, particle.Angle);
+            if (!view.Sees(position, radius) || Vector3.Dot(position - view.Lens.Position, view.Forward) < NearestParticle * radius)
+                continue;
+            var (right, up) = effect.Flat
+                ? Turned(Vector3.Right, Vector3.Forward, particle.Angle)
+                : Turned(view.Right, view.Up, particle.Angle);
             (right, up) = (right * radius * aspect, up * radius);
             if (effect.Flutter) up *= float.CosPi(particle.Angle / 70);
-            if (effect.Stretch > 0) (right, up) = Stretched(Vector3.TransformNormal(particle.Velocity, frame) * effect.Stretch, position, radius);
+            if (effect.Stretch > 0)
+                (right, up) = Stretched(Vector3.TransformNormal(particle.Velocity, frame) * effect.Stretch, position, radius);
             var fade = effect.Fade > 0 ? Maths.Clamp01((1 - life) / effect.Fade) : 1;
             batch.Add(position, right, up, particle.Color.WithAlpha(particle.Color.A * fade));
         }

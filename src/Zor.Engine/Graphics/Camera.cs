@@ -46,7 +46,14 @@ public sealed class Camera : Component
 
     /// <summary>The view as it is drawn this frame.</summary>
     public Lens Lens =>
-        new(Transform.DrawnPosition, Transform.DrawnRotation, PixelRect.Width / PixelRect.Height, FieldOfView, Near, Far, OrthographicHeight);
+        new(
+            Transform.DrawnPosition,
+            Transform.DrawnRotation,
+            PixelRect.Width / PixelRect.Height,
+            FieldOfView,
+            Near,
+            Far,
+            OrthographicHeight);
 
     /// <summary>Pixels from the top left, and in z the distance ahead, which is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -25,7 +25,8 @@ public sealed partial class MeshBuilder
             }
         }
         Stitch(2 * (steps + 1), ring, closed: true);
-        foreach (var lid in (ReadOnlySpan<int>)[first, vertices.Count - ring]) AddQuad(lid, lid + ring / 4, lid + ring / 2, lid + 3 * ring / 4);
+        foreach (var lid in (ReadOnlySpan<int>)[first, vertices.Count - ring])
+            AddQuad(lid, lid + ring / 4, lid + ring / 2, lid + 3 * ring / 4);
         return this;
     }
 
@@ -132,11 +133,13 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder SharpBox(Vector3 center, Vector3 half)
     {
-        foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Down, Vector3.Up, Vector3.Back, Vector3.Forward])
+        foreach (
+            var normal in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Down, Vector3.Up, Vector3.Back, Vector3.Forward])
         {
             var u = new Vector3(normal.Y, normal.Z, normal.X);
             var v = Vector3.Cross(normal, u);
-            foreach (var corner in (ReadOnlySpan<Vector3>)[-u - v, u - v, v - u, u + v]) AddFloorVertex(center + (normal + corner) * half, normal);
+            foreach (var corner in (ReadOnlySpan<Vector3>)[-u - v, u - v, v - u, u + v])
+                AddFloorVertex(center + (normal + corner) * half, normal);
             Stitch(2, 2);
         }
         return this;

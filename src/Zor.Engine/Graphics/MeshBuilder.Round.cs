@@ -61,7 +61,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 center, float radius, float thickness) =>
         Revolve(center, Vector3.Up, [.. Bend(new(radius, 0), thickness, -180, 180, Segments(thickness, 4))], Segments(radius + thickness));
 
-    /// <summary>Part of a ring standing in the x-y plane, with round ends; 0 degrees is right and 90 is up. Smiles, arches, handles.</summary>
+    /// <summary>
+    /// Part of a ring standing in the x-y plane, with round ends; 0 degrees is right and 90 is up. Smiles, arches, handles.
+    /// </summary>
     public MeshBuilder Arc(Vector3 center, float radius, float thickness, float fromDegrees, float toDegrees)
     {
         var steps = Math.Max(4, Segments(radius) / 2);

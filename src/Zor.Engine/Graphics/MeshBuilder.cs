@@ -24,7 +24,9 @@ public sealed partial class MeshBuilder
         this.repeatedCounts = repeatedCounts;
     }
 
-    /// <summary>1 close up, about a third at racing distance, less far away. A recipe may scale it, or skip trimmings when it is low.</summary>
+    /// <summary>
+    /// 1 close up, about a third at racing distance, less far away. A recipe may scale it, or skip trimmings when it is low.
+    /// </summary>
     public float Detail { get; set; }
 
     /// <summary>Replaces the shapes' own texture coordinates, given each point as the shape's arguments place it.</summary>

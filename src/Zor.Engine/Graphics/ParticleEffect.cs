@@ -68,4 +68,5 @@ public sealed record ParticleEffect
 }
 
 /// <summary>One live particle.</summary>
-public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin, float Lifetime, float Age);
+public record struct Particle(
+    Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin, float Lifetime, float Age);

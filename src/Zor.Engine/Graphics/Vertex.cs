@@ -4,7 +4,8 @@ namespace Zor.Engine.Graphics;
 
 /// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, uint rgba, byte gloss = 0, byte glow = 0, byte bones = 0, byte boneBlend = 0)
+public struct Vertex(
+    Vector3 position, Vector3 normal, Vector2 uv, uint rgba, byte gloss = 0, byte glow = 0, byte bones = 0, byte boneBlend = 0)
 {
     /// <summary><see cref="Bones"/> holds two indices of four bits; <see cref="BoneBlend"/> is the share of the upper one.</summary>
     public const int MostBones = 16;

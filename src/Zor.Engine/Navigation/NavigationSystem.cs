@@ -50,11 +50,13 @@ public sealed class NavigationSystem : WorldSystem
         var (lowest, highest) = (point.Y - below, point.Y + above);
         footing = new Footing(float.MinValue, null);
         foreach (var mesh in meshes)
-            if (mesh.TryFloor(point.X, point.Z, lowest, highest, out var height) && height > footing.Height) footing = new Footing(height, null);
+            if (mesh.TryFloor(point.X, point.Z, lowest, highest, out var height) && height > footing.Height)
+                footing = new Footing(height, null);
 
         RaiseOntoSurfaces(point.X, point.Z, lowest, highest, ref footing);
         // Still ground ends on a whole cell, which would leave a crack between it and a surface that meets it mid-cell.
-        if (footing.Height == float.MinValue) RaiseOntoSurfaces(CenterOf(CellOf(point.X)), CenterOf(CellOf(point.Z)), lowest, highest, ref footing);
+        if (footing.Height == float.MinValue)
+            RaiseOntoSurfaces(CenterOf(CellOf(point.X)), CenterOf(CellOf(point.Z)), lowest, highest, ref footing);
         return footing.Height > float.MinValue && !IsBlocked(point with { Y = footing.Height });
     }
 

@@ -41,7 +41,7 @@ internal sealed class LookTour : ITour
         camera.Filter = new ColorFilter { Saturation = 0, Highlights = Color.Hex(0xFFE8C0), Vignette = Ink.WithAlpha(0.6f) };
         tour.Snap("filter");
         (camera.Filter, camera.Bloom, tour.World.Screen.RenderScale) = (null, true, 0.75f);
-        tour.Snap("bloom-scaled");
+        tour.Snap("scaled");
         (camera.Bloom, tour.World.Screen.RenderScale) = (false, 1);
         tour.Resize(Tour.Landscape);
         Aim(camera, new(0, 4, -7), new(0, 1, 3));
@@ -70,7 +70,15 @@ internal sealed class LookTour : ITour
         foreach (var shape in Enum.GetValues<SpriteShape>())
             Child(stage, new((int)shape - 6, 4.5f, 6)).Add(new Billboard(height: 0.8f) { Shape = shape, Color = colors[(int)shape % 4] });
         AddToys(stage);
-        var confetti = new ParticleEffect { Shape = SpriteShape.Confetti, Colors = colors, Rate = 60, Speed = (3, 5), Spread = 25, Gravity = 5 };
+        var confetti = new ParticleEffect
+        {
+            Shape = SpriteShape.Confetti,
+            Colors = colors,
+            Rate = 60,
+            Speed = (3, 5),
+            Spread = 25,
+            Gravity = 5,
+        };
         Child(stage, new(1.2f, 0, 2)).Add(new ParticleEmitter(confetti with { Spin = 400, Flutter = true, Lifetime = (1, 1.4f) }));
         return Child(stage, default).Add<Camera>();
     }
@@ -84,7 +92,8 @@ internal sealed class LookTour : ITour
         var portrait = stage.World.Graphics.Picture("Toy", 256, 256, () => new SceneObject("Toy") { new MeshRenderer(Toy) });
         Child(stage, new(-1.2f, 3, 2)).Add(new Billboard(portrait, 1.5f));
         var mirror = Child(stage, new(0, 1.4f, -2.5f)).Add(new Camera { Target = new RenderTexture(256, 256) });
-        stage.AddModel("Screen", new Mesh(b => b.Quad(default, new(2))), new Material { Texture = mirror.Target, Unlit = true }, new(-6, 1.2f, 0));
+        stage.AddModel(
+            "Screen", new Mesh(b => b.Quad(default, new(2))), new Material { Texture = mirror.Target, Unlit = true }, new(-6, 1.2f, 0));
     }
 
     private static MeshRenderer AddToy(SceneObject stage, float x)

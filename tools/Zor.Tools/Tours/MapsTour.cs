@@ -25,12 +25,12 @@ internal sealed class MapsTour : ITour
         var race = SoloRace.Start(tour.Sim, map);
         race.WaitForGo();
         tour.Snap($"{name}-start");
+        var heaviest = tour.Load;
         var preview = tour.World.Graphics.Read(MapPreviews.Of(map));
         tour.Watch(tour.Sim.FrameSeconds);
         File.WriteAllBytes(Path.Combine(tour.Folder, $"preview-{name}.png"), preview.Result.ToPng());
 
         var finish = tour.World.FindTagged(Tags.Finish)!.Require<Collider>().Bounds.Min.Z;
-        var heaviest = tour.Load;
         race.Runner.Start();
         for (var stop = 1; stop <= stops; stop++)
         {

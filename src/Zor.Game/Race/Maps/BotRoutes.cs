@@ -17,7 +17,10 @@ internal static class BotRoutes
         var holder = new SceneObject("Bot routes", level);
         var groups = map.Pieces.ToDictionary(piece => piece, piece => GroupsOf(holder, piece).ToArray());
         if (map.File.Branching)
-            info.fullPaths = [.. Enumerable.Range(0, CourseMap.SpawnCount).Select(way => new GroupPointList { groupPoint = [.. Route(way)] })];
+            info.fullPaths =
+            [
+                .. Enumerable.Range(0, CourseMap.SpawnCount).Select(way => new GroupPointList { groupPoint = [.. Route(way)] }),
+            ];
         else
             (info.botPath1, info.botPath2) = ([.. Route(0).Select(group => group.Object)], [.. Route(1).Select(group => group.Object)]);
 
@@ -28,7 +31,8 @@ internal static class BotRoutes
     {
         if ((piece.Spec.Route ?? (piece is { Spec.Piece: PieceKind.Gap, Branch: not null } ? OverTheEdge : null)) is { } route)
             return route.Select(stop => Group(holder, piece, [(piece.At(stop.Y).Across(stop.X), 1)], precise: true));
-        if (piece.Spec.Piece == PieceKind.Finish) return [Group(holder, piece, [.. Markers.Grid(piece, LastRow).Select(point => (point, 1))])];
+        if (piece.Spec.Piece == PieceKind.Finish)
+            return [Group(holder, piece, [.. Markers.Grid(piece, LastRow).Select(point => (point, 1))])];
         if (!piece.IsPaved || piece.Spec.Piece == PieceKind.Start) return [];
         var count = Math.Max(1, (int)MathF.Round(piece.Length / Spacing));
         return Enumerable.Range(0, count).Select(i => piece.At(piece.Length * (i + 0.75f) / count)).Select(point => Group(holder, piece,
@@ -39,7 +43,8 @@ internal static class BotRoutes
     {
         var middle = points.Select(point => point.Position).Aggregate(Vector3.Add) / points.Length;
         var group = holder.AddAt($"{piece.Field} {holder.Children.Count}", middle);
-        foreach (var (position, weight) in points) group.AddAt("Point", position - middle).Add(new BotWayPoint { weightPoint = weight, precision = precise });
+        foreach (var (position, weight) in points)
+            group.AddAt("Point", position - middle).Add(new BotWayPoint { weightPoint = weight, precision = precise });
         return group.Add<GroupPoint>();
     }
 }

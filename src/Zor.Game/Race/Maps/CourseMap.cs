@@ -41,9 +41,18 @@ public sealed class CourseMap
     }
 
     /// <summary>The pieces of one of the bots' ways from start to finish. Ways 0 and 1 part at every fork; later ones mix them.</summary>
-    public IEnumerable<LaidPiece> Way(int number) => pieces.Where(piece => piece.Branch is not var (fork, lane) || lane == LaneOf(number, fork));
+    public IEnumerable<LaidPiece> Way(int number) =>
+        pieces.Where(piece => piece.Branch is not var (fork, lane) || lane == LaneOf(number, fork));
+
+    /// <summary>For the first piece of a lane, the open edge of the road between it and the lane on its left.</summary>
+    public (Vector3 From, Vector3 To)? DividerBefore(LaidPiece piece) =>
+        piece.Branch is (var fork, > 0 and var lane) && FirstOf(fork, lane) == piece
+            ? (FirstOf(fork, lane - 1).At(0).Edge(1), piece.At(0).Edge(-1))
+            : null;
 
     internal ContentException Fault(string field, string problem) => new(Path, field, problem);
+
+    private LaidPiece FirstOf(int fork, int lane) => pieces.First(piece => piece.Branch == (fork, lane));
 
     private int LaneOf(int way, int fork)
     {
@@ -76,15 +85,21 @@ public sealed class CourseMap
     {
         const float Tolerance = 0.05f;
         if (!lanes.Any(lane => lane.Bots)) throw Fault($"{field}.lanes", "bots need a lane");
+        if (lanes.Any(lane => lane.Course.Length == 0) || lanes.Zip(lanes.Skip(1)).Any(pair => pair.First.X >= pair.Second.X))
+            throw Fault($"{field}.lanes", "they go from left to right, and each needs a piece");
         var ends = lanes
-            .Select((lane, i) => Lay(lane.Course, $"{field}.lanes[{i}].course", new(cursor.Across(lane.X), cursor.Heading, lane.Width), (forks.Count, i)))
+            .Select(
+                (lane, i) => Lay(
+                    lane.Course, $"{field}.lanes[{i}].course", new(cursor.Across(lane.X), cursor.Heading, lane.Width), (forks.Count, i)))
             .ToArray();
         forks.Add(lanes);
         foreach (var (i, end) in ends.Index())
         {
             var miss = (end.Position - ends[0].Position) with { X = 0 };
             if (miss.Length() > Tolerance || MathF.Abs(end.Heading) > Tolerance)
-                throw Fault($"{field}.lanes[{i}]", $"it must end facing +z and level with the first lane, but is {miss.Z:0.##} on and {miss.Y:0.##} up");
+                throw Fault(
+                    $"{field}.lanes[{i}]",
+                    $"it must end facing +z and level with the first lane, but is {miss.Z:0.##} on and {miss.Y:0.##} up");
         }
         var (left, right) = (ends.Min(end => end.Edge(-1).X), ends.Max(end => end.Edge(1).X));
         return new CoursePoint(ends[0].Position with { X = (left + right) / 2 }, 0, right - left);

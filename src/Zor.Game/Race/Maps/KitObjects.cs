@@ -25,8 +25,7 @@ public sealed record BlockObject : MapObject
     public override void Build(MapSite site)
     {
         var (middle, color, trim) = (Vector3.Up * Size.Y / 2, Color ?? site.Palette.Accent, site.Palette.Trim);
-        site.Object.Layer = Layers.Wall;
-        site.Object.Add(new BoxCollider { Size = Size, Center = middle });
+        PieceBuilder.AddWall(site.Object, Size);
         site.Object.AddStill("Block", b => b
             .Paint(color).Box(middle, Size, 0.35f)
             .Paint(trim).Box(Vector3.Up * 0.1f, Size with { Y = 0.4f } + new Vector3(0.25f, 0, 0.25f), 0.2f), Material.Default);
@@ -47,11 +46,11 @@ public sealed record PropObject : MapObject
 
     public override void Build(MapSite site)
     {
-        const float PostHeight = 4;
+        const float PostHeight = 3;
         var (main, second) = (Color ?? site.Palette.Accent, site.Palette.Base);
         site.Object.AddStill(Name, b => Props.Add(b, Name, Vector3.Zero, 0, Scale, main, second), Material.Default);
         if (Solid <= 0) return;
         site.Object.Layer = Layers.Wall;
-        site.Object.Add(new CylinderCollider { Radius = Solid, Height = PostHeight, Center = Vector3.Up * PostHeight / 2 });
+        site.Object.Add(new CapsuleCollider { Radius = Solid, Height = 2 * (PostHeight + Solid) });
     }
 }

@@ -79,7 +79,10 @@ public sealed class LaidPiece
         from row in Spec.Tiles.Reverse().Index()
         from tile in row.Item.Index()
         where tile.Item != '.'
-        select (At((row.Index + 0.5f) * TileSize).Across((tile.Index + 0.5f) * TileSize - width / 2), tile.Item, (row.Index + tile.Index) % 2 == 1);
+        select (
+            At((row.Index + 0.5f) * TileSize).Across((tile.Index + 0.5f) * TileSize - width / 2),
+            tile.Item,
+            (row.Index + tile.Index) % 2 == 1);
 
     private Vector3 PositionAt(float t)
     {

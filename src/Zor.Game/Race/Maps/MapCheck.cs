@@ -33,7 +33,8 @@ internal static class MapCheck
     private static string? ShapeProblem(LaidPiece piece)
     {
         var (spec, points) = (piece.Spec, Array.ConvertAll(piece.Stations(), piece.At));
-        if (points.Any(point => MathF.Abs(point.Heading) > SharpestHeading)) return $"the course must run within {SharpestHeading} degrees of +z";
+        if (points.Any(point => MathF.Abs(point.Heading) > SharpestHeading))
+            return $"the course must run within {SharpestHeading} degrees of +z";
         if (points.Any(point => point.Width < NarrowestWidth)) return $"it must be at least {NarrowestWidth} wide";
         if (points.Zip(points.Skip(1)).Any(span => RoadArt.Sides.Any(side => Advance(span.First, span.Second, side) <= 0)))
             return "it bends too tightly for its width";
@@ -59,7 +60,8 @@ internal static class MapCheck
         var rows = piece.Spec.Tiles;
         if (!piece.IsTiled) return null;
         if (!piece.IsStraight || piece.Spec.Rise != 0) return "tiles must lie level and straight";
-        if (rows.Any(row => row.Length != rows[0].Length || row.AsSpan().ContainsAnyExcept("#o."))) return "tiles need equal rows of '#', 'o' and '.'";
+        if (rows.Any(row => row.Length != rows[0].Length || row.AsSpan().ContainsAnyExcept("#o.")))
+            return "tiles need equal rows of '#', 'o' and '.'";
         return HasFirmWay(rows) ? null : "firm tiles must lead all the way across, because a crater never closes";
     }
 

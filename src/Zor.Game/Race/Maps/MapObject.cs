@@ -55,6 +55,8 @@ public abstract record MapObject
     /// <summary>Adds a mirror image of every copy on the other side of the middle line.</summary>
     public bool Mirror { get; init; }
 
-    /// <summary>Adds the object's components and children to <see cref="MapSite.Object"/>. Nothing wakes before the whole map stands.</summary>
+    /// <summary>
+    /// Adds the object's components and children to <see cref="MapSite.Object"/>. Nothing wakes before the whole map stands.
+    /// </summary>
     public abstract void Build(MapSite site);
 }

@@ -42,7 +42,10 @@ public static class MapPreviews
     private static SceneObject LooksOf(SceneObject source, SceneObject? parent)
     {
         var (copy, from) = (new SceneObject(source.Name, parent), source.Transform);
-        (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
+        (
+            copy.Transform.LocalPosition,
+            copy.Transform.LocalRotation,
+            copy.Transform.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
         foreach (var look in source.Components.OfType<MeshRenderer>().Where(look => look.Enabled))
             copy.Add(new MeshRenderer(look.Mesh, look.Material) { Tint = look.Tint, Emission = look.Emission, FinestLevel = 1 });
         foreach (var child in source.Children.Where(child => child.ActiveSelf)) LooksOf(child, copy);

@@ -30,7 +30,11 @@ public static class MapScenes
         killZone.Add(new BoxCollider { Size = around.Size with { Y = 2 }, IsTrigger = true });
         killZone.Add<KillZone>();
 
-        var info = new LevelInfo { spawnPositions = Markers.Spawns(level, map.Pieces[0]), gateLight = [.. level.GetAllInChildren<GateLight>()] };
+        var info = new LevelInfo
+        {
+            spawnPositions = Markers.Spawns(level, map.Pieces[0]),
+            gateLight = [.. level.GetAllInChildren<GateLight>()],
+        };
         BotRoutes.Build(level, map, info);
         level.Add(new Sky(map.File.Sky));
         level.Add(info);

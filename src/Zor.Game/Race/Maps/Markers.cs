@@ -58,6 +58,7 @@ internal static class Markers
         var middle = piece.At(from + depth / 2);
         var trigger = holder.AddAt(tag, middle.Position);
         trigger.Tag = tag;
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = new(middle.Width, TriggerHeight, depth), Center = Vector3.Up * TriggerHeight / 2 });
+        trigger.Add(
+            new BoxCollider { IsTrigger = true, Size = new(middle.Width, TriggerHeight, depth), Center = Vector3.Up * TriggerHeight / 2 });
     }
 }

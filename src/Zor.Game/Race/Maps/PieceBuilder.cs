@@ -7,7 +7,7 @@ internal static class PieceBuilder
     public const float RailRadius = 0.42f;
 
     // Higher than it looks, so that a bumped child stays on the course.
-    private const float RailHeight = 3.2f;
+    private const float RailHeight = 2.4f;
 
     public static void Build(SceneObject level, CourseMap map, LaidPiece piece)
     {
@@ -17,6 +17,7 @@ internal static class PieceBuilder
         if (piece.IsTiled) AddTiles(holder, map, piece);
         if (piece.IsCliff) AddCliff(holder, piece);
         AddRails(holder, piece);
+        if (map.DividerBefore(piece) is var (from, to)) AddFence(holder, from, to);
         RoadArt.Add(holder, map, piece);
         Markers.Add(holder, map, piece);
         foreach (var (index, item) in piece.Spec.Objects.Index()) AddCopies(holder, map, piece, item, $"{piece.Field}.objects[{index}]");
@@ -26,12 +27,19 @@ internal static class PieceBuilder
     public static void AddFence(SceneObject holder, Vector3 from, Vector3 to)
     {
         var fence = holder.AddAt("Rail", (from + to) / 2, Quaternion.Looking(to - from));
-        fence.Layer = Layers.Wall;
-        fence.Add(new BoxCollider
-        {
-            Size = new Vector3(2 * RailRadius, RailHeight, Vector3.Distance(from, to) + 0.1f),
-            Center = Vector3.Up * (RailHeight / 2 - 0.2f),
-        });
+        AddWall(fence, new Vector3(2 * RailRadius, RailHeight, Vector3.Distance(from, to) + 0.1f));
+    }
+
+    /// <summary>Makes an object a harmless solid. Its unseen roof is steep, because a bot that came to rest on top would stay there.</summary>
+    public static void AddWall(SceneObject wall, Vector3 size)
+    {
+        const float Footing = 0.2f;
+        var half = size / 2;
+        var ridge = (half.X < half.Z ? Vector3.Forward : Vector3.Right) * half;
+        var apex = Vector3.Up * (size.Y + 2 * MathF.Min(half.X, half.Z));
+        var corners = from x in RoadArt.Sides from z in RoadArt.Sides from y in new[] { -Footing, size.Y } select new Vector3(x * half.X, y, z * half.Z);
+        wall.Layer = Layers.Wall;
+        wall.Add(new HullCollider([.. corners, apex + ridge, apex - ridge]));
     }
 
     private static IEnumerable<(CoursePoint From, CoursePoint To)> Spans(LaidPiece piece)
@@ -46,7 +54,8 @@ internal static class PieceBuilder
         if (piece.IsStraight && piece.Spec.Rise == 0)
         {
             var middle = piece.At(piece.Length / 2);
-            (floor.Transform.LocalPosition, floor.Transform.LocalRotation) = (middle.Position + Vector3.Down * Thickness / 2, middle.Rotation);
+            (floor.Transform.LocalPosition, floor.Transform.LocalRotation) = (
+                middle.Position + Vector3.Down * Thickness / 2, middle.Rotation);
             floor.Add(new BoxCollider { Size = new Vector3(middle.Width, Thickness, piece.Length) });
             return;
         }
@@ -64,7 +73,12 @@ internal static class PieceBuilder
         {
             var tile = holder.AddAt("Tile", center, piece.End.Rotation);
             tile.Layer = piece.Spec.Ice ? Layers.Slippery : Layers.Ground;
-            tile.Add(new BoxCollider { Size = new Vector3(LaidPiece.TileSize, Thickness, LaidPiece.TileSize), Center = Vector3.Down * Thickness / 2 });
+            tile.Add(
+                new BoxCollider
+                {
+                    Size = new Vector3(LaidPiece.TileSize, Thickness, LaidPiece.TileSize),
+                    Center = Vector3.Down * Thickness / 2,
+                });
             if (letter != 'o') continue;
             tile.Tag = Tags.Tile;
             tile.Add(new MeshRenderer(breakable, RoadArt.Matte) { FinestLevel = 1 });

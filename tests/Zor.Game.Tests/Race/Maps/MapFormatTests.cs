@@ -18,9 +18,15 @@ public sealed class MapFormatTests
     [InlineData("""{ "length": 9, "objects": [{ "kind": "prop", "name": "teapot" }] }""", "course[1]", "teapot")]
     [InlineData("""{ "length": 9, "objects": [{ "kind": "teapot" }] }""", "course[1].objects[0]", "teapot")]
     [InlineData("""{ "length": 9, "objects": [{ "at": [0, 1] }] }""", "", "course[1].objects[0]")]
-    [InlineData("""{ "lanes": [{ "x": -4, "width": 5, "course": [{ "length": 9 }] }, { "x": 4, "width": 5, "course": [{ "length": 8 }] }] }""",
+    [InlineData("""
+        { "lanes": [{ "x": -4, "width": 5, "course": [{ "length": 9 }] },
+        { "x": 4, "width": 5, "course": [{ "length": 8 }] }] }
+        """,
         "course[1].lanes[1]", "level with the first")]
-    [InlineData("""{ "lanes": [{ "x": -1, "width": 5, "course": [{ "length": 9 }] }, { "x": 1, "width": 5, "course": [{ "length": 9 }] }] }""",
+    [InlineData("""
+        { "lanes": [{ "x": -1, "width": 5, "course": [{ "length": 9 }] },
+        { "x": 1, "width": 5, "course": [{ "length": 9 }] }] }
+        """,
         "course[1].lanes[0]", "over or under")]
     public void AFaultIsRefusedWithItsFileAndField(string pieces, string field, string problem)
     {
@@ -51,7 +57,8 @@ public sealed class MapFormatTests
             Assert.NotEmpty(areas);
             Assert.All(areas.SelectMany(FloorCorners), corner => Assert.True(IsOverGround(world, corner), $"{tag} at {corner}"));
         }
-        Assert.All(world.FindAll<MeshRenderer>(includeInactive: true), renderer => Assert.True(renderer.Bounds.Size.IsAllFinite, $"{renderer}"));
+        Assert.All(
+            world.FindAll<MeshRenderer>(includeInactive: true), renderer => Assert.True(renderer.Bounds.Size.IsAllFinite, $"{renderer}"));
     }
 
     [Fact]

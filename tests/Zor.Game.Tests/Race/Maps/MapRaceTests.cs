@@ -2,23 +2,30 @@ using Xunit.Abstractions;
 
 namespace Zor.Game.Tests.Race.Maps;
 
-/// <summary>Whole races on the shipped maps. The two halves are separate classes so that they run side by side.</summary>
+/// <summary>Whole races on the shipped maps. The groups are separate classes so that they run side by side.</summary>
 public abstract class MapRaceTests(ITestOutputHelper output)
 {
     private const float TimeLimit = 180;
+
+    /// <summary>No bump throws a racer this far back in one frame: it has respawned.</summary>
+    private const float SetBack = 8;
+
     private static readonly int Seeds = int.Parse(Environment.GetEnvironmentVariable("ZOR_SEEDS") ?? "3");
 
-    protected void Check(MAPSCENE map, SEASON season)
+    /// <returns>The player's place in each race, 0 being first.</returns>
+    protected List<int> Check(MAPSCENE map, SEASON season, int? seeds = null)
     {
-        for (var seed = 1; seed <= Seeds; seed++)
+        var places = new List<int>();
+        for (var seed = 1; seed <= (seeds ?? Seeds); seed++)
         {
             using var sim = new Simulation();
             sim.NewWorld(seed);
-            Race(sim, SoloRace.Start(sim, map, season: season), seed, $"{map} seed {seed}");
+            places.Add(Race(sim, SoloRace.Start(sim, map, season: season), seed, $"{map} seed {seed}"));
         }
+        return places;
     }
 
-    private void Race(Simulation sim, SoloRace race, int route, string label)
+    private int Race(Simulation sim, SoloRace race, int route, string label)
     {
         race.WaitForGo();
         var line = sim.World.FindTagged(Tags.Finish)!.Require<Collider>().Bounds.Min.Z;
@@ -35,7 +42,7 @@ public abstract class MapRaceTests(ITestOutputHelper output)
             foreach (var (racer, before) in racing.ToArray())
             {
                 var now = racing[racer] = racer.Transform.Position;
-                if (Vector3.Distance(before, now) > 5) falls.Add($"{racer.Object.Tag[0]}{before.Z:0}");
+                if (before.Z - now.Z > SetBack) falls.Add($"{racer.Object.Tag[0]}{before.Z:0}");
                 if (now.Z > line - 2 && racer.mState > PLAYER_STATE.SLIDE && racing.Remove(racer)) finishes.Add((racer, seconds));
             }
         }
@@ -43,7 +50,22 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         output.WriteLine($"{label}: {line:0} m, player {place + 1}. in {finishes.ElementAtOrDefault(place).Seconds:0} s, "
             + $"all in {finishes.FirstOrDefault().Seconds:0}-{finishes.LastOrDefault().Seconds:0} s, "
             + $"falls {string.Join(' ', falls.CountBy(fall => fall).Select(fall => $"{fall.Key}x{fall.Value}"))}");
-        Assert.True(racing.Count == 0, $"{label}: " + string.Join("; ", racing.Select(left => $"{left.Key.Object.Tag} {left.Key.mState} at {left.Value:0.0}")));
+        Assert.True(
+            racing.Count == 0,
+            $"{label}: " + string.Join("; ", racing.Select(left => $"{left.Key.Object.Tag} {left.Key.mState} at {left.Value:0.0}")));
+        return place;
+    }
+
+    /// <summary>Steering a perfect line and dodging nothing is sometimes enough to win, and sometimes not.</summary>
+    public sealed class Fairness(ITestOutputHelper output) : MapRaceTests(output)
+    {
+        [Fact]
+        public void APlayerWhoOnlySteersWinsSomeRacesAndLosesSome()
+        {
+            int[] places = [.. Define.LIST_MAP_YJ.Skip(1).SelectMany(map => Check(map, SEASON.KWY, seeds: 2))];
+            Assert.Contains(0, places);
+            Assert.Contains(places, place => place > 0);
+        }
     }
 
     public sealed class OnFoot(ITestOutputHelper output) : MapRaceTests(output)
@@ -53,7 +75,8 @@ public abstract class MapRaceTests(ITestOutputHelper output)
 
         [Theory]
         [MemberData(nameof(Maps))]
-        public void EveryBotAndAPlayerWhoOnlySteersFinish(MAPSCENE map) => Check(map, Define.LIST_MAP_QUIRB.Contains(map) ? SEASON.QUIRB : SEASON.KWY);
+        public void EveryBotAndAPlayerWhoOnlySteersFinish(MAPSCENE map) =>
+            Check(map, Define.LIST_MAP_QUIRB.Contains(map) ? SEASON.QUIRB : SEASON.KWY);
     }
 
     public sealed class InCars(ITestOutputHelper output) : MapRaceTests(output)

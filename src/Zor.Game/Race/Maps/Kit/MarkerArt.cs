@@ -30,7 +30,8 @@ internal static class MarkerArt
         holder.AddStill("Grid", b =>
         {
             RoadArt.Rail(b, palette, line.Width, t => piece.At(0).Across((t - 0.5f) * line.Width));
-            foreach (var spot in Markers.Grid(piece, Markers.FirstRow)) b.Paint(piece.Color.Lighter(0.45f)).Disc(spot + Vector3.Up * Paint, Vector3.Up, 1.05f, 0.8f);
+            foreach (var spot in Markers.Grid(piece, Markers.FirstRow))
+                b.Paint(piece.Color.Lighter(0.45f)).Disc(spot + Vector3.Up * Paint, Vector3.Up, 1.05f, 0.8f);
             using var at = b.At(line.Position);
             Chequers(b, line.Width, palette.Base, palette.Trim, rows: 2);
             Arch(b, line.Width, palette.Base, palette.Trim, 0.2f);
@@ -49,7 +50,8 @@ internal static class MarkerArt
             b.Mirrored(half => Pennant(half, new(line.Width / 2 + 0.2f, 3.2f, 0)));
             using var flat = b.At(Vector3.Up * 2 * Paint, new Vector3(90, 0, 0));
             var arrows = (int)(line.Width / 2.6f);
-            for (var i = 0; i < arrows; i++) b.Paint(Color.White).Polygon(new((i - (arrows - 1) / 2f) * 2.4f, 0, 0), Outlines.Chevron(1.5f, 1.6f, 0.8f));
+            for (var i = 0; i < arrows; i++)
+                b.Paint(Color.White).Polygon(new((i - (arrows - 1) / 2f) * 2.4f, 0, 0), Outlines.Chevron(1.5f, 1.6f, 0.8f));
         }, RoadArt.Matte);
     }
 
@@ -73,7 +75,8 @@ internal static class MarkerArt
             Props.Add(b, "trophy", new(0, -0.2f, piece.Length - Markers.FinishLine + 3.2f), 0, 2.2f, Theme.Sun, palette.Base);
         }, Material.Default);
         foreach (var side in RoadArt.Sides)
-            holder.AddAt("Confetti", piece.At(Markers.FinishLine + 8).Edge(side), Quaternion.Euler(0, 0, side * 22)).Add(new ParticleEmitter(Confetti));
+            holder.AddAt("Confetti", piece.At(Markers.FinishLine + 8).Edge(side), Quaternion.Euler(0, 0, side * 22))
+                .Add(new ParticleEmitter(Confetti));
     }
 
     private static Vector3 OnArch(float width, float t) =>
@@ -94,7 +97,9 @@ internal static class MarkerArt
                 return OnArch(width, t) + (Vector3.Cross(along, Vector3.Forward) * sin + Vector3.Back * cos) * radius;
             });
         }
-        b.Paint(color).Mirrored(half => half.Cone(new(width / 2 + 0.2f, -0.3f, 0), new(width / 2 + 0.2f, 1.5f, 0), radius + 0.55f, radius + 0.25f, 0.2f));
+        b.Paint(color)
+            .Mirrored(
+                half => half.Cone(new(width / 2 + 0.2f, -0.3f, 0), new(width / 2 + 0.2f, 1.5f, 0), radius + 0.55f, radius + 0.25f, 0.2f));
     }
 
     private static void Bunting(MeshBuilder b, float width, Color[] colors)
@@ -115,7 +120,8 @@ internal static class MarkerArt
     private static void Balloons(MeshBuilder b, Vector3 knot)
     {
         foreach (var (i, offset) in new Vector3[] { new(-0.5f, 3.6f, 0.5f), new(0.7f, 3, -0.3f), new(0.4f, 4.5f, 0.2f) }.Index())
-            b.Paint(Color.White).Cylinder(knot, knot + offset, 0.025f).Paint(Party[i], gloss: 0.8f).Ellipsoid(knot + offset, new(0.7f, 0.85f, 0.7f));
+            b.Paint(Color.White).Cylinder(knot, knot + offset, 0.025f).Paint(Party[i], gloss: 0.8f)
+                .Ellipsoid(knot + offset, new(0.7f, 0.85f, 0.7f));
     }
 
     private static void Chequers(MeshBuilder b, float width, Color dark, Color light, int rows)

@@ -5,7 +5,8 @@ internal static partial class Props
     private static void Tree(MeshBuilder b, Color leaves)
     {
         Pole(b, Wood, 2, 0.24f);
-        b.Gradient(leaves.Deep(0.2f), 1.4f, leaves.Lighter(0.25f), 4).Sphere(Y(2.9f), 1.2f).Sphere(new(-0.8f, 2.2f, -0.2f), 0.8f).Sphere(new(0.8f, 2.3f, -0.1f), 0.75f);
+        b.Gradient(leaves.Deep(0.2f), 1.4f, leaves.Lighter(0.25f), 4).Sphere(Y(2.9f), 1.2f).Sphere(new(-0.8f, 2.2f, -0.2f), 0.8f)
+            .Sphere(new(0.8f, 2.3f, -0.1f), 0.75f);
     }
 
     private static void Pine(MeshBuilder b, Color main, Color second)
@@ -14,7 +15,8 @@ internal static partial class Props
         for (var tier = 0; tier < 3; tier++)
         {
             var (low, radius) = (0.7f + tier * 1.05f, 1.4f - tier * 0.33f);
-            b.Gradient(Color.Hex(0x2E9E7A), low + 0.3f, Color.White, low + 1.5f).Lathe(Y(low), new(radius, 0), new(radius * 0.7f, 0.5f), new(0, 1.7f));
+            b.Gradient(Color.Hex(0x2E9E7A), low + 0.3f, Color.White, low + 1.5f)
+                .Lathe(Y(low), new(radius, 0), new(radius * 0.7f, 0.5f), new(0, 1.7f));
         }
     }
 
@@ -36,7 +38,10 @@ internal static partial class Props
         Pole(b, Leaf, 2.6f, 0.11f);
         b.Mirrored(half => half.Capsule(Y(0.5f), new(0.7f, 1.1f, 0), 0.08f, 0.24f));
         using var head = b.At(new Vector3(0, 2.8f, -0.15f), new Vector3(28, 0, 0));
-        var petals = Enumerable.Range(0, 36).Select(i => new Vector2(float.SinPi(i / 18f), float.CosPi(i / 18f)) * (0.62f + 0.62f * MathF.Sqrt(MathF.Abs(float.SinPi(i / 6f)))));
+        var petals = Enumerable.Range(0, 36)
+            .Select(
+                i =>
+                    new Vector2(float.SinPi(i / 18f), float.CosPi(i / 18f)) * (0.62f + 0.62f * MathF.Sqrt(MathF.Abs(float.SinPi(i / 6f)))));
         b.Paint(main, glow: 0.3f).Polygon(Vector3.Zero, [.. petals]).Paint(Lamplight).Ellipsoid(Vector3.Zero, new(0.48f, 0.48f, 0.3f));
     }
 
@@ -50,7 +55,8 @@ internal static partial class Props
     private static void Topiary(MeshBuilder b, Color main, Color second)
     {
         Pole(b, Wood, 3);
-        b.Paint(main).Cone(Vector3.Zero, Y(0.9f), 0.5f, 0.7f).Paint(Leaf).Sphere(Y(1.8f), 0.8f).Paint(Leaf.Lighter(0.2f)).Sphere(Y(3.15f), 0.58f);
+        b.Paint(main).Cone(Vector3.Zero, Y(0.9f), 0.5f, 0.7f).Paint(Leaf).Sphere(Y(1.8f), 0.8f).Paint(Leaf.Lighter(0.2f))
+            .Sphere(Y(3.15f), 0.58f);
     }
 
     private static void Mushroom(MeshBuilder b, Color main, Color second)
@@ -100,7 +106,8 @@ internal static partial class Props
     private static void Rainbow(MeshBuilder b, Color main, Color second)
     {
         foreach (var (i, band) in new[] { Theme.Candy, Theme.Tangerine, Theme.Sun, Leaf, Theme.Sky, Theme.Grape }.Index())
-            b.Paint(band, glow: 0.7f).Surface(16, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (3 - 0.22f * (i + 1 - v)) + Y(0.4f));
+            b.Paint(band, glow: 0.7f)
+                .Surface(16, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (3 - 0.22f * (i + 1 - v)) + Y(0.4f));
         b.Paint(Color.White, glow: 0.6f).Mirrored(half => half.Sphere(new(2.6f, 0.4f, -0.2f), 0.62f).Sphere(new(1.9f, 0.3f, -0.3f), 0.5f));
     }
 

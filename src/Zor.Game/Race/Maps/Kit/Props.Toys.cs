@@ -5,7 +5,8 @@ internal static partial class Props
     private static void Balloon(MeshBuilder b, Color main, Color second)
     {
         Pole(b, Color.White, 2, 0.025f);
-        b.Paint(main, glow: 0.2f).Capsule(Y(2), Y(3), 0.1f, 0.82f).Paint(Color.White, glow: 1).Disc(new(-0.32f, 3.45f, -0.63f), new(-0.4f, 0.55f, -0.75f), 0.14f);
+        b.Paint(main, glow: 0.2f).Capsule(Y(2), Y(3), 0.1f, 0.82f).Paint(Color.White, glow: 1)
+            .Disc(new(-0.32f, 3.45f, -0.63f), new(-0.4f, 0.55f, -0.75f), 0.14f);
     }
 
     private static void AirBalloon(MeshBuilder b, Color main, Color second)
@@ -16,7 +17,8 @@ internal static partial class Props
 
     private static void Airship(MeshBuilder b, Color main, Color second)
     {
-        b.Paint(second).Box(Y(0.7f), new(1.2f, 0.5f, 0.5f), 0.15f).Extrude(new(1.9f, 1.8f, 0), [new(-0.7f, 0), new(0.5f, -1), new(0.5f, 1)], 0.1f);
+        b.Paint(second).Box(Y(0.7f), new(1.2f, 0.5f, 0.5f), 0.15f)
+            .Extrude(new(1.9f, 1.8f, 0), [new(-0.7f, 0), new(0.5f, -1), new(0.5f, 1)], 0.1f);
         using var lying = b.At(Y(1.8f), new Vector3(0, 0, 90));
         Gores(b, main, Theme.Cream, new(0, -2.3f, 0), new(0.8f, -1, 0), new(1, 0.5f, 0), new(0.65f, 1.7f, 0), new(0, 2.1f, 0));
     }
@@ -33,13 +35,18 @@ internal static partial class Props
     {
         Pole(b, Theme.Cream, 3);
         var hub = new Vector3(0, 3, -0.2f);
-        Wheel(b, hub, 6, i => b.Paint(i % 2 == 0 ? main : second, glow: 0.3f).Extrude(default, [new(0, 0), new(0.6f, 0.65f), new(0, 1.3f)], 0.06f));
+        Wheel(
+            b,
+            hub,
+            6,
+            i => b.Paint(i % 2 == 0 ? main : second, glow: 0.3f).Extrude(default, [new(0, 0), new(0.6f, 0.65f), new(0, 1.3f)], 0.06f));
         b.Paint(Color.White).Sphere(hub, 0.18f);
     }
 
     private static void Duck(MeshBuilder b, Color main, Color second)
     {
-        b.Paint(Theme.Sun).Ellipsoid(new(0, 0.75f, 0.2f), new(1.1f, 0.85f, 1.3f)).Sphere(new(0, 2, -0.4f), 0.75f).Capsule(new(0, 1, 1), new(0, 1.6f, 1.6f), 0.45f, 0.12f);
+        b.Paint(Theme.Sun).Ellipsoid(new(0, 0.75f, 0.2f), new(1.1f, 0.85f, 1.3f)).Sphere(new(0, 2, -0.4f), 0.75f)
+            .Capsule(new(0, 1, 1), new(0, 1.6f, 1.6f), 0.45f, 0.12f);
         b.Paint(Theme.Tangerine).Ellipsoid(new(0, 1.85f, -1.15f), new(0.42f, 0.16f, 0.38f));
         Eyes(b, new(0.32f, 2.25f, -0.98f), 0.11f);
     }
@@ -53,7 +60,8 @@ internal static partial class Props
     private static void Snowman(MeshBuilder b, Color main, Color second)
     {
         b.Paint(Color.White, glow: 0.25f).Sphere(Y(0.85f), 1.05f).Sphere(Y(2.3f), 0.72f);
-        b.Paint(main).Torus(Y(1.75f), 0.55f, 0.17f).Cone(Y(2.75f), Y(3.7f), 0.58f).Paint(Theme.Tangerine).Cone(new(0, 2.25f, -0.65f), new(0, 2.2f, -1.25f), 0.13f);
+        b.Paint(main).Torus(Y(1.75f), 0.55f, 0.17f).Cone(Y(2.75f), Y(3.7f), 0.58f).Paint(Theme.Tangerine)
+            .Cone(new(0, 2.25f, -0.65f), new(0, 2.2f, -1.25f), 0.13f);
         Eyes(b, new(0.25f, 2.48f, -0.62f), 0.09f);
     }
 
@@ -61,18 +69,33 @@ internal static partial class Props
     {
         Gores(b, main, second, new(1.15f, 0.1f, 0), new(1.15f, 1.5f, 0));
         b.Paint(Theme.Cream).Cylinder(Y(1.4f), Y(1.65f), 1.25f).Cylinder(Vector3.Zero, Y(0.22f), 1.25f);
-        b.Mirrored(half => half.Paint(Wood).Cylinder(new(0.3f, 1.9f, 0), new(1.2f, 3, 0), 0.07f).Paint(second).Sphere(new(0.3f, 1.9f, 0), 0.22f));
+        b.Mirrored(
+            half => half.Paint(Wood).Cylinder(new(0.3f, 1.9f, 0), new(1.2f, 3, 0), 0.07f).Paint(second).Sphere(new(0.3f, 1.9f, 0), 0.22f));
     }
 
     private static void Note(MeshBuilder b, Color main, Color second) => b
-        .Paint(main, glow: 0.4f).Ellipsoid(new(-0.9f, 0.55f, 0), new(0.58f, 0.45f, 0.35f)).Ellipsoid(new(0.6f, 0.85f, 0), new(0.58f, 0.45f, 0.35f))
-        .Extrude(default, [new(-0.55f, 0.6f), new(-0.33f, 0.6f), new(-0.33f, 2.5f), new(0.95f, 2.8f), new(0.95f, 0.9f), new(1.17f, 0.9f), new(1.17f, 3.45f), new(-0.55f, 3.05f)], 0.24f);
+        .Paint(main, glow: 0.4f).Ellipsoid(
+            new(-0.9f, 0.55f, 0), new(0.58f, 0.45f, 0.35f)).Ellipsoid(new(0.6f, 0.85f, 0), new(0.58f, 0.45f, 0.35f))
+        .Extrude(
+            default,
+            [
+                new(-0.55f, 0.6f),
+                new(-0.33f, 0.6f),
+                new(-0.33f, 2.5f),
+                new(0.95f, 2.8f),
+                new(0.95f, 0.9f),
+                new(1.17f, 0.9f),
+                new(1.17f, 3.45f),
+                new(-0.55f, 3.05f),
+            ],
+            0.24f);
 
     private static void Speaker(MeshBuilder b, Color main, Color second)
     {
         b.Paint(main).Box(Y(1.5f), new(1.8f, 3, 1.4f), 0.2f);
         foreach (var (height, radius) in new[] { (1f, 0.68f), (2.3f, 0.42f) })
-            b.Paint(Theme.Ink).Disc(new(0, height, -0.71f), Vector3.Back, radius).Paint(second, glow: 0.5f).Disc(new(0, height, -0.73f), Vector3.Back, radius * 0.45f);
+            b.Paint(Theme.Ink).Disc(new(0, height, -0.71f), Vector3.Back, radius).Paint(second, glow: 0.5f)
+                .Disc(new(0, height, -0.73f), Vector3.Back, radius * 0.45f);
     }
 
     private static void Lollipop(MeshBuilder b, Color main, Color second)
@@ -87,7 +110,8 @@ internal static partial class Props
 
     private static void CandyCane(MeshBuilder b, Color main, Color second)
     {
-        Vector3[] line = [Y(0), Y(0.7f), Y(1.4f), Y(2.1f), Y(2.8f), new(0.25f, 3.4f, 0), new(0.85f, 3.55f, 0), new(1.3f, 3.15f, 0), new(1.35f, 2.6f, 0)];
+        Vector3[] line =
+            [Y(0), Y(0.7f), Y(1.4f), Y(2.1f), Y(2.8f), new(0.25f, 3.4f, 0), new(0.85f, 3.55f, 0), new(1.3f, 3.15f, 0), new(1.35f, 2.6f, 0)];
         for (var i = 1; i < line.Length; i++) b.Paint(i % 2 == 0 ? main : Color.White).Tube([line[i - 1], line[i]], 0.26f);
     }
 
@@ -100,7 +124,8 @@ internal static partial class Props
 
     private static void IceCream(MeshBuilder b, Color main, Color second) => b
         .Paint(Color.Hex(0xEDB671)).Lathe(Vector3.Zero, new(0.12f, 0), new(0.8f, 2.1f))
-        .Paint(main.Lighter(0.35f)).Sphere(Y(2.45f), 0.92f).Paint(second.Lighter(0.35f)).Sphere(Y(3.5f), 0.75f).Paint(Color.Hex(0xE8336B)).Sphere(Y(4.35f), 0.22f);
+        .Paint(main.Lighter(0.35f)).Sphere(Y(2.45f), 0.92f).Paint(second.Lighter(0.35f)).Sphere(Y(3.5f), 0.75f).Paint(Color.Hex(0xE8336B))
+            .Sphere(Y(4.35f), 0.22f);
 
     private static void Doughnut(MeshBuilder b, Color main, Color second)
     {
@@ -148,7 +173,8 @@ internal static partial class Props
     private static void Saucer(MeshBuilder b, Color main, Color second)
     {
         using var tilted = b.At(Y(1), new Vector3(-10, 0, 12));
-        b.Paint(main).Ellipsoid(Vector3.Zero, new(1.7f, 0.42f, 1.7f)).Paint(Color.Hex(0xBDEEFF), glow: 0.6f).Ellipsoid(Y(0.25f), new(0.8f), 0);
+        b.Paint(main).Ellipsoid(Vector3.Zero, new(1.7f, 0.42f, 1.7f)).Paint(Color.Hex(0xBDEEFF), glow: 0.6f)
+            .Ellipsoid(Y(0.25f), new(0.8f), 0);
         b.Paint(Lamplight, glow: 1).Around(6, _ => b.Sphere(new(1.3f, 0.24f, 0), 0.15f));
     }
 }

@@ -97,5 +97,6 @@ internal static partial class Props
             Quaternion.Euler(0, 360 * u / -Count, 0) * Spline.At(outline, v * (outline.Length - 1))));
     }
 
-    private static void Eyes(MeshBuilder b, Vector3 rightEye, float radius) => b.Paint(Theme.Ink).Mirrored(half => half.Sphere(rightEye, radius));
+    private static void Eyes(MeshBuilder b, Vector3 rightEye, float radius) =>
+        b.Paint(Theme.Ink).Mirrored(half => half.Sphere(rightEye, radius));
 }

@@ -18,7 +18,8 @@ internal static class RoadArt
     /// <summary>The edge of the slab in section: metres beyond the edge, height, and the way that it faces.</summary>
     private static readonly (Vector2 Point, Vector2 Normal)[] Icing =
     [
-        (new(-RimWidth, 0), new(-0.3f, 1)), (new(-0.1f, 0.06f), new(0.1f, 1)), (new(0.16f, -0.06f), new(0.8f, 0.7f)), (new(0.2f, -0.42f), new(1, -0.2f)),
+        (new(-RimWidth, 0), new(-0.3f, 1)), (new(-0.1f, 0.06f), new(0.1f, 1)), (
+            new(0.16f, -0.06f), new(0.8f, 0.7f)), (new(0.2f, -0.42f), new(1, -0.2f)),
     ];
 
     private static readonly (Vector2 Point, Vector2 Normal)[] Flank =
@@ -59,6 +60,12 @@ internal static class RoadArt
         }
     }
 
+    private static void Divider(MeshBuilder b, MapPalette palette, Vector3 from, Vector3 to)
+    {
+        Rail(b, palette, Vector3.Distance(from, to), t => Vector3.Lerp(from, to, t));
+        b.Paint(palette.Base).Sphere(from + Vector3.Up * 0.45f, 0.6f).Sphere(to + Vector3.Up * 0.45f, 0.6f);
+    }
+
     /// <summary>Ends a rail in a ball, and begins it with one unless it carries on from another.</summary>
     private static void Knobs(MeshBuilder b, CourseMap map, LaidPiece piece, int side)
     {
@@ -71,7 +78,13 @@ internal static class RoadArt
 
     private static Material TopMaterial(LaidPiece piece)
     {
-        if (piece.Spec.Ice) return Matte with { Pattern = SurfacePattern.Diagonals, Tiling = new(0.16f, 0.1f), PatternColor = Color.White.WithAlpha(0.55f) };
+        if (piece.Spec.Ice)
+            return Matte with
+            {
+                Pattern = SurfacePattern.Diagonals,
+                Tiling = new(0.16f, 0.1f),
+                PatternColor = Color.White.WithAlpha(0.55f),
+            };
         var pattern = piece.Spec.Piece is PieceKind.Road ? piece.Spec.Pattern : SurfacePattern.None;
         return Matte with
         {
@@ -95,7 +108,8 @@ internal static class RoadArt
         var (left, right) = (0, 0);
         foreach (var along in piece.Stations())
         {
-            var (point, slope) = (piece.At(along), piece.At(MathF.Min(piece.Length, along + 0.1f)).Position - piece.At(MathF.Max(0, along - 0.1f)).Position);
+            var (point, slope) = (
+                piece.At(along), piece.At(MathF.Min(piece.Length, along + 0.1f)).Position - piece.At(MathF.Max(0, along - 0.1f)).Position);
             var (normal, half) = (Vector3.Cross(slope, point.Right), point.Width / 2 - RimWidth);
             var nextLeft = b.AddVertex(point.Across(-half), normal, new Vector2(-half, along));
             var nextRight = b.AddVertex(point.Across(half), normal, new Vector2(half, along));
@@ -116,6 +130,7 @@ internal static class RoadArt
             Knobs(b, map, piece, side);
             if (piece.Branch is null) Verge(b, map, piece, side);
         }
+        if (map.DividerBefore(piece) is var (from, to)) Divider(b, palette, from, to);
         if (piece.IsPaved) End(b, palette, piece.At(0), 1);
         if (piece.IsPaved) End(b, palette, piece.End, -1);
         using var level = b.At(Vector3.Zero, piece.End.Rotation);
@@ -146,7 +161,8 @@ internal static class RoadArt
             var point = piece.At(along);
             foreach (var (i, (offset, normal)) in section.Index())
             {
-                var corner = b.AddVertex(point.Edge(side, offset.X) + Vector3.Up * offset.Y, point.Right * side * normal.X + Vector3.Up * normal.Y);
+                var corner = b.AddVertex(
+                    point.Edge(side, offset.X) + Vector3.Up * offset.Y, point.Right * side * normal.X + Vector3.Up * normal.Y);
                 if (along > 0 && i > 0) b.AddQuad(corner, corner - 1, corner - 1 - section.Length, corner - section.Length);
             }
         }
@@ -174,7 +190,14 @@ internal static class RoadArt
             b.Detail *= Scenery.Coarseness;
             b.Paint(palette.Base).Ellipsoid(foot + Vector3.Down * 0.2f, new(1.3f, 1.2f, 1.3f), -90, 0);
             b.Paint(scenery.Ground).Ellipsoid(foot + Vector3.Down * 0.25f, new(1.42f, 0.35f, 1.42f), 0, 90);
-            Props.Add(b, draws.Pick(scenery.Verge), foot, side * 20, draws.Range(0.8f, 1), draws.Pick(scenery.Colors), draws.Pick(scenery.Colors));
+            Props.Add(
+                b,
+                draws.Pick(scenery.Verge),
+                foot,
+                side * 20,
+                draws.Range(0.8f, 1),
+                draws.Pick(scenery.Colors),
+                draws.Pick(scenery.Colors));
             b.Detail = detail;
         }
     }

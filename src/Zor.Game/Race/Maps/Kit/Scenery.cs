@@ -93,15 +93,21 @@ internal sealed class Scenery
         var stagger = side < 0 ? 0 : StretchLength / 2;
         var radius = draws.Range(4.2f, 5.6f);
         AddIsland(b, draws, Beside(from + stagger + draws.Range(0f, 6), side, radius + draws.Range(2f, 4), draws.Range(4.5f, 8)), radius);
-        AddCloud(b, draws, Beside(from + stagger + draws.Range(13f, 18), side, draws.Range(-1f, 6), draws.Range(9f, 15)), draws.Range(2.2f, 3.2f));
+        AddCloud(
+            b,
+            draws,
+            Beside(from + stagger + draws.Range(13f, 18), side, draws.Range(-1f, 6), draws.Range(9f, 15)),
+            draws.Range(2.2f, 3.2f));
         AddFloating(b, draws, Beside(from + stagger + draws.Range(12f, 22), side, draws.Range(6f, 11), draws.Range(-6f, 0)), 1);
     }
 
     private void AddOuter(MeshBuilder b, Random draws, float from, int side)
     {
         b.Detail *= Coarseness;
-        AddIsland(b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(22f, 32), draws.Range(3f, 13)), draws.Range(6f, 8));
-        AddCloud(b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(14f, 24), draws.Range(14f, 24)), draws.Range(4f, 6));
+        AddIsland(
+            b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(22f, 32), draws.Range(3f, 13)), draws.Range(6f, 8));
+        AddCloud(
+            b, draws, Beside(from + draws.Range(0f, StretchLength), side, draws.Range(14f, 24), draws.Range(14f, 24)), draws.Range(4f, 6));
     }
 
     private void AddSkyline(MeshBuilder b, Random draws, float from, int side)
@@ -118,7 +124,13 @@ internal sealed class Scenery
     {
         const float Breadth = 320;
         var corner = new Vector3(map.Bounds.Center.X - Breadth / 2, SeaLevel, from);
-        var material = Near with { Pattern = SurfacePattern.Waves, Tiling = new(0.1f), Scroll = new(0.04f, 0.08f), PatternColor = Color.White.WithAlpha(0.12f) };
+        var material = Near with
+        {
+            Pattern = SurfacePattern.Waves,
+            Tiling = new(0.1f),
+            Scroll = new(0.04f, 0.08f),
+            PatternColor = Color.White.WithAlpha(0.12f),
+        };
         holder.AddStill("Sea", b =>
         {
             b.Mapping = point => new Vector2(point.X, point.Z);
@@ -135,13 +147,19 @@ internal sealed class Scenery
         AddRock(b, top, radius);
         var turn = draws.Range(0f, 360);
         for (var i = 0; i < (radius > 5 ? 3 : 2); i++)
-            AddProp(b, draws, scenery.Islands, top + Quaternion.Euler(0, turn + 130 * i, 0) * Vector3.Right * radius * 0.48f, radius * draws.Range(0.2f, 0.29f));
+            AddProp(
+                b,
+                draws,
+                scenery.Islands,
+                top + Quaternion.Euler(0, turn + 130 * i, 0) * Vector3.Right * radius * 0.48f,
+                radius * draws.Range(0.2f, 0.29f));
     }
 
     private void AddRock(MeshBuilder b, Vector3 top, float radius)
     {
         using var at = b.At(top, default(Vector3), new Vector3(radius));
-        b.Paint(scenery.Ground).Lathe(Vector3.Zero, new(0.9f, -0.22f), new(1.03f, -0.14f), new(1, -0.03f), new(0.85f, 0.01f), new(0, 0.02f));
+        b.Paint(scenery.Ground)
+            .Lathe(Vector3.Zero, new(0.9f, -0.22f), new(1.03f, -0.14f), new(1, -0.03f), new(0.85f, 0.01f), new(0, 0.02f));
         b.Gradient(scenery.Rock.Deep(0.45f), -1.2f, scenery.Rock, -0.2f)
             .Lathe(Vector3.Zero, new(0, -1.25f), new(0.3f, -1.05f), new(0.72f, -0.62f), new(0.93f, -0.2f));
     }
@@ -156,7 +174,8 @@ internal sealed class Scenery
             .Ellipsoid(center + new Vector3(1, -0.25f, -lean) * size, new Vector3(0.7f, 0.5f, 0.7f) * size, -40);
     }
 
-    private void AddFloating(MeshBuilder b, Random draws, Vector3 at, float scale) => AddProp(b, draws, scenery.Floating, at, scale * draws.Range(0.9f, 1.3f));
+    private void AddFloating(MeshBuilder b, Random draws, Vector3 at, float scale) =>
+        AddProp(b, draws, scenery.Floating, at, scale * draws.Range(0.9f, 1.3f));
 
     private void AddProp(MeshBuilder b, Random draws, string[] names, Vector3 foot, float scale)
     {
