@@ -179,7 +179,8 @@ public sealed class NavAgent : Component
             var along = Quaternion.Euler(0, degrees, 0) * wanted * MathF.Cos(degrees * Maths.DegreesToRadians);
             if (TryMove(along * StepSeconds)) return along;
         }
-        return Vector3.Zero;
+        // The path was found cell by cell, so what is left in the way is a crack narrower than one.
+        return TryMove(wanted.Normalized * CellSize) ? wanted : Vector3.Zero;
     }
 
     private void Drop()

@@ -30,6 +30,8 @@ public abstract class Bumper(float force) : Component
     protected Vector3 KnockFrom(Collision collision)
     {
         if (dynamicHit) hitDir = collision.Normal;
+        // Knocked straight up, a bot would come down on the same spot for ever.
+        if (dynamicHit && hitDir.Y < -0.9f) hitDir = (hitDir + Vector3.Back / 2).Normalized;
         return -hitDir * force;
     }
 }

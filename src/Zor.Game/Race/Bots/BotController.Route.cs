@@ -178,7 +178,8 @@ public sealed partial class BotController
             DeadAndRespawn();
             return;
         }
-        pointIndexInGroup = RanDomWayPointByWeight(groupPointIdx);
+        // A pad can throw a bot clean past its group, with no way back to it.
+        if (!CheckNextPoint()) Rescan(groupPointIdx);
         ResumeUsualDriver();
         SetDestination();
     }

@@ -9,9 +9,6 @@ internal static class BotRoutes
 
     private static readonly (float Across, int Weight)[] Choices = [(-1, 2), (-0.5f, 2), (0, 3), (0.5f, 2), (1, 2)];
 
-    // Sent straight to the far side of a gap in its lane, a bot would walk back and round by another lane.
-    private static readonly Vector2[] OverTheEdge = [new(0, 2)];
-
     public static void Build(SceneObject level, CourseMap map, LevelInfo info)
     {
         var holder = new SceneObject("Bot routes", level);
@@ -29,7 +26,7 @@ internal static class BotRoutes
 
     private static IEnumerable<GroupPoint> GroupsOf(SceneObject holder, LaidPiece piece)
     {
-        if ((piece.Spec.Route ?? (piece is { Spec.Piece: PieceKind.Gap, Branch: not null } ? OverTheEdge : null)) is { } route)
+        if ((piece.Spec.Route ?? LeadInto(piece)) is { } route)
             return route.Select(stop => Group(holder, piece, [(piece.At(stop.Y).Across(stop.X), 1)], precise: true));
         if (piece.Spec.Piece == PieceKind.Finish)
             return [Group(holder, piece, [.. Markers.Grid(piece, LastRow).Select(point => (point, 1))])];
@@ -38,6 +35,10 @@ internal static class BotRoutes
         return Enumerable.Range(0, count).Select(i => piece.At(piece.Length * (i + 0.75f) / count)).Select(point => Group(holder, piece,
             [.. Choices.Select(choice => (point.Across(choice.Across * MathF.Max(0, point.Width / 2 - EdgeClearance)), choice.Weight))]));
     }
+
+    // Sent straight to the far side of a gap or the top of a cliff in its lane, a bot would walk back and round by another lane.
+    private static Vector2[]? LeadInto(LaidPiece piece) =>
+        piece is { Spec.Piece: PieceKind.Gap, Branch: not null } ? [new(0, piece.IsCliff ? -0.5f : 2)] : null;
 
     private static GroupPoint Group(SceneObject holder, LaidPiece piece, (Vector3 Position, int Weight)[] points, bool precise = false)
     {
