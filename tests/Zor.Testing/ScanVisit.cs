@@ -6,17 +6,22 @@ public sealed class ScanVisit
     private readonly GameRig rig;
 
     public ScanVisit(GameRig rig, Action<ProfileMgr>? edit = null)
-    {
-        this.rig = rig;
-        World = rig.ReturningPlayer(edit: profile =>
+        : this(rig, rig.ReturningPlayer(edit: profile =>
         {
             MenuWalk.Equip(profile);
             profile.PermissionCamera = Permission.Camera.Answer = PERMISSION.GRANTED;
             profile.ShowFreeQR = false;
             edit?.Invoke(profile);
-            profile.Save();
-        });
-        Player = new ScriptedPlayer(rig.Sim, World);
+        }))
+    {
+    }
+
+    /// <summary>Any other player, such as one in the first run.</summary>
+    public ScanVisit(GameRig rig, World world)
+    {
+        this.rig = rig;
+        World = world;
+        Player = new ScriptedPlayer(rig.Sim, world);
     }
 
     public World World { get; }

@@ -89,7 +89,8 @@ public sealed class NavAgent : Component
     {
         if (IsSettled && Vector3.DistanceSquared(Transform.Position, placedAt) < 1e-4f) return true;
         (HasPath, isDropping, carrier) = (false, false, null);
-        IsSettled = Ground.TryNearest(Transform.Position - Vector3.Up * BaseOffset, SnapReach, Height, Climb, out feet) && TryMove(Vector3.Zero);
+        var sole = Transform.Position - Vector3.Up * BaseOffset;
+        IsSettled = Ground.TryNearest(sole, SnapReach, Height, Climb, out feet) && TryMove(Vector3.Zero);
         if (IsSettled) Place();
         return IsSettled;
     }
@@ -140,7 +141,8 @@ public sealed class NavAgent : Component
         var corner = path.Corners[path.Next];
         (isDropping, fallSpeed) = (corner.IsDrop, 0);
         var ahead = (corner.Position - feet).Flat;
-        var brakes = path.Next == path.Corners.Count - 1 && ahead.Length() < MathF.Max(StoppingDistance, Speed * Speed / (2 * Acceleration));
+        var brakingDistance = MathF.Max(StoppingDistance, Speed * Speed / (2 * Acceleration));
+        var brakes = path.Next == path.Corners.Count - 1 && ahead.Length() < brakingDistance;
         return ahead.Normalized * (brakes ? MathF.Min(Speed, MathF.Sqrt(Acceleration * ahead.Length())) : Speed);
     }
 

@@ -15,10 +15,10 @@ internal sealed class PathFinder(NavigationSystem ground)
     private const float Margin = 0.75f;
     private const int PullStride = 3;
 
-    // The four straight directions come first.
     // Room for a full search from the outset, so that the buffers do not grow in the middle of a race.
     private const int UsualNodes = 6000;
 
+    // The four straight directions come first.
     private static readonly Vector3[] Directions =
         [new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 1)];
 
@@ -44,7 +44,8 @@ internal sealed class PathFinder(NavigationSystem ground)
         Pull(from, path);
     }
 
-    private static bool IsAt(Vector3 position, Vector3 goal) => (position - goal).Flat.Length() <= CellSize && MathF.Abs(position.Y - goal.Y) <= Height;
+    private static bool IsAt(Vector3 position, Vector3 goal) =>
+        (position - goal).Flat.Length() <= CellSize && MathF.Abs(position.Y - goal.Y) <= Height;
 
     private static long Key(Vector3 position) =>
         (long)(ushort)CellOf(position.X) << 32 | (long)(ushort)CellOf(position.Z) << 16 | (ushort)(int)MathF.Floor(position.Y + 0.37f);
@@ -176,9 +177,11 @@ internal sealed class PathFinder(NavigationSystem ground)
     {
         var last = seen;
         while (last + 1 < cells.Count && !cells[last + 1].IsDrop) last++;
-        while (seen < last && IsClear(from, cells[Math.Min(seen + PullStride, last)].Position, path)) seen = Math.Min(seen + PullStride, last);
+        while (seen < last && IsClear(from, cells[Math.Min(seen + PullStride, last)].Position, path))
+            seen = Math.Min(seen + PullStride, last);
         return seen;
     }
 
-    private readonly record struct Node(Vector3 Position, int Parent, float Cost, float Penalty, bool IsDrop, bool IsMoving, bool IsClosed = false);
+    private readonly record struct Node(
+        Vector3 Position, int Parent, float Cost, float Penalty, bool IsDrop, bool IsMoving, bool IsClosed = false);
 }

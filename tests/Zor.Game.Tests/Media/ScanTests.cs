@@ -90,6 +90,44 @@ public sealed class ScanTests : IDisposable
     }
 
     [Fact]
+    public void ALinkThatWasLostOnQuittingDoesNotSpoilLaterReveals()
+    {
+        var visit = new ScanVisit(rig);
+        Profile.Flow = MENU_FLOW.DEEP_LINK;
+        Profile.Save();
+        visit = new ScanVisit(rig, rig.Relaunch(visit.World));
+        visit.Player.WaitFor<ViewScan>();
+
+        visit.DropCode(Toys + "ZRK302");
+        visit.Player.WaitForText("Hopsy");
+        visit.Player.Back();
+        visit.Player.WaitFor<ViewHome>();
+        rig.WaitForHome(rig.Relaunch(visit.World));
+    }
+
+    [Theory]
+    [InlineData("quirb_yj", "christmas")]
+    [InlineData("quirb", "christmas")]
+    [InlineData("vort_dash", "none")]
+    public void AHolidayToyGivesItsCharacterInAnySeasonAndItsHatDuringTheEvent(string season, string holiday)
+    {
+        rig.ChangeSettings(settings => settings with { season = season, old_season = season, seasonal_event = holiday });
+        var visit = new ScanVisit(rig);
+        Reveal(visit, "ZRX902");
+        visit.Player.Settle();
+        Assert.Equal(holiday == "none", visit.Player.Sees("Bambu"));
+
+        Reveal(visit, "ZRX901");
+        visit.Player.Settle();
+        Assert.False(visit.Player.Sees("Bambu"));
+        Assert.NotNull(CharUIManager.Instance!.GetCharUI(CharUIManager.Instance.mCharID));
+
+        rig.WaitForHome(rig.Relaunch(visit.World));
+        Assert.True(Profile.IsExistChar("KWY_SNO"));
+        Assert.Equal(holiday != "none", Profile.IsUnlockedCustomItem(CATEGORY.SEASONAL, "Seasonal_Snow_Hat"));
+    }
+
+    [Fact]
     public void TheFreeCodeIsSavedToTheAlbumAndAFailureIsNotCalledASuccess()
     {
         var visit = new ScanVisit(rig, profile => profile.PermissionStorage = Permission.Storage.Answer = PERMISSION.GRANTED);

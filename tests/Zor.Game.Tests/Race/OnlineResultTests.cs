@@ -63,6 +63,26 @@ public sealed class OnlineResultTests
             [true, false, false, false, false], host.Find<ResultCamera>()!.mListObjPedestal.Select(pedestal => pedestal.ActiveSelf));
     }
 
+    [Fact]
+    public void AFinisherWatchesTheOthersInTurnAndMovesOnFromOneWhoLeaves()
+    {
+        using var rig = PrivateRace(players: 3);
+        var watcher = rig.Players[0];
+        new ScriptedRunner(rig.Sim, watcher).Start();
+        rig.Sim.RunUntil(() => LevelHandler.Instance?.GetResultCount() == 1, limit: 60);
+        Assert.Equal(5, rig.Sim.RunUntil(() => Watched() != watcher.Net.LocalClientId), 0.3f);
+
+        var first = Watched();
+        new ScriptedPlayer(rig.Sim, watcher).Tap(watcher.Screen.Size / 2);
+        var leaver = new ScriptedPlayer(rig.Sim, rig.Players.Single(player => player.Net.LocalClientId == Watched()));
+        Assert.NotEqual(first, Watched());
+        leaver.Press("Exit");
+        leaver.Press("Yes");
+        rig.Sim.RunUntil(() => Watched() == first, limit: 6);
+
+        ulong? Watched() => In(watcher, () => CameraSystem.Instance!.defaultCamera.Follow?.Object.Get<GenericCharacter>()?.OwnerClientId);
+    }
+
     private static World Join(RoomRig rig, GAME_MODE mode)
     {
         var player = rig.Join();

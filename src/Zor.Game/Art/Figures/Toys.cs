@@ -6,7 +6,7 @@ public static class Toys
     /// <summary>Toys that need no pack.</summary>
     public const string BuiltInFolder = "figures/toys";
 
-    private static readonly string[] Folders = [BuiltInFolder, "packs/quirb", "packs/kwy"];
+    private static readonly string[] Folders = [BuiltInFolder, "packs/all", "packs/quirb", "packs/kwy"];
 
     public static IEnumerable<string> Ids => Files.Keys;
 

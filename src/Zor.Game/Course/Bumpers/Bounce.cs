@@ -9,11 +9,23 @@ public sealed class Bounce() : Bumper(force: 10)
 
     public BOUNCING_TYPE bouncingType = BOUNCING_TYPE.ROTATOR;
 
+    private readonly List<GenericCharacter> struck = [];
     private float bigGateSizeZ;
 
     public bool IsBall => bouncingType is BOUNCING_TYPE.NORMAL_BALL or BOUNCING_TYPE.FLOATING_BALL;
 
     private Bounds Bounds => Object.Require<Collider>().Bounds;
+
+    /// <summary>
+    /// Notes a hit by a ball, which strikes each racer once a flight: it catches up with a car that it has knocked back, and
+    /// would otherwise keep it stunned all the way down the road.
+    /// </summary>
+    public bool TryStrike(GenericCharacter racer)
+    {
+        if (struck.Contains(racer)) return false;
+        struck.Add(racer);
+        return true;
+    }
 
     public void HitPlayer(GenericCharacter racer, Vector3 knock, float stun)
     {
@@ -31,6 +43,8 @@ public sealed class Bounce() : Bumper(force: 10)
         base.OnWake();
     }
 
+    protected override void OnDisable() => struck.Clear();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (CanHurt && !IsBall && other.Racer is { IsTaggedBot: true } bot && !bot.IsInTrigger()) bot.InTrigger();
@@ -38,7 +52,7 @@ public sealed class Bounce() : Bumper(force: 10)
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!CanHurt || collision.Collider.Racer is not { } racer) return;
+        if (!CanHurt || collision.Collider.Racer is not { } racer || (IsBall && !TryStrike(racer))) return;
         racer.InTrigger();
         HitPlayer(racer, KnockFrom(collision), stunTime);
     }

@@ -14,7 +14,11 @@ public static class QrCodes
     /// <summary>Black on white, with its quiet border.</summary>
     public static PixelTexture Write(string text, int size)
     {
-        var hints = new Dictionary<EncodeHintType, object> { [EncodeHintType.MARGIN] = QuietModules, [EncodeHintType.CHARACTER_SET] = "UTF-8" };
+        var hints = new Dictionary<EncodeHintType, object>
+        {
+            [EncodeHintType.MARGIN] = QuietModules,
+            [EncodeHintType.CHARACTER_SET] = "UTF-8",
+        };
         var modules = new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, size, size, hints);
         var picture = new PixelTexture(modules.Width, modules.Height);
         picture.Pixels.AsSpan().Fill(byte.MaxValue);

@@ -52,7 +52,10 @@ internal static class ScanArt
     [
         new Image(Card) { Square = 540, With = [new Bob(0, 10, 2)] },
         new Image(CardAtCamera) { Square = 540 },
-        new Element { Children = [new Sunburst { Square = 600 }, new Image(Portraits.Whole(Define.ID_GENERIC_FEMALE)) { With = [new Pulse()] }] },
+        new Element
+        {
+            Children = [new Sunburst { Square = 600 }, new Image(Portraits.Whole(Define.ID_GENERIC_FEMALE)) { With = [new Pulse()] }],
+        },
     ];
 
     private static void PaintAt(SKCanvas canvas, Drawing drawing, Vector2 corner, float size)

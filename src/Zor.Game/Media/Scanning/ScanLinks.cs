@@ -46,7 +46,8 @@ public sealed record ScanLinks(
             .Select(ToyLink),
     ];
 
-    public string FixedMistakeCode(string text, SEASON season) => season == SEASON.KWY ? text.Replace(Misprint.Printed, Misprint.Meant) : text;
+    public string FixedMistakeCode(string text, SEASON season) => season == SEASON.KWY ? text.Replace(Misprint.Printed, Misprint.Meant)
+        : text;
 
     /// <summary>A recogniser names a colour in full where the printed code has a letter.</summary>
     public string RemapPhysicalToyID(string id) =>

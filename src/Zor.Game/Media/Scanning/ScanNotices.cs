@@ -3,7 +3,7 @@ namespace Zor.Game.Media.Scanning;
 /// <summary>A dialog of the scan screen: a picture, a text and one action, which the back key runs too so that scanning goes on.</summary>
 public abstract class ScanNotice : Popup
 {
-    private readonly Action? callback;
+    private Action? callback;
 
     protected ScanNotice(string name, string key, Element picture, Action? callback) : base(name)
     {
@@ -14,6 +14,8 @@ public abstract class ScanNotice : Popup
             Buttons = [new FatButton("OK", "UI/OK_BUTTON", Icon.Check, HidePopup)],
         });
     }
+
+    public void SetCallback(Action? action) => callback = action;
 
     public override void HidePopup() => Answer(callback);
 }

@@ -64,7 +64,8 @@ public sealed record ToyCard(string Code, string Name, Color Tone)
         var cell = area.Size / new Vector2(Columns, Rows);
         for (var i = 0; i < Columns * Rows; i++)
         {
-            var place = area.Position + cell * (new Vector2(i % Columns, i / Columns) + new Vector2(random.Range(0.4f, 0.6f), random.Range(0.4f, 0.6f)));
+            var place = area.Position + cell * (
+                new Vector2(i % Columns, i / Columns) + new Vector2(random.Range(0.4f, 0.6f), random.Range(0.4f, 0.6f)));
             var size = random.Range(66f, 88f);
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(place.X, place.Y);

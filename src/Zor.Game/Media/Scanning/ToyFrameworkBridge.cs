@@ -22,8 +22,9 @@ public sealed class ToyFrameworkBridge(ICaptureDevices devices, IReadOnlyList<To
     /// <exception cref="CaptureException">The vision library is missing.</exception>
     public string framework_recognize(byte[] jpeg)
     {
-        string answer;
-        lock (gate) answer = JsonSerializer.Serialize(new ToyInfo((matcher ??= Learn()).Match(jpeg) ?? ToyRecognitionHelper.RESULT_NO_TOY, "done"));
+        string? code;
+        lock (gate) code = (matcher ??= Learn()).Match(jpeg);
+        var answer = JsonSerializer.Serialize(new ToyInfo(code ?? ToyRecognitionHelper.RESULT_NO_TOY, "done"));
         lock (record)
             if (record.Count < LongestRecord) record.Add(answer);
         return answer;

@@ -38,7 +38,8 @@ public sealed partial class ToyRecognitionHelper : Component
 
     public bool isScanning { get; private set; }
 
-    private ToyFrameworkBridge Bridge => bridge ??= new ToyFrameworkBridge(World.CaptureDevices!, [.. Database.mCharacters.Select(ToyCard.Of)]);
+    private ToyFrameworkBridge Bridge =>
+        bridge ??= new ToyFrameworkBridge(World.CaptureDevices!, [.. Database.mCharacters.Select(ToyCard.Of)]);
 
     public static (int Width, int Height) GetRenderTextureSize()
     {

@@ -5,7 +5,8 @@ public sealed class ToyRegconitionCam : Image
 {
     public bool camAvailable => Texture is not null;
 
-    protected override void OnLateFrame() => (Texture, Fit) = (World.Webcam.Picture, World.Webcam.IsStill ? ImageFit.Contain : ImageFit.Cover);
+    protected override void OnLateFrame() =>
+        (Texture, Fit) = (World.Webcam.Picture, World.Webcam.IsStill ? ImageFit.Contain : ImageFit.Cover);
 
     protected override void OnDisable() => Texture = null;
 }

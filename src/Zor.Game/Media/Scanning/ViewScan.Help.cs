@@ -56,7 +56,9 @@ public sealed partial class ViewScan
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
     }
 
-    private void OnConfirm() => PermissionMgr.Instance.RequestStorage(() => SetState(STATE.QR_CODE_SAVING), OnDenyStorage);
+    private void OnConfirm() => PermissionMgr.Instance.RequestStorage(OnAccess, OnDenyStorage);
+
+    private void OnAccess() => SetState(STATE.QR_CODE_SAVING);
 
     // The dialogs below refuse to open over another, so the screen must not depend on their buttons to go on.
     private void OnDenyStorage()

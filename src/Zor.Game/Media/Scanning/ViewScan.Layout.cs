@@ -4,7 +4,7 @@ public sealed partial class ViewScan
 {
     private readonly ToyRecognitionHelper recogniser = new();
     private readonly Element mObjBack, mObjInfo, mObjCancel, mObjPrint, mObjLoading, mObjParentInfo, mObjTutorial;
-    private readonly Element viewfinder, objArea, objIndicator, noCamera, glow, guide;
+    private readonly Element header, viewfinder, objArea, objIndicator, noCamera, glow, guide;
     private readonly Label noCameraText, mTextStepTitle, mTextStepContent;
     private readonly FatButton mBtnNext;
     private readonly RoundButton mBtnPrev;
@@ -36,7 +36,11 @@ public sealed partial class ViewScan
                                 new ToyRegconitionCam { CornerRadius = Theme.CardRadius + 4 },
                                 objArea = new Image(ScanArt.Brackets) { Square = 760, With = [new Pulse(0.03f, 1.6f)] },
                                 objIndicator = new Image(ScanArt.Beam) { Width = 660, Height = 14, With = [new Bob(0, 300, 2.6f)] },
-                                guide = new ARTutorialOptikra(() => ToyRecognitionHelper.IS_INIT_OPTIKRA, 220) { Anchor = Anchor.BottomRight, Margin = 24 },
+                                guide = new ARTutorialOptikra(() => ToyRecognitionHelper.IS_INIT_OPTIKRA, 220)
+                                {
+                                    Anchor = Anchor.BottomRight,
+                                    Margin = 24,
+                                },
                                 noCamera = new Column
                                 {
                                     Anchor = Anchor.Middle,
@@ -53,7 +57,11 @@ public sealed partial class ViewScan
                                 {
                                     Anchor = Anchor.TopEdge,
                                     Margin = 20,
-                                    Children = [new Medallion(Icon.Parent, Theme.Ocean, 110), new Label("Scan/PARENT_INFO", Theme.Small) { Grow = 1 }],
+                                    Children =
+                                    [
+                                        new Medallion(Icon.Parent, Theme.Ocean, 110),
+                                        new Label("Scan/PARENT_INFO", Theme.Small) { Grow = 1 },
+                                    ],
                                 },
                             ],
                         },
@@ -70,7 +78,7 @@ public sealed partial class ViewScan
                 },
             ],
         };
-        mObjBack = frame.BackButton;
+        (header, mObjBack) = (frame.Header, frame.BackButton);
         Children =
         [
             frame,
@@ -112,7 +120,10 @@ public sealed partial class ViewScan
     private void ResetLayout(bool hasReachedHome, bool showsParentInfo)
     {
         mObjBack.Visible = mObjInfo.Visible = hasReachedHome;
-        (mObjCancel.Visible, mObjPrint.Visible, mObjTutorial.Visible, mObjParentInfo.Visible) = (!hasReachedHome, true, false, showsParentInfo);
+        mObjCancel.Visible = !hasReachedHome;
+        header.Visible = mObjPrint.Visible = true;
+        mObjTutorial.Visible = false;
+        mObjParentInfo.Visible = showsParentInfo;
         ShowViewfinder();
     }
 

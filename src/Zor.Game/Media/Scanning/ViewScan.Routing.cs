@@ -34,12 +34,9 @@ public sealed partial class ViewScan
         if (!RouteCode(id, isPhysical: true)) OfferSisterApp(Links.SisterAddress + Uri.EscapeDataString(id));
     }
 
-    private void TakeDeepLink()
+    private void CheckUnlockFromDeeplink()
     {
         if (!RouteCode(Links.FixedMistakeCode(DeeplinkHandle.Instance.ZTCCode, Season), isPhysical: false)) SetState(STATE.SCAN_FAIL);
-        DeeplinkHandle.Instance.ZTCCode = Profile.ZTCCode = "";
-        Profile.Flow = MENU_FLOW.OTHER;
-        Profile.SaveProfile();
     }
 
     /// <returns>False when the code is of no toy that this game knows.</returns>
@@ -63,7 +60,8 @@ public sealed partial class ViewScan
         var installed = GameUtils.CheckPlimboraInstalled();
         Log.Info(installed ? "Plimbora installed" : "Plimbora not installed");
         Tracking.SendOpenAppLinkEvent(APPNAME.Plimbora, installed, plimboraLink, RESULT.Accept);
-        PopupYesNo.ShowYesNo(LocalizationMgr.GetText("Main/PLIMBORA_QR"), LocalizationMgr.GetText("Main/PLIMBORA_REDIRECT"), OpenPlimbora, DeclinePlimbora);
+        PopupYesNo.ShowYesNo(
+            LocalizationMgr.GetText("Main/PLIMBORA_QR"), LocalizationMgr.GetText("Main/PLIMBORA_REDIRECT"), OpenPlimbora, DeclinePlimbora);
     }
 
     private void OpenPlimbora()
@@ -103,7 +101,8 @@ public sealed partial class ViewScan
 
     private void CheckRequest(string? answer)
     {
-        if (!IsRunning) return;
+        // A late answer must not break into the next toy's appearance.
+        if (!IsRunning || mState is STATE.SCAN_SUCCESS or STATE.SCAN_OK) return;
         if (!Reply.Succeeded(answer))
         {
             actionFail = TRACKING_QR_ACTION_QR_FAILED_FRIEND_REQUEST;

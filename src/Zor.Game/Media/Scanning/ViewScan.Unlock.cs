@@ -22,6 +22,8 @@ public sealed partial class ViewScan
         _ => TRACKING_TOY_TYPE_ZOR_S3,
     };
 
+    private static void Reveal() => GameEventMgr.Instance.SendEvent(GameEvents.Surprise);
+
     private void CheckUnlockCharacter(string code, bool isPhysical)
     {
         SetState(STATE.SCAN_SUCCESS);
@@ -50,6 +52,8 @@ public sealed partial class ViewScan
         Stage.mScanStatus = SCAN_STATUS.NEW_SEASONAL_ITEM;
         SeasonalEventManager.Instance.CheckUnlockSeasonalAccessories(toy.mRewardScan2);
         var wearer = Profile.GetCharID() is { Length: > 0 } id && !game.IsPlayingVortDash() ? id : game.GetGenericID();
+        // The reveal takes its name and colour from this code, which is still that of whatever toy was shown last.
+        Stage.mCodeZTC = Profile.GetCharInfo(wearer)?.mZTCCode ?? "";
         Stage.SetCharacterWithCallback(wearer, PlaySeasonalItemAppearEffect);
     }
 
@@ -75,7 +79,7 @@ public sealed partial class ViewScan
         vfxUnlockBoom.Play();
         yield return Wait.Seconds(BurstSeconds);
         Stage.PlayAnimScan();
-        GameEventMgr.Instance.SendEvent(GameEvents.Surprise);
+        Reveal();
     }
 
     private void ReportWithoutToy(TRACKING_QR_ACTION outcome) => Tracking.SendQRAction(0, 0, outcome, timeSpent, TRACKING_TOY_TYPE_ZOR_S3);
@@ -95,7 +99,8 @@ public sealed partial class ViewScan
         IsRecordingOptikraPutput = false;
         var (width, height) = ToyRecognitionHelper.GetRenderTextureSize();
         Tracking.SendOptikraReport(
-            CameraSessionId, Utils.CompressString(recogniser.FinishRecordOutput()), ToyRecognitionHelper.OPTIKRA_SDK_VERSION, $"{width}x{height}",
+            CameraSessionId, Utils.CompressString(
+                recogniser.FinishRecordOutput()), ToyRecognitionHelper.OPTIKRA_SDK_VERSION, $"{width}x{height}",
             optikraTrackingTimestamp, mPhysicToyID.Length > 0 ? mPhysicToyID : "no_qr_found");
     }
 }

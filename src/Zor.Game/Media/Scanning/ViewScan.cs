@@ -75,7 +75,8 @@ public sealed partial class ViewScan : Element
     private void OnBackKey()
     {
         if (mState is STATE.SCAN_OK or STATE.SCAN_SUCCESS) return;
-        if (HasReachedHome) OnBack();
+        if (mObjTutorial.Visible) mObjTutorial.Visible = false;
+        else if (HasReachedHome) OnBack();
         else if (mState is STATE.SCAN or STATE.INIT && mObjCancel.Visible) OnCancel();
     }
 
@@ -89,11 +90,14 @@ public sealed partial class ViewScan : Element
         {
             case STATE.INIT: Init(); break;
             case STATE.SCAN: EnterScan(); break;
+            case STATE.SCAN_SUCCESS: mTimer.SetDuration(WaitSeconds); break;
             case STATE.SCAN_FAIL: EnterFail(); break;
             case STATE.SCAN_OK: EnterOk(); break;
             case STATE.SCAN_PLIMBORA: CheckOpenPlimbora(); break;
             case STATE.SCAN_TOYUPDATE: ShowNotice("Main/NEW_SEASON_QR", "Main/NEW_SEASON_QR2", TryAgain); break;
-            case STATE.SCAN_SEASON_END: ShowNotice("Season&Achievements/SEASON_END_TITLE", "Season&Achievements/SEASON_END_CONTENT", TryAgain); break;
+            case STATE.SCAN_SEASON_END:
+                ShowNotice(
+                "Season&Achievements/SEASON_END_TITLE", "Season&Achievements/SEASON_END_CONTENT", TryAgain); break;
             case STATE.SHOW_FREE_QR: EnterFreeCode(); break;
             case STATE.QR_CODE_SAVING: EncodeToQRCode(); break;
             case STATE.QR_CODE_SAVED: PopupQRCodeSaved.Show(TryAgain); break;
@@ -107,36 +111,40 @@ public sealed partial class ViewScan : Element
         {
             case STATE.INIT when World.Webcam.Picture is not null && !mObjTutorial.Visible: BeginScanning(); break;
             case STATE.SCAN: UpdateScan(); break;
+            // The toy is the child's by now, so a model that never arrives must not hold the screen.
+            case STATE.SCAN_SUCCESS when mTimer.Tick(Time.Delta): Reveal(); break;
             case STATE.QR_CODE_SAVING or STATE.FRIEND_REQUEST_SEND when mTimer.Tick(Time.Delta): TryAgain(); break;
         }
     }
 
     private void Init()
     {
-        (mIsNoScan, mPhysicToyID, plimboraLink, mAddFriendName) = (true, "", "", "");
+        mIsNoScan = true;
+        mPhysicToyID = plimboraLink = mAddFriendName = "";
         toyNotUpdateYetList = Links.ComingAfter(Season);
         var isLink = DeeplinkHandle.Instance.ZTCCode.Length > 0;
         Stage.HideChar();
         ResetLayout(HasReachedHome, showsParentInfo: !isLink);
-        if (isLink)
-        {
-            TakeDeepLink();
-            return;
-        }
         timeSpent = 0;
         timerParentInfo.SetDuration(ParentInfoSeconds);
-        World.Webcam.Play();
+        if (isLink) CheckUnlockFromDeeplink();
+        else OpenCameraOrLeave();
+        // The flow may have been saved without its code, and would then lead here at every launch.
+        if (isLink || Profile.Flow == MENU_FLOW.DEEP_LINK) ToyUnlock.ForgetLink();
+    }
+
+    /// <summary>A link leads here without asking for the camera, and without one there is nothing more to do on this screen.</summary>
+    private void OpenCameraOrLeave()
+    {
+        if (Permission.Camera.IsGranted) World.Webcam.Play();
+        else GameEventMgr.Instance.SendEvent(HasReachedHome ? GameEvents.Home : GameEvents.AskScan);
         if (World.Webcam.Problem is not null) Log.Info("No devices cameras found");
     }
 
     private void BeginScanning()
     {
         SetState(STATE.SCAN);
-        if (!HasReachedHome)
-        {
-            Tracking.SendTutorialInteraction(
-                TRACKING_TUTORIAL_ACTION.TRACKING_TUTORIAL_ACTION_TUTORIAL_COMPLETED, TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_CAMERA_PERMISSION);
-        }
+        if (!HasReachedHome) MenuAnalytics.Completed(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_CAMERA_PERMISSION);
         if (!Profile.ShowFreeQR) return;
         SetState(STATE.SHOW_FREE_QR);
         Profile.ShowFreeQR = false;
@@ -145,8 +153,7 @@ public sealed partial class ViewScan : Element
 
     private void EnterScan()
     {
-        // A deep link opens no camera; after its dialog the screen may use one only if that was allowed before.
-        if (Permission.Camera.IsGranted) World.Webcam.Play();
+        if (!World.Webcam.IsPlaying) OpenCameraOrLeave();
         recogniser.StartScan(OnHavePhysicalToy);
         StartRecordOptikraOutput();
         actionFail = TRACKING_QR_ACTION_QR_FAILED_INVALID_CARD;
@@ -161,7 +168,7 @@ public sealed partial class ViewScan : Element
 
     private void EnterOk()
     {
-        mObjBack.Visible = mObjInfo.Visible = mObjTutorial.Visible = mObjPrint.Visible = mObjParentInfo.Visible = false;
+        header.Visible = mObjTutorial.Visible = mObjPrint.Visible = mObjCancel.Visible = mObjParentInfo.Visible = false;
         SoundManager.Instance.Play(SFX.QR_CODE_SCAN);
     }
 

@@ -65,7 +65,8 @@ public sealed class SurpriseBox : Component
     {
         var box = root.AddModel("Box", BodyMesh).Object;
         (body, lid) = (box.Transform, box.AddModel("Lid", LidMesh).Transform);
-        audioSource = root.Add(new AudioSource { Clip = World.Audio.Clip("sfx_surprise_box_idle"), Loop = true, Flat = true, PlayOnEnable = true });
+        audioSource = root.Add(
+            new AudioSource { Clip = World.Audio.Clip("sfx_surprise_box_idle"), Loop = true, Flat = true, PlayOnEnable = true });
         mPlayable = root.Add(new TimelinePlayer());
     }
 
@@ -75,7 +76,10 @@ public sealed class SurpriseBox : Component
     {
         var root = new SceneObject("SurpriseBox") { new ParticleEmitter(Twinkle) };
         root.Add(new SurpriseBox(root));
-        var camera = new SceneObject("Camera", root) { new Camera { Subject = root, Background = Color.Clear, Atmosphere = Atmosphere.Studio, FieldOfView = 34, Depth = 5 } };
+        var camera = new SceneObject("Camera", root)
+        {
+            new Camera { Subject = root, Background = Color.Clear, Atmosphere = Atmosphere.Studio, FieldOfView = 34, Depth = 5 },
+        };
         camera.Transform.LocalPosition = new Vector3(0, 3.6f, -10.5f);
         camera.Transform.LookAt(new Vector3(0, 0.25f, 0));
         return root;
@@ -107,10 +111,15 @@ public sealed class SurpriseBox : Component
     private void Hop(float t)
     {
         var air = MathF.Max(0, MathF.Sin(t * MathF.Tau));
-        Pose(air * 0.35f, stretch: 0.07f * MathF.Sin(t * 2 * MathF.Tau) * (1 - t), rock: 5 * MathF.Sin(t * 2 * MathF.Tau) * air, lift: air * air * 0.14f);
+        Pose(
+            air * 0.35f,
+            stretch: 0.07f * MathF.Sin(t * 2 * MathF.Tau) * (1 - t),
+            rock: 5 * MathF.Sin(t * 2 * MathF.Tau) * air,
+            lift: air * air * 0.14f);
     }
 
-    private void Shudder(float t) => Pose(0, stretch: -0.22f * t * t, rock: 11 * t * MathF.Sin(t * 60), lift: 0.1f * t * MathF.Abs(MathF.Sin(t * 45)));
+    private void Shudder(float t) =>
+        Pose(0, stretch: -0.22f * t * t, rock: 11 * t * MathF.Sin(t * 60), lift: 0.1f * t * MathF.Abs(MathF.Sin(t * 45)));
 
     private void Pop(float t)
     {

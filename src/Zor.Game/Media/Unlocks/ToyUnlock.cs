@@ -14,6 +14,14 @@ public static class ToyUnlock
         return status;
     }
 
+    /// <summary>Ends the flow that a link began, and saves.</summary>
+    public static void ForgetLink()
+    {
+        DeeplinkHandle.Instance.ZTCCode = Profile.ZTCCode = "";
+        Profile.Flow = MENU_FLOW.OTHER;
+        Profile.SaveProfile();
+    }
+
     /// <summary>A new character, or tokens for a new toy of a character already owned, or nothing for a toy seen before.</summary>
     public static SCAN_STATUS Grant(CharacterData toy, TRACKING_SCREEN screen, int trackedItem)
     {
@@ -22,7 +30,8 @@ public static class ToyUnlock
         if (!Profile.IsDuplicate(toy.mZTCCode)) return stage.mScanStatus = SCAN_STATUS.NONE;
         Profile.Tokens += stage.mTokenReward = toy.mDuplicateToken;
         TrackingManager.Instance.SendCurrencyItemIncome(
-            TRACKING_INCOME_SOURCE.TRACKING_INCOME_SOURCE_PLAY, 1, (TRACKING_ITEM_NAME)trackedItem, screen, Profile.Stars, 0, Profile.Tokens, toy.mDuplicateToken);
+            TRACKING_INCOME_SOURCE.TRACKING_INCOME_SOURCE_PLAY, 1, (
+                TRACKING_ITEM_NAME)trackedItem, screen, Profile.Stars, 0, Profile.Tokens, toy.mDuplicateToken);
         return stage.mScanStatus = SCAN_STATUS.DUIPLICATE;
     }
 }

@@ -14,6 +14,8 @@ public sealed class ViewCollection : MenuView
 
     public int Count => mTransAvatarContainer.Object.Children.Count(cell => cell.ActiveSelf);
 
+    public Card GetItemUI(int index) => mTransAvatarContainer.Object.Children[index].Require<Card>();
+
     protected override void OnShow()
     {
         mTransAvatarContainer.Clear();
@@ -31,7 +33,8 @@ public sealed class ViewCollection : MenuView
         Children =
         [
             new Image(Portraits.Whole(character.mId, character.mColor)) { Grow = 1 },
-            new Label(character.mType == CHAR_TYPE.SCAN ? $"Main/{character.mSurpriseName}" : "Unlock/MY_AVATAR", Theme.Body) { Height = 60 },
+            new Label(
+                character.mType == CHAR_TYPE.SCAN ? $"Main/{character.mSurpriseName}" : "Unlock/MY_AVATAR", Theme.Body) { Height = 60 },
         ],
     };
 

@@ -42,7 +42,11 @@ public sealed partial class ViewSurprise
                     Anchor = Anchor.TopLeft,
                     Offset = new Vector2(0, 380),
                     Padding = new Insets(8, 8, 32, 8),
-                    Children = [toyLineLogo = new Medallion(Icon.Star, Theme.Sun, 76), toyLineName = new Label(style: Theme.Caption) { Wraps = false }],
+                    Children =
+                    [
+                        toyLineLogo = new Medallion(Icon.Star, Theme.Sun, 76),
+                        toyLineName = new Label(style: Theme.Caption) { Wraps = false },
+                    ],
                 },
                 mObjBtnBot = new Column
                 {
@@ -51,11 +55,20 @@ public sealed partial class ViewSurprise
                     With = [new Entrance(delay: 0.3f)],
                     Children =
                     [
-                        objEquip = new FatButton("Equip", "Unlock/EQUIP", Icon.Heart, OnEquip) { Tone = Theme.Sun, Width = 680, With = [new Pulse(0.04f)] },
+                        objEquip = new FatButton("Equip", "Unlock/EQUIP", Icon.Heart, OnEquip)
+                        {
+                            Tone = Theme.Sun,
+                            Width = 680,
+                            With = [new Pulse(0.04f)],
+                        },
                         objEquipped = new Pill
                         {
                             Height = Theme.ButtonHeight,
-                            Children = [new Medallion(Icon.Check, Theme.Mint, 104), new Label("Unlock/EQUIPPED", Theme.Outlined) { Wraps = false }],
+                            Children =
+                            [
+                                new Medallion(Icon.Check, Theme.Mint, 104),
+                                new Label("Unlock/EQUIPPED", Theme.Outlined) { Wraps = false },
+                            ],
                         },
                         new Row
                         {

@@ -10,10 +10,12 @@ public sealed partial class ViewSurprise : MenuView
 
     private readonly Timer mTimer = new();
 
+    /// <summary>Settled as the screen opens: a link's reveal keeps its bubble and next button after it has ended the link's flow.</summary>
+    private bool isHomeMode;
+
     public STATE mState { get; private set; }
 
     private static CharUIManager Stage => CharUIManager.Instance!;
-    private static bool IsHomeMode => Profile.StateOnlyOnce == STATE.HOME && Profile.Flow == MENU_FLOW.OTHER;
 
     public void OnEquip()
     {
@@ -45,15 +47,20 @@ public sealed partial class ViewSurprise : MenuView
         Leave(GameEvents.Home, TRACKING_SCREEN_MAIN_MENU);
     }
 
+    public void OnDeny() => TrackingManager.Instance.SendPermissions(
+        TRACKING_SCREEN_CONTENT_CREATION_SCREEN, PermissionMgr.MIC_PERMISSION_NAME,
+        TRACKING_PERMISSION_STATUS.TRACKING_PERMISSION_STATUS_PERMISSION_DISABLED);
+
     protected override void OnShow()
     {
         mState = STATE.INIT;
         ViewInputAge.previousView = GameEvents.Surprise;
         GameEventMgr.Instance.mCanTouch = true;
-        var (isHome, isWorn) = (IsHomeMode, Profile.GetCharID() == Stage.mCharID);
-        mObjBubble.Visible = mObjBtnNext.Visible = !isHome;
-        mObjTitle.Visible = mObjBtnBot.Visible = isHome;
-        (objEquip.Visible, objEquipped.Visible) = (isHome && !isWorn, isHome && isWorn);
+        isHomeMode = Profile.StateOnlyOnce == STATE.HOME && Profile.Flow == MENU_FLOW.OTHER;
+        mObjBubble.Visible = mObjBtnNext.Visible = !isHomeMode;
+        mObjTitle.Visible = mObjBtnBot.Visible = isHomeMode;
+        objEquipped.Visible = Profile.GetCharID() == Stage.mCharID;
+        objEquip.Visible = !objEquipped.Visible;
         if (Profile.Flow == MENU_FLOW.DEEP_LINK && !UnlockDeepLink())
         {
             OnHome();
@@ -74,9 +81,15 @@ public sealed partial class ViewSurprise : MenuView
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (mState != STATE.UNLOCK_ACCESSORY || !mTimer.Tick(Time.Delta)) return;
-        mObjBtnBot.Visible = IsHomeMode;
+        mObjBtnBot.Visible = isHomeMode;
         RevealCharacter();
+    }
+
+    protected override void OnBackKey()
+    {
+        if (mObjBtnBot.Visible) OnHome();
     }
 
     private static void Leave(string gameEvent, TRACKING_SCREEN to)
@@ -93,9 +106,7 @@ public sealed partial class ViewSurprise : MenuView
         if (Database.GetCharacterZTCCode(DeeplinkHandle.Instance.ZTCCode) is not { mId.Length: > 0 } toy) return false;
         ToyUnlock.Scan(toy, TRACKING_SCREEN_CHARACTER_UNLOCK_SCREEN, toy.mTrackingAvatarName);
         Stage.SetCharacterZTCCode(toy.mZTCCode);
-        Profile.Flow = MENU_FLOW.OTHER;
-        DeeplinkHandle.Instance.ZTCCode = "";
-        Profile.SaveProfile();
+        ToyUnlock.ForgetLink();
         return true;
     }
 
@@ -116,7 +127,7 @@ public sealed partial class ViewSurprise : MenuView
         Stage.EnableVfxSurpriseBoxGlow();
         Stage.ShowChar();
         flash.Play();
-        ShowTitle(!IsHomeMode ? null : Stage.mScanStatus switch
+        ShowTitle(!isHomeMode ? null : Stage.mScanStatus switch
         {
             SCAN_STATUS.NEW => "FTUE/CHARACTER_AFTER_EQUIP",
             SCAN_STATUS.NEW_SEASONAL_ITEM => "FTUE/ACCESSORY_UNLOCK",
@@ -125,7 +136,8 @@ public sealed partial class ViewSurprise : MenuView
         if (Stage.mScanStatus == SCAN_STATUS.DUIPLICATE) PopupReward.Show(Stage.mTokenReward);
         var reward = Database.GetCharacterZTCCode(Stage.mCodeZTC)?.mRewardScan;
         if (Profile.ListCharInfo.Find(owned => owned.mRewardScan == reward) is { } character) Introduce(character);
-        if (!mObjBtnNext.Visible) return;
+        else mObjBubble.Visible = false;
+        if (isHomeMode) return;
         TrackTutorial(TRACKING_TUTORIAL_ACTION_TUTORIAL_STARTED);
         Go(GameEvents.UnlockChar);
     }

@@ -21,7 +21,11 @@ public sealed partial class ViewSurpriseBox
                 mObjNotEnoughStar = new Pill
                 {
                     With = [new Entrance()],
-                    Children = [new Medallion(Icon.Star, Theme.Coral, 84), new Label("Unlock/NOT_ENOUGH_STARS", Theme.Outlined) { Wraps = false }],
+                    Children =
+                    [
+                        new Medallion(Icon.Star, Theme.Coral, 84),
+                        new Label("Unlock/NOT_ENOUGH_STARS", Theme.Outlined) { Wraps = false },
+                    ],
                 },
                 new Label("Unlock/BOX_HINT", Theme.Outlined) { Height = 140 },
                 mBtnExchange = new FatButton("Open", null, Icon.None, OnExchange, 200)

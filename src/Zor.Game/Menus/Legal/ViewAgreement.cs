@@ -46,7 +46,7 @@ public sealed class ViewAgreement : MenuView
 
     private static void OnDeeplinkReceived(string code)
     {
-        Profile.Flow = MENU_FLOW.DEEP_LINK;
+        (Profile.Flow, Profile.ZTCCode) = (MENU_FLOW.DEEP_LINK, code);
         Profile.Save();
     }
 

@@ -34,7 +34,8 @@ public sealed class ViewCharCreated : MenuView
             Profile.SetCharEquip(Define.ID_GENERIC_FEMALE);
             Profile.Save();
         }
-        Go(hasToy ? GameEvents.Home : GameEvents.ChooseName);
+        // A first run that was broken off after its toy comes here with two characters and no name yet.
+        Go(hasToy && Profile.StateOnlyOnce == STATE.HOME ? GameEvents.Home : GameEvents.ChooseName);
         MenuAnalytics.Completed(TRACKING_TUTORIAL_PROGRESS_CHARACTER_CREATED);
     }
 

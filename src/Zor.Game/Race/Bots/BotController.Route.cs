@@ -48,7 +48,8 @@ public sealed partial class BotController
     /// <returns>The index of a point of that group, drawn by weight, or -1 when it has none.</returns>
     public int RanDomWayPointByWeight(int groupIndex)
     {
-        if (groupIndex < 0 || groupIndex >= groupPointLst.Count || groupPointLst[groupIndex].points is not { Count: > 0 } points) return None;
+        if (groupIndex < 0 || groupIndex >= groupPointLst.Count || groupPointLst[groupIndex].points is not { Count: > 0 } points)
+            return None;
         float total = points.Sum(static point => point.weightPoint);
         var drawn = World.Random.Range(1, 101) / 100f;
         var bound = 0f;
@@ -61,7 +62,8 @@ public sealed partial class BotController
     }
 
     /// <summary>A colour-light section has paused: wait at a safe point until it goes on.</summary>
-    public void TrafficLight(Transform safePoint, string sectionName) => (mSafeTrans, isTrafficLight, trafficName) = (safePoint, true, sectionName);
+    public void TrafficLight(Transform safePoint, string sectionName) =>
+        (mSafeTrans, isTrafficLight, trafficName) = (safePoint, true, sectionName);
 
     public void Go(string sectionName)
     {
@@ -155,7 +157,7 @@ public sealed partial class BotController
 
     private void CheckBotMoveMent()
     {
-        if (isTrafficLight || isInWhirlWind) return;
+        if (isTrafficLight || isInWhirlWind || isInMagnet) return;
         if (agent.Enabled) CheckStuck();
         else if (refreshTimer2.IsDone()) refreshTimer2.SetDuration(refreshTiming2);
         else if (refreshTimer2.Tick(Time.Delta)) ResumeUsualDriver();

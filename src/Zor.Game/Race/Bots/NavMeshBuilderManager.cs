@@ -16,7 +16,7 @@ public sealed class NavMeshBuilderManager : Component
 
     public void Build()
     {
-        if (GameManager.Instance.mIsMulti && !GameNetManager.IsServerSide) return;
+        if (!Authority.Holds) return;
         NavMeshData = new NavMesh(GetBuildSources(), GetBounds());
         AddNavMeshData();
     }

@@ -78,7 +78,12 @@ public partial class GenericCharacter
     {
         if (mState is not (IDLE or WALK or JUMP or FALL or SLIDE) || (IsPlayer && !alowForce)) return;
         var force = ForceOrBase(jumpForce);
-        if (IsPlayer) (alowForce, direction, force) = (false, Vector3.Up, force * PlayerLaunchShare);
+        if (IsPlayer)
+        {
+            alowForce = false;
+            direction = Vector3.Up;
+            force *= PlayerLaunchShare;
+        }
         SetState(JUMP);
         Throw(force * ((direction ?? Vector3.Forward) * LaunchLean + Vector3.Up));
     }

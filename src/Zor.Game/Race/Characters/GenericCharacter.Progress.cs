@@ -53,7 +53,8 @@ public partial class GenericCharacter
         UpdatePositionForClients();
         ShowVfx(VFX_NAME.RESPAWN);
         PlayCharacterSFX(SFX.MC_RESPAWN);
-        (inFakeGroundArea, gravityMultiple, isOnRotatorPlatform) = (false, 1, false);
+        inFakeGroundArea = isOnRotatorPlatform = false;
+        gravityMultiple = 1;
     }
 
     public virtual void SetSwitchingCameraTimer() => switchCameraTimer.SetDuration(switchCameraTiming);

@@ -44,10 +44,10 @@ public partial class GenericCharacter : NetComponent
     public Vector3 CheckPoint => checkPoint;
 
     /// <summary>Whether the rules of the race are decided in this process.</summary>
-    public static bool IsAuthority => !IsOnline || GameNetManager.IsServerSide;
+    public static bool IsAuthority => Authority.Holds;
 
-    protected static bool IsOnline => GameManager.Instance.mIsMulti;
-    protected static bool IsGameServer => IsOnline && GameNetManager.IsServerSide;
+    protected static bool IsOnline => !Authority.IsSolo;
+    protected static bool IsGameServer => Authority.IsServer;
     protected static bool IsCarSeason => GameManager.Instance.IsPlayingVortDash();
     protected static ActionPhraseManager Director => ActionPhraseManager.Instance;
 

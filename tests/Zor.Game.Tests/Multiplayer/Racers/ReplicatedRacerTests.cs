@@ -96,12 +96,70 @@ public sealed class ReplicatedRacerTests : IDisposable
         Assert.Equal((false, false, true), (Shows(seen, VFX_NAME.DEBUFF_SLOW), Shows(own, VFX_NAME.JUMP_MAKER), seen.mainRig!.IsActive));
     }
 
+    [Theory]
+    [InlineData(BOOST_TYPE.SPEED_GATE, false)]
+    [InlineData(BOOST_TYPE.SLOW_GATE, false)]
+    [InlineData(BOOST_TYPE.BLAST_GATE, false)]
+    [InlineData(BOOST_TYPE.SHIELD_GATE, false)]
+    [InlineData(BOOST_TYPE.SLOW_GATE, true)]
+    [InlineData(BOOST_TYPE.BLAST_GATE, true)]
+    public void ABoostShowsEverywhereUntilItsEndOrARespawn(BOOST_TYPE type, bool respawns)
+    {
+        rig.Network.Delay = 0.1f;
+        In(rig.Server, () => real.ActiveBoost(type));
+        Sim.Run(1);
+        var shown = seen.Object.GetInChildren<BaseBoost>()!;
+        Assert.True(own.HasBoost(type) && seen.HasBoost(type) && shown.IsRunning);
+
+        if (respawns) In(rig.Server, real.DeadAndRespawn);
+        Sim.RunUntil(() => !shown.IsRunning, limit: respawns ? 0.3f : 13);
+        Sim.Run(0.3f);
+        Assert.All([real, own, seen], copy => Assert.Equal((false, 1), (copy.IsBoostActivating(), copy.animator!.Speed)));
+    }
+
+    [Fact]
+    public void ASkydiveIsPosedOnTheClientsUntilItLands()
+    {
+        In(rig.Server, () => real.StartSkydiving(2400));
+        Sim.Run(0.5f);
+        Assert.Equal((SKY_DIVING, 1), (seen.mState, seen.animator!.GetLayerWeight(1)));
+        In(rig.Server, real.ExitWhirlWind);
+        Sim.RunUntil(() => seen.LastTrigger == GenericCharacter.jumpingTrigger, limit: 5);
+        Assert.InRange(seen.Transform.Position.Y, 5, 11);
+        Sim.RunUntil(() => seen.mState == IDLE, limit: 2);
+        Assert.Equal((GenericCharacter.idleTrigger, 0), (seen.LastTrigger, seen.animator.GetLayerWeight(1)));
+    }
+
+    [Fact]
+    public void AnEmoteReachesTheOthersButIsNotSentBack()
+    {
+        var emote = Emotes.All[0];
+        In(rig.Clients[0], () => own.PlayEmoteServerRpc(emote.Id));
+        Sim.Run(0.3f);
+        Assert.Equal((null, emote), (own.GetEmotionVfx()!.Playing, seen.GetEmotionVfx()!.Playing));
+    }
+
+    [Theory]
+    [InlineData(0.001f, 0)]
+    [InlineData(0.05f, 3)]
+    [InlineData(0.2f, 0)]
+    public void OnlyPlausiblePingsAreCounted(float delay, int counted)
+    {
+        rig.Network.Delay = delay;
+        Sim.Run(3.5f);
+        In(
+            rig.Clients[0],
+            () => Assert.Equal([counted, counted * 100], [GameNetManager.Instance.CountPing, GameNetManager.Instance.TotalPing]));
+    }
+
     [Fact]
     public void OnlyItsOwnerHearsACheckpointAndARespawnIsSeenAsAJumpToIt()
     {
         yards[rig.Server].Zone(Tags.CheckPoint, 5);
         Steering.Steer(Key.Up);
-        Sim.RunUntil(() => real.Transform.Position.Z > 30);
+        Sim.RunUntil(() => own.multiCheckpointPassed == 1);
+        var section = Sim.RunUntil(() => real.Transform.Position.Z > 30);
+        Assert.Equal(section, own.multiCheckpointTimeSpent, 0.1f);
         Steering.Steer();
         Sim.Run(0.5f);
         In(rig.Server, real.DeadAndRespawn);

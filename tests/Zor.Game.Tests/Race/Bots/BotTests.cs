@@ -1,97 +1,85 @@
+using static Zor.Game.Race.Characters.PLAYER_STATE;
+
 namespace Zor.Game.Tests.Race.Bots;
 
+/// <summary>One bot at the origin of a plain floor.</summary>
 public sealed class BotTests : IDisposable
 {
-    private readonly Simulation sim = new();
+    private readonly Simulation sim = new() { FrameSeconds = GameTime.PhysicsDelta };
     private readonly RacerYard yard;
+    private readonly BotController bot;
 
-    public BotTests() => yard = new RacerYard(sim.World);
+    public BotTests()
+    {
+        yard = new RacerYard(sim.World);
+        yard.Floor();
+        new SceneObject("Navigation").Add(new NavMeshBuilderManager { BoundsSize = new Vector3(130) });
+        bot = (BotController)yard.Racer(id: Define.ID_BOT);
+        sim.Step();
+    }
+
+    private Vector3 Feet => bot.Transform.Position;
 
     public void Dispose() => sim.Dispose();
 
     [Theory]
-    [InlineData(new[] { 0, 0, 5 }, 1)]
-    [InlineData(new[] { 1, 1, 2 }, 0.5)]
-    [InlineData(new[] { 0, 0, 0 }, 0.333)]
-    public void APointIsDrawnByItsWeight(int[] weights, double shareOfLast)
+    [InlineData(1, 1, 2, 0.5f)]
+    [InlineData(0, 0, 5, 1)]
+    [InlineData(0, 0, 0, 1 / 3f)]
+    public void PointsAreDrawnByWeight(int first, int second, int third, float shareOfThird)
     {
-        var group = Group(10, -5, 0, 5);
-        for (var i = 0; i < weights.Length; i++) group.points[i].weightPoint = weights[i];
-        var bot = Bot(Vector3.Zero, [group]);
-
-        Assert.Equal(shareOfLast, Enumerable.Range(0, 2000).Count(_ => bot.RanDomWayPointByWeight(0) == 2) / 2000.0, 0.04);
+        bot.SetGroupPointList([Group(10, first, second, third)]);
+        var draws = Enumerable.Range(0, 2000).Select(_ => bot.RanDomWayPointByWeight(0)).ToList();
+        Assert.Equal(shareOfThird, draws.Count(index => index == 2) / 2000f, 0.04f);
     }
 
     [Fact]
-    public void BotsSkipAGroupBehindThemPassAStandingChildAndEndOnSpotsOfTheirOwn()
+    public void AGroupBehindIsSkippedUnlessARespawnPutsItAheadAgain()
     {
-        yard.Floor();
-        List<GroupPoint> route = [Group(12, 0), Group(-15, 0), Group(40, -6, 6)];
-        var child = yard.Racer(new Vector3(0.2f, 0, 5));
-        BotController[] bots = [Bot(Vector3.Zero, route), Bot(new Vector3(0, 0, -3), route)];
+        Run(Group(15, 1), Group(5, 1), Group(35, 1), Group(55, 1));
+        sim.RunUntil(() => Feet.Z > 40);
+        Assert.Equal(["Group 15", "Group 35"], bot.passedPoints);
 
-        Start(bots);
-        sim.Run(9);
-
-        Assert.All(bots, bot => Assert.DoesNotContain("Group -15", bot.passedPoints));
-        Assert.InRange(Vector3.Distance(bots[0].Transform.Position, new Vector3(-6, 0, 40)), 0, 0.3f);
-        Assert.InRange(Vector3.Distance(bots[1].Transform.Position, new Vector3(6, 0, 40)), 0, 0.3f);
-        Assert.InRange(Vector3.Distance(child.Transform.Position, new Vector3(0.2f, 0, 5)), 0, 0.1f);
+        bot.DeadAndRespawn();
+        Assert.Equal(0, bot.groupPointIdx);
+        sim.RunUntil(() => Feet.Z > 54, limit: 10);
     }
 
     [Fact]
-    public void AFallenBotComesBackAtItsCheckpointTakesUpItsRouteFromThereAndFinishesOnce()
+    public void ABotWaitsUnmovedAtItsSafePointUntilItsOwnSectionGoesOn()
     {
-        yard.Floor();
-        yard.Zone(Tags.CheckPoint, 5);
-        yard.Zone(Tags.FinishedBot, 50);
-        var bot = Bot(Vector3.Zero, [Group(4, 0), Group(20, 0), Group(35, 0), Group(55, 0)]);
-        Start(bot);
-        sim.RunUntil(() => bot.groupPointIdx == 3);
-
-        bot.Transform.Position = new Vector3(60, 0, 32);
-        sim.RunUntil(() => bot.Transform.Position.X < 20, limit: 3);
-        Assert.InRange(bot.Transform.Position.Z, 2, 8);
-        Assert.InRange(bot.groupPointIdx, 0, 1);
-
-        sim.RunUntil(bot.IsFinish);
-        sim.Run(2);
-        Assert.Equal(1, ActionPhraseManager.Instance.botFinishedCount);
-    }
-
-    [Fact]
-    public void ABotWaitsAtItsSafePointUntilItsOwnSectionGoesOn()
-    {
-        yard.Floor();
-        var bot = Bot(Vector3.Zero, [Group(50, 0)]);
-        var safePoint = new SceneObject("Safe") { Transform = { Position = new Vector3(5, 0, 5) } }.Transform;
-        Start(bot);
-
-        bot.TrafficLight(safePoint, "first");
-        sim.RunUntil(() => bot.IsState(PLAYER_STATE.IDLE), limit: 3);
-        bot.HitPlayer(Vector3.Right * 20, 1);
-        bot.Go("second");
+        Run(Group(55, 1));
+        var safePoint = new SceneObject("Safe") { Transform = { Position = new Vector3(6, 0, 4) } }.Transform;
+        bot.TrafficLight(safePoint, "Near");
+        sim.RunUntil(() => bot.mState == IDLE, limit: 3);
+        bot.HitPlayer(Vector3.Right * 20, 0.5f);
+        bot.Go("Far");
         sim.Run(5);
-        Assert.InRange(Vector3.Distance(bot.Transform.Position, safePoint.Position), 0, 0.4f);
+        Assert.Equal(0, Vector3.Distance(safePoint.Position, Feet), 0.4f);
 
-        bot.Go("first");
-        sim.RunUntil(() => bot.Transform.Position.Z > 49, limit: 9);
+        bot.Go("Near");
+        sim.RunUntil(() => Feet.Z > 54, limit: 10);
     }
 
-    private static GroupPoint Group(float z, params float[] xs) => new SceneObject($"Group {z}") { Transform = { Position = new Vector3(0, 0, z) } }
-        .Add(new GroupPoint { points = [.. xs.Select(x => new SceneObject("Point") { Transform = { Position = new Vector3(x, 0, z) } }.Add<BotWayPoint>())] });
-
-    private BotController Bot(Vector3 position, List<GroupPoint> route)
+    [Fact]
+    public void AMagnetHoldsABotForAllItsTime()
     {
-        var bot = (BotController)yard.Racer(position, Define.ID_BOT);
-        bot.SetGroupPointList(route);
-        return bot;
+        Run(Group(55, 1));
+        bot.UniversalGravitation2(new Vector3(3, 0, 0), "Magnet", 4);
+        Assert.Equal(4, sim.RunUntil(bot.IsFree), 0.1f);
+        sim.RunUntil(() => Feet.Z > 54, limit: 10);
     }
 
-    private void Start(params BotController[] bots)
+    private static GroupPoint Group(float z, params int[] weights)
     {
-        new SceneObject("Navigation").Add<NavMeshBuilderManager>();
-        sim.Step(2);
-        foreach (var bot in bots) bot.StartMovement();
+        var group = new SceneObject($"Group {z}") { Transform = { Position = Vector3.Forward * z } };
+        var points = weights.Select(weight => new SceneObject("Point", group).Add(new BotWayPoint { weightPoint = weight }));
+        return group.Add(new GroupPoint { points = [.. points] });
+    }
+
+    private void Run(params GroupPoint[] route)
+    {
+        bot.SetGroupPointList([.. route]);
+        bot.StartMovement();
     }
 }

@@ -90,6 +90,22 @@ public sealed class HitTests : SoloRacerFixture
     }
 
     [Fact]
+    public void ATurntableCarriesARagdollRoundAndLetsGoOfARacerWhoWalksOff()
+    {
+        Yard.Floor(fromZ: 6.5f);
+        Course.CourseFixture.Place(new TurntableObject { Speed = 90, Radius = 7 });
+        Player.Transform.Position = new Vector3(0, 0.06f, -4);
+        Sim.RunUntil(Player.IsOnRotatorPlatform, limit: 1);
+        Player.ToggleRagdoll(Vector3.Forward);
+        Sim.RunUntil(() => !Player.IsRagdollPlaying());
+        Assert.InRange(Feet.X, -5, -2.5f);
+
+        Yard.Steer(Key.Up);
+        Sim.RunUntil(() => Feet.Z > 9, limit: 4);
+        Assert.False(Player.IsOnRotatorPlatform());
+    }
+
+    [Fact]
     public void AShieldKeepsEverythingOffButAForcedHit()
     {
         Yard.Floor();

@@ -3,10 +3,11 @@ namespace Zor.Game.Tests.Race.Characters;
 /// <summary>The player's racer, released at the origin of a yard that has no floor yet.</summary>
 public abstract class SoloRacerFixture : IDisposable
 {
-    protected SoloRacerFixture()
+    protected SoloRacerFixture(bool inCar = false)
     {
         Yard = new RacerYard(Sim.World);
-        Player = (PlayerController)Yard.Racer();
+        if (inCar) ProfileMgr.Instance.Season = (int)(GameManager.Instance.season = SEASON.VORT_DASH);
+        Player = (PlayerController)Yard.Racer(id: inCar ? Define.ID_CAR_GENERIC : Define.ID_GENERIC_FEMALE);
         ActionPhraseManager.Instance.mainCharacter = Player;
         Sim.Step();
         Player.Transform.Position = Vector3.Zero;

@@ -23,7 +23,7 @@ public sealed class Dummy : Component
     {
         OnTriggerStay(other);
         var isSpared = character.IsInTrigger() || character.HasShield() || character.IsFinish();
-        if (GenericCharacter.IsAuthority && IsLiveBall(other) && !isSpared) KnockOver(other.Transform.Position);
+        if (GenericCharacter.IsAuthority && !isSpared && LiveBall(other)?.TryStrike(character) == true) KnockOver(other.Transform.Position);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -40,9 +40,8 @@ public sealed class Dummy : Component
         if (other.Tag == Tags.RotatorPlatform) character.ExitRotatorPlatform();
     }
 
-    private static bool IsLiveBall(Collider other) =>
-        other.Get<Bounce>() is { bouncingType: BOUNCING_TYPE.NORMAL_BALL or BOUNCING_TYPE.FLOATING_BALL }
-        && other.Get<ObstacleCannonBall>()?.IsDisplay() == true;
+    private static Bounce? LiveBall(Collider other) =>
+        other.Get<Bounce>() is { IsBall: true } ball && other.Get<ObstacleCannonBall>()?.IsDisplay() == true ? ball : null;
 
     private bool HasSteppedOnto(Collider other) => !GameManager.Instance.IsPlayingVortDash()
         && capsuleCol.Bounds.Min.Y + StepHeight > other.Transform.Position.Y

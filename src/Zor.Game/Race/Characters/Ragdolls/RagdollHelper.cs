@@ -76,17 +76,23 @@ public sealed class RagdollHelper : Component
     {
         if (IsBot && GenericCharacter.IsAuthority) character.Normally();
         if (doll?.Root == null) doll = new RagdollBody(this);
-        var velocity = force * BlowShare;
-        var spin = Vector3.Cross(Vector3.Up, force.Flat.Normalized) * Tumble;
-        doll.Launch(Transform, velocity with { Y = MathF.Max(velocity.Y, Toss) }, spin);
+        AddForce(force);
         character.rb.IsKinematic = true;
         character.animator?.Enabled = false;
         character.SetActiveVfx(VFX_NAME.JUMP_MAKER, false);
         character.SetActiveVfx(VFX_NAME.HIT_OBSTACLE, true);
-        ragdollTimer.SetDuration(minRagdollTiming);
         afterRagdollTimer.SetTimerDone();
         CancelCall(nameof(ResumeAnimation));
-        (wasActive, state) = (false, State.ragdolled);
+        state = State.ragdolled;
+    }
+
+    private void AddForce(Vector3 force)
+    {
+        var velocity = force * BlowShare;
+        var spin = Vector3.Cross(Vector3.Up, force.Flat.Normalized) * Tumble;
+        doll!.Launch(Transform, velocity with { Y = MathF.Max(velocity.Y, Toss) }, spin);
+        ragdollTimer.SetDuration(minRagdollTiming);
+        wasActive = false;
     }
 
     /// <summary>A tile of a light section can come back around a doll that is falling through its gap; the doll then drops on.</summary>
