@@ -1,0 +1,26 @@
+namespace Zor.Tools.Tours;
+
+/// <summary>A first run that begins with a link to a holiday toy, also in Hebrew and in a wide window.</summary>
+internal sealed class ToyLinkTour : ITour
+{
+    public void Run(Tour tour)
+    {
+        using var rig = new GameRig(tour.Sim);
+        rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });
+        rig.Prepare = world => world.Provide(new LaunchOptions { Link = "https://toys.zor.example/ZRX901" });
+        var player = new ScriptedPlayer(tour.Sim, rig.NewPlayer());
+        player.WaitFor<ViewAgreement>();
+        player.Press("Accept");
+        player.WaitFor<ViewSurprise>();
+        tour.Sim.Run(3);
+        tour.Snap("reveal");
+
+        LocalizationMgr.Instance.SetLanguage("Hebrew");
+        player.Press("Next");
+        player.WaitFor<ViewChooseName>();
+        GameEventMgr.Instance.SendEvent(GameEvents.Surprise);
+        tour.Resize(Tour.Landscape);
+        tour.Sim.Run(3);
+        tour.Snap("hebrew-wide");
+    }
+}
