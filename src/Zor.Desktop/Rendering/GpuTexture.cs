@@ -62,13 +62,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
-    public PixelTexture Read()
+    public void Read(PixelTexture copy)
     {
-        var copy = new PixelTexture(Width, Height);
-        if (Version is null) return copy;
+        if (Version is null) return;
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         fixed (byte* data = copy.Pixels) Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
-        return copy;
+        copy.MarkChanged();
     }
 
     public void Dispose()

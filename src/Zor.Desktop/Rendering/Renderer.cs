@@ -14,7 +14,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SceneRenderer scenes;
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = [];
-    private readonly Func<Texture, PixelTexture> readBack;
+    private readonly Action<Texture, PixelTexture> readBack;
 
     public Renderer()
     {
@@ -116,10 +116,10 @@ public sealed unsafe class Renderer : IDisposable
         textures.Wanted.Clear();
     }
 
-    private PixelTexture ReadBack(Texture texture)
+    private void ReadBack(Texture texture, PixelTexture into)
     {
         if (texture is ModelPicture picture) Take(picture, World.Current);
-        return textures.CopyOf(texture).Read();
+        textures.CopyOf(texture).Read(into);
     }
 
     private void Take(ModelPicture picture, World world)

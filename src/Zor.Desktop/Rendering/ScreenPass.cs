@@ -36,7 +36,7 @@ internal sealed class ScreenPass(View view) : IDisposable
         else
         {
             shader.SetItem(
-                new Vector4(uvScale, 0, 0),
+                new Vector4(uvScale, filter.Fringe, filter.Scanlines),
                 new Vector4(filter.HueShift * Maths.DegreesToRadians, filter.Saturation, filter.Contrast, filter.Posterize),
                 filter.Highlights.ToVector(), filter.Shadows.ToVector(), filter.Vignette.ToVector());
         }

@@ -55,17 +55,24 @@ public sealed class GraphicsSystem : WorldSystem
     }
 
     /// <summary>The pixels of a render texture or model picture once this frame is drawn. Blank when nothing draws this world.</summary>
-    public Task<PixelTexture> Read(Texture texture)
+    /// <param name="into">A picture of the same size to fill, for a caller that reads frame after frame.</param>
+    public Task<PixelTexture> Read(Texture texture, PixelTexture? into = null)
     {
-        var read = new TextureRead(texture, new TaskCompletionSource<PixelTexture>(TaskCreationOptions.RunContinuationsAsynchronously));
+        if (into is not null && into.Size != texture.Size) throw new ArgumentException("The sizes differ.", nameof(into));
+        var read = new TextureRead(texture, into, new TaskCompletionSource<PixelTexture>(TaskCreationOptions.RunContinuationsAsynchronously));
         reads.Enqueue(read);
         return read.Result.Task;
     }
 
     /// <summary>For the renderer: answers every <see cref="Read"/> that is waiting.</summary>
-    public void AnswerReads(Func<Texture, PixelTexture> pixelsOf)
+    public void AnswerReads(Action<Texture, PixelTexture> copy)
     {
-        while (reads.TryDequeue(out var read)) read.Result.SetResult(read.Texture as PixelTexture ?? pixelsOf(read.Texture));
+        while (reads.TryDequeue(out var read))
+        {
+            var pixels = read.Texture as PixelTexture ?? read.Into ?? new PixelTexture(read.Texture.Width, read.Texture.Height);
+            if (pixels != read.Texture) copy(read.Texture, pixels);
+            read.Result.SetResult(pixels);
+        }
     }
 
     internal void Add(Visual visual)
@@ -83,10 +90,10 @@ public sealed class GraphicsSystem : WorldSystem
 
     protected internal override void EndFrame()
     {
-        if (!World.Screen.IsDrawn) AnswerReads(static texture => new PixelTexture(texture.Width, texture.Height));
+        if (!World.Screen.IsDrawn) AnswerReads(static (_, _) => { });
     }
 
-    private sealed record TextureRead(Texture Texture, TaskCompletionSource<PixelTexture> Result);
+    private sealed record TextureRead(Texture Texture, PixelTexture? Into, TaskCompletionSource<PixelTexture> Result);
 }
 
 /// <summary>The device classes. A lower one draws coarser meshes and fewer particles; only the highest has bloom.</summary>

@@ -20,6 +20,7 @@ public static class GameApp
         RaceScreens.Install(world);
         ChristmasEffects.Install(world);
         MainScene.Install(world);
+        StudioScene.Install(world);
         MapScenes.Install(world);
     }
 

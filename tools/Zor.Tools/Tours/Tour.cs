@@ -35,6 +35,8 @@ internal sealed class Tour(string name, string folder, GameWindow window) : IDis
         Sim.Step();
     }
 
+    public void Draw() => window.Draw(World);
+
     /// <summary>Plays frames and draws each one; plain steps draw nothing, which is far quicker.</summary>
     public void Watch(float seconds, World? world = null)
     {

@@ -2,6 +2,8 @@
 uniform vec4 item[5];
 #define UV_SCALE item[0].xy
 #define TEXEL item[0].zw
+#define FRINGE item[0].z
+#define SCANLINES item[0].w
 #define HUE_TURN item[1].x
 #define SATURATION item[1].y
 #define CONTRAST item[1].z
@@ -39,6 +41,8 @@ void main()
 #else
     result = texture(picture, place);
 #ifdef GRADED
+    if (FRINGE > 0.0) result.rb = vec2(texture(picture, place + vec2(FRINGE, 0.0)).r, texture(picture, place - vec2(FRINGE, 0.0)).b);
+    result.rgb *= 1.0 - SCANLINES * abs(2.0 * fract(place.y * 128.0) - 1.0);
     result.rgb = graded(result.rgb / max(result.a, 1e-3)) * result.a;
 #endif
 #endif

@@ -84,12 +84,9 @@ public sealed class DeeplinkHandle : Singleton<DeeplinkHandle>
             if (GameManager.Instance.mIsMulti) Client.Instance.StopClient();
             ActionPhraseManager.Instance.OnBack();
         }
-        else if (World.Find<ViewLoading>(includeInactive: true) is not null)
+        else
         {
-            // The only other scene with a way back to the menus is the studio.
-            ViewLoading.SetLoadingType(LOADING_TYPE.EXIT_AR);
-            GameEventMgr.Instance.SendEvent(GameEvents.Loading);
-            GameEventMgr.Instance.SetEvent(GameEvents.Home);
+            World.Find<CreationMgr>()?.Leave();
         }
     }
 

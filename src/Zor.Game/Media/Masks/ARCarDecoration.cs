@@ -1,0 +1,69 @@
+namespace Zor.Game.Media.Masks;
+
+/// <summary>A stop on the toy car's loop, and the seconds of the leg that starts there.</summary>
+public sealed record ARCarCheckpoint(Vector3 Position, Quaternion Rotation, float duration, Ease moveCurve = Ease.Linear);
+
+/// <summary>In the car season, the avatar's own car flies laps round its head.</summary>
+public sealed class ARCarDecoration(ARCarCheckpoint[] checkpointList, SceneObject mCarContainer) : Component
+{
+    private string mCharID = "";
+    private string mCarID = "";
+    private Animator? mAnim;
+    private int curPos;
+    private float legSeconds;
+
+    protected override void OnFrame()
+    {
+        var id = ProfileMgr.Instance.GetCharID();
+        mCarContainer.SetActive(GameManager.Instance.IsPlayingVortDash());
+        if (!mCarContainer.ActiveSelf) mCharID = "";
+        else if (id != mCharID) GetCar(id);
+        else if (mAnim is not null) Drive(mAnim);
+    }
+
+    private void GetCar(string id)
+    {
+        (mCharID, mCarID, mAnim, curPos, legSeconds) = (id, FigureTemplates.CarIdOf(id), null, 0, 0);
+        foreach (var car in mCarContainer) car.SetActive(false);
+        Place(0);
+        if (mCarContainer.Find(mCarID) is { } known) Show(known);
+        else RunAsync(() => CreateCarUIAsync(mCarID));
+    }
+
+    private async Task CreateCarUIAsync(string id)
+    {
+        if (await DLCManager.Instance.InstantiateUICharAsync(id, mCarContainer) is not { } car) return;
+        car.Name = id;
+        car.SetActive(false);
+        if (id == mCarID && mAnim is null) Show(car);
+    }
+
+    private void Show(SceneObject car)
+    {
+        car.SetActive(true);
+        if (GameManager.IsGenericID(mCharID)) car.Get<CharUI>()?.SetCustomLocal();
+        else car.Get<CharUI>()?.SetColor(ProfileMgr.Instance.GetColor());
+        mAnim = car.Get<Animator>();
+        mAnim?.SetTrigger(FigureAnimations.GreetTrigger);
+    }
+
+    private void Drive(Animator driver)
+    {
+        legSeconds += Time.Delta;
+        if (legSeconds >= checkpointList[curPos].duration)
+        {
+            legSeconds -= checkpointList[curPos].duration;
+            curPos = (curPos + 1) % checkpointList.Length;
+            if (curPos == 0) driver.SetTrigger(FigureAnimations.GreetTrigger);
+        }
+        var leg = checkpointList[curPos];
+        Place(leg.moveCurve.At(Maths.InverseLerp(0, leg.duration, legSeconds)));
+    }
+
+    private void Place(float share)
+    {
+        var (from, to) = (checkpointList[curPos], checkpointList[(curPos + 1) % checkpointList.Length]);
+        mCarContainer.Transform.Position = Vector3.Lerp(from.Position, to.Position, share);
+        mCarContainer.Transform.Rotation = Quaternion.Slerp(from.Rotation, to.Rotation, share);
+    }
+}

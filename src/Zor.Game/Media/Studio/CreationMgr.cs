@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Zor.Game.Media.Studio;
+
+/// <summary>Puts what the player chooses on the studio's stage, photographs it, and counts what was done for the analytics.</summary>
+public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces) : Component
+{
+    private const int ThumbnailWidth = 320;
+
+    private readonly int[] tracked = [(int)TRACKING_AR_BACKGROUND.TRACKING_AR_BACKGROUND_BG_DEFAULT, 0, 0, 0, 0];
+    private readonly Dictionary<string, SceneObject> effects = [];
+    private readonly Billboard frame = new(height: StudioStage.Span) { OnTop = true, Enabled = false };
+    private readonly Billboard mObjQuirbLogo = new(FrameLooks.Signature, 0.2f) { OnTop = true };
+
+    public event Action<string>? OnSetFilter;
+    public event Action<string>? OnSetAudioFilter;
+
+    public Camera mCameraAR => camera;
+    public ARAvatar aRAvatar => avatar;
+    public FaceScene Faces => faces;
+    public RenderTexture mRenderTexture => camera.Target!;
+    public PixelTexture? mSpritePhoto { get; set; }
+    public PixelTexture? mTextureThumnail { get; private set; }
+
+    /// <summary>The photo or video that the next single screen is about.</summary>
+    public string IdGalleryItem { get; set; } = "";
+
+    public int photos_taken { get; set; }
+    public int photos_saved { get; set; }
+    public int videos_taken { get; set; }
+    public int videos_saved { get; set; }
+    public int actions_count { get; private set; }
+    public float ARTimeSpent { get; private set; }
+
+    /// <summary>None when the file is missing or is no picture.</summary>
+    public static PixelTexture? LoadSprite(string? path)
+    {
+        try
+        {
+            return File.Exists(path) ? PixelTexture.Decode(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"A picture could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    public void Apply(CONTENT_CATEGORY category, string id)
+    {
+        switch (category)
+        {
+            case CONTENT_CATEGORY.EFFECT: SetEnableParticle(id); break;
+            case CONTENT_CATEGORY.FILTER: SelectFilter(id); break;
+            case CONTENT_CATEGORY.VOICE: SelectAudioFilter(id); break;
+            case CONTENT_CATEGORY.FRAME: SetFrame(id); break;
+            default: UpdateBackground(id); break;
+        }
+    }
+
+    public void UpdateBackground(string id)
+    {
+        camera.Backdrop = BackgroundLooks.Find(id);
+        Log.Info($"Update BG : {id}");
+        UpdateTrackingId(CONTENT_CATEGORY.BACKGROUND, id);
+    }
+
+    public void SetEnableParticle(string id)
+    {
+        if (!effects.ContainsKey(id)) effects[id] = EffectLooks.Build(id, Object);
+        foreach (var (each, effect) in effects) effect.SetActive(each == id);
+        UpdateTrackingId(CONTENT_CATEGORY.EFFECT, id);
+    }
+
+    public void SelectFilter(string id) => Announce(OnSetFilter, CONTENT_CATEGORY.FILTER, id);
+
+    public void SelectAudioFilter(string id) => Announce(OnSetAudioFilter, CONTENT_CATEGORY.VOICE, id);
+
+    public void SetFrame(string id)
+    {
+        frame.Texture = FrameLooks.Find(id);
+        frame.Enabled = frame.Texture is not null;
+        UpdateTrackingId(CONTENT_CATEGORY.FRAME, id);
+    }
+
+    /// <summary>Fills <see cref="mSpritePhoto"/> and <see cref="mTextureThumnail"/> once this frame is drawn.</summary>
+    public async Task TakePhoto()
+    {
+        var photo = mSpritePhoto = await World.Graphics.Read(mRenderTexture);
+        var height = ThumbnailWidth * photo.Height / photo.Width;
+        mTextureThumnail = new PixelTexture(ThumbnailWidth, height, canvas =>
+        {
+            using var image = photo.ToImage();
+            canvas.DrawImage(image, SKRect.Create(ThumbnailWidth, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
+
+    /// <summary>Lets go of the camera and goes back to the home hub.</summary>
+    public void Leave()
+    {
+        faces.DisableFeature();
+        OnExit();
+        // The gallery and the recorder turn the music off, and a link can end the visit from there.
+        RestoreMusic();
+        GameEventMgr.Instance.SendEvent(GameEvents.Loading);
+        GameEventMgr.Instance.SetEvent(GameEvents.Home);
+    }
+
+    public void RestoreMusic() => GameManager.Instance.SetMusicVolume((ProfileMgr.Instance.MusicVolume + 80) / 80);
+
+    protected override void OnWake()
+    {
+        new SceneObject("Frame", Object).Add(frame);
+        Object.AddAt("Signature", new Vector3(0.56f, -1.55f, -0.01f)).Add(mObjQuirbLogo);
+    }
+
+    protected override void OnFrame()
+    {
+        ARTimeSpent += Time.Delta;
+        if (World.Input.PointerPressed) actions_count++;
+        var id = ProfileMgr.Instance.GetCharID();
+        mObjQuirbLogo.Enabled = id != GameManager.Instance.GetGenericID() && !id.Contains(Define.PREFIX_CHAR_QZ);
+    }
+
+    private void OnExit()
+    {
+        Log.Info($"AR Screen time_spent: {ARTimeSpent}");
+        TrackingManager.Instance.SendArModeFinished(
+            actions_count,
+            (TRACKING_AR_BACKGROUND)tracked[(int)CONTENT_CATEGORY.BACKGROUND],
+            (TRACKING_AR_EFFECTS)tracked[(int)CONTENT_CATEGORY.EFFECT],
+            (TRACKING_AR_FILTER)tracked[(int)CONTENT_CATEGORY.FILTER],
+            (TRACKING_AR_FRAME)tracked[(int)CONTENT_CATEGORY.FRAME],
+            TRACKING_AR_TYPE.TRACKING_AR_TYPE_HIGH_END_SCENE,
+            (TRACKING_AR_VOICE)tracked[(int)CONTENT_CATEGORY.VOICE],
+            photos_saved, photos_taken, TRACKING_SCREEN.TRACKING_SCREEN_MAIN_MENU, ARTimeSpent,
+            (TRACKING_ITEM_NAME)ProfileMgr.Instance.GetTrackingIdCharacter(), videos_saved, videos_taken);
+    }
+
+    private void Announce(Action<string>? listeners, CONTENT_CATEGORY category, string id)
+    {
+        if (listeners is null) return;
+        listeners(id);
+        UpdateTrackingId(category, id);
+    }
+
+    private void UpdateTrackingId(CONTENT_CATEGORY category, string id)
+    {
+        if (StudioItems.Of(category).Find(id) is { } entry) tracked[(int)category] = entry.idTracking;
+    }
+}
