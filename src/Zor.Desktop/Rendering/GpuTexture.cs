@@ -62,12 +62,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
-    public void Read(PixelTexture copy)
+    public PixelTexture Read(PixelTexture? into = null)
     {
-        if (Version is null) return;
+        var copy = into ?? new PixelTexture(Width, Height);
+        if (Version is null) return copy;
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         fixed (byte* data = copy.Pixels) Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
         copy.MarkChanged();
+        return copy;
     }
 
     public void Dispose()
