@@ -30,8 +30,9 @@ public static class WireJson
         {
             return JsonSerializer.Deserialize<T>(json, Options);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
+            // The second is what a repeated key gives in an object that is read as it stands.
             return null;
         }
     }

@@ -32,7 +32,8 @@ internal sealed class ChatLine(WebSocket socket)
         await Task.WhenAny(reading, writing);
         Close();
         await Task.WhenAny(Task.WhenAll(reading, writing), Task.Delay(FarewellLimit, aborted));
-        socket.Abort();
+        // An abort resets the connection, which would throw away the last frames on their way.
+        if (!reading.IsCompleted || !writing.IsCompleted) socket.Abort();
         await reading;
     }
 

@@ -11,12 +11,13 @@ public sealed partial class ViewEmote : MenuView
 
     private static string[] Equipped => Profile.ArrEmote;
 
+    public static bool CheckFullEmote() => !Equipped.Take(EmoteSlot.Count).Contains(Emotes.Empty);
+
     public void OnItem(string id)
     {
         if (Equipped.Contains(id)) return;
-        var free = Array.IndexOf(Equipped, Emotes.Empty);
-        if (free is >= 0 and < EmoteSlot.Count) Put(free, id);
-        else GameUtils.Instance.AnimSnake(wheel.Transform, ShakeSeconds);
+        if (CheckFullEmote()) GameUtils.Instance.AnimSnake(wheel.Transform, ShakeSeconds);
+        else Put(Array.IndexOf(Equipped, Emotes.Empty), id);
     }
 
     public void OnWheelEmote(int slot)
