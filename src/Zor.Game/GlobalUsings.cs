@@ -77,6 +77,7 @@ global using Zor.Game.Media.Unlocks;
 global using Zor.Game.Menus.Wardrobe;
 global using Zor.Game.Course;
 global using Zor.Game.Course.Looks;
+global using Zor.Game.Course.Ornaments;
 global using Zor.Game.Course.Placing;
 global using Zor.Game.Media.Gallery;
 global using Zor.Game.Media.Masks;

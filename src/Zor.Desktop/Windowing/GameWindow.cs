@@ -65,6 +65,7 @@ public sealed class GameWindow : IDisposable
 
     public void Draw(World world)
     {
+        SetVerticalSync(world.Screen.VerticalSync);
         Render(world);
         Raylib.EndDrawing();
         if (world.Screen.WantedSize is { } wanted) Place(wanted);
@@ -86,6 +87,13 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void SetVerticalSync(bool wanted)
+    {
+        if (wanted == Raylib.IsWindowState(ConfigFlags.VSyncHint)) return;
+        if (wanted) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     private void Render(World world)

@@ -16,6 +16,9 @@ public sealed class Screen
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether each frame waits for the monitor. That suits only a frame rate that divides the monitor's.</summary>
+    public bool VerticalSync { get; set; } = true;
+
     /// <summary>The size of the 3D picture relative to the window, at most 1.</summary>
     public float RenderScale { get; set; } = 1;
 }

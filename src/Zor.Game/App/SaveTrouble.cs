@@ -11,7 +11,7 @@ public sealed class SaveTrouble : Singleton<SaveTrouble>
     protected override void OnStart()
     {
         World.Preferences.SaveFailed += _ => World.Post(NoticeFailure);
-        if (World.Preferences.SetAsidePath is not null) StartRoutine(NoticeSetAside());
+        StartRoutine(NoticeSetAside());
     }
 
     private void NoticeFailure()
@@ -23,7 +23,8 @@ public sealed class SaveTrouble : Singleton<SaveTrouble>
 
     private IEnumerator<Wait> NoticeSetAside()
     {
-        yield return Wait.Until(() => World.Scenes.Active == GameApp.MenuScene);
+        yield return Wait.Until(() => ProfileMgr.Instance.Initialized && World.Scenes.Active == GameApp.MenuScene);
+        if (World.Preferences.SetAsidePath is null && !ProfileMgr.Instance.WasSetAside) yield break;
         PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("App/SAVE_UNREADABLE"), null);
     }
 }

@@ -41,14 +41,17 @@ public sealed partial class GameManager
 
     private void EnterPrivateRoom(bool isHost, string code)
     {
-        (m_CurrentMap, mIsHostingPrivate) = (MAPSCENE.MAP01, isHost);
+        m_CurrentMap = MAPSCENE.MAP01;
+        mIsHostingPrivate = isHost;
         MultiplayerManager.Instance.mPrivate_Code = code;
         StartClient(GAME_MODE.PRIVATE);
     }
 
     private void StartClient(GAME_MODE mode)
     {
-        (mIsMulti, mIsPrivateMode, mGameMode) = (true, mode == GAME_MODE.PRIVATE, mode);
+        mIsMulti = true;
+        mIsPrivateMode = mode == GAME_MODE.PRIVATE;
+        mGameMode = mode;
         mClient.StartClient();
         ViewLoading.mType = LOADING_TYPE.ROOM;
     }

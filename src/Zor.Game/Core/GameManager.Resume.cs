@@ -3,8 +3,8 @@ namespace Zor.Game.Core;
 // What becomes of an online session when the window is minimised and restored.
 public sealed partial class GameManager
 {
-    private const float ResponseTimeout = 2;
-    private const float ReconnectTimeout = 5;
+    private const float responseTimout = 2;
+    private const float reconnectTimout = 5;
 
     private readonly Timer communicationTimer = new();
     private SERVER_STATUS gameServerReplyStatus = SERVER_STATUS.UNKNOWN;
@@ -48,7 +48,7 @@ public sealed partial class GameManager
         {
             client.StopClient();
             client.Reconnect();
-            yield return Within(ReconnectTimeout, () => client.IsConnected() || client.HasGivenUp);
+            yield return Within(reconnectTimout, () => client.IsConnected() || client.HasGivenUp);
             if (client.HasGivenUp) yield break;
             if (!client.IsConnected())
             {
@@ -70,7 +70,7 @@ public sealed partial class GameManager
         }
         gameServerReplyStatus = SERVER_STATUS.UNKNOWN;
         bridge.WhereAreYouServerRpc();
-        yield return Within(ResponseTimeout, () => gameServerReplyStatus != SERVER_STATUS.UNKNOWN);
+        yield return Within(responseTimout, () => gameServerReplyStatus != SERVER_STATUS.UNKNOWN);
         if (gameServerReplyStatus == SERVER_STATUS.UNKNOWN) MissMatch("[KX][INTERRUPT]::GameManager::WhereAreYouServerRpc::Timeout");
         else HandleResume(forced: false);
     }

@@ -1,4 +1,3 @@
-using Zor.Game.Course.Ornaments;
 using static Zor.Game.Course.Placing.CourseKit;
 
 namespace Zor.Game.Course;
@@ -76,7 +75,7 @@ public static class CourseTemplates
         magnet.Add<Rotate>();
         var pool = living.AddModel("Whirlpool", Whirlpool, Toybox.Light, Toybox.Painted * 2).Object;
         pool.Add(new SpringUp());
-        pool.Add(new Ornaments.Spinner { rotationSpeed = -5 });
+        pool.Add(new Spinner { rotationSpeed = -5 });
         living.AddEffect(CourseEffects.Inrush, Vector3.Up * 0.2f);
     });
 

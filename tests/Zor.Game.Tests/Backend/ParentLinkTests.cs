@@ -82,6 +82,27 @@ public sealed class ParentLinkTests : IDisposable
         Assert.Equal((true, STATE.FINISH), (profile.IsLinkedToParent, parent.Showing<ViewEmail>()!.State));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UploadsGoOnAfterAConflictWhicheverCopyIsKept(bool keepCloud)
+    {
+        Link(rig.ReturningPlayer());
+        var profile = ProfileMgr.Instance;
+        profile.CloudProfile = profile.LocalProfile.Copy();
+        profile.CloudProfile.mVersion += 100;
+
+        if (keepCloud) profile.OnCloudSave();
+        else profile.OnLocalSave();
+        rig.Settle();
+        profile.Stars = 4321;
+        profile.SaveProfile();
+        profile.UpdateProfileOnCloud();
+        rig.Settle();
+
+        Assert.Equal("4321", Profiles.FromJson(rig.Backend.Store.Text("SELECT profile FROM cloud_copies"))!.xstars);
+    }
+
     private ScriptedPlayer Link(World world)
     {
         var parent = rig.Visit(world, GameEvents.Email);

@@ -25,6 +25,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("""{"version":"1","seasons":["quirb","kwy","all"]}""", File.ReadAllText(DLC.DownloadInfoPath));
         Assert.DoesNotContain(
             rig.Sim.LogLines, line => line.Contains(ProfileMgr.Instance.GuestID) || line.Contains(Online.m_tokens!.access_token));
+        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains(rig.Backend.Service.req_key, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public sealed class GameOptionsTests
 
         Assert.Equal(
             (quality, frameRate, 1f), (sim.World.Graphics.Quality, sim.World.Screen.TargetFrameRate, sim.World.Screen.RenderScale));
+        Assert.False(sim.World.Screen.VerticalSync);
     }
 
     [Fact]

@@ -23,6 +23,25 @@ public sealed class BoostTests : CourseFixture
     }
 
     [Fact]
+    public void AGateOpensAgainWhenTheRacerInItTumblesOrIsGone()
+    {
+        Place(new BoostGateObject { Boost = SPEED_GATE });
+        var leaver = AddPlayer(new Vector3(0.7f, 0, 0));
+        Feet = new Vector3(-0.7f, 0, 0);
+        Sim.Step(2);
+
+        leaver.Object.Destroy();
+        Player.ToggleRagdoll(Vector3.Zero);
+        Sim.Run(1);
+        Player.DeadAndRespawn();
+        Sim.Run(1);
+
+        var next = AddPlayer(Vector3.Zero);
+        Sim.Step();
+        Assert.Equal(SPEED_GATE, next.boostType);
+    }
+
+    [Fact]
     public void ARandomGateDrawsAnewAtEachUseAndANeighboursBombDoesNotTakeIt()
     {
         Place(new BoostGateObject());

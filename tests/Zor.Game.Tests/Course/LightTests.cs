@@ -76,14 +76,16 @@ public sealed class LightTests : CourseFixture
     public void ColoredPathsSettleOnOnePathALaneAndTheWallOfTheThirdColor()
     {
         var section = Place<LightColoredManager>(new ColorPathsObject(), Above);
+        var paths = section.lightPathsManager;
         foreach (var (left, right, walls) in (ReadOnlySpan<(LIGHT_COLOR, LIGHT_COLOR, LIGHT_COLOR)>)
             [(PINK, YELLOW, BLUE), (YELLOW, BLUE, PINK)])
         {
             Assert.Equal(3, Sim.RunUntil(() => section.mState == PAUSE), 0.05f);
+            Assert.Equal([right, left], section.customLightSwitchManger.customLightSwitchList.Select(signal => signal.currColor));
             Assert.Equal(5, Sim.RunUntil(() => section.mState == RANDOM), 0.05f);
-            Assert.All(section.left.Paths, path => Assert.Equal(path.lightColor == left, path.pathContainer.IsActive));
-            Assert.All(section.right.Paths, path => Assert.Equal(path.lightColor == right, path.pathContainer.IsActive));
-            Assert.Equal(walls, section.lightWalls.Single(wall => wall.wallsContainer.IsActive).lightColor);
+            Assert.All(paths.leftLightPaths, path => Assert.Equal(path.lightColor == left, path.pathContainer.IsActive));
+            Assert.All(paths.rightLightPaths, path => Assert.Equal(path.lightColor == right, path.pathContainer.IsActive));
+            Assert.Equal(walls, section.lightWallsManager.lightWalls.Single(wall => wall.wallsContainer.IsActive).lightColor);
         }
     }
 

@@ -68,6 +68,51 @@ public sealed class ObstacleTests : CourseFixture
     }
 
     [Fact]
+    public void ASweeperTurnsAtItsSpeedAndAPopperRisesAndDucksOnItsBeat()
+    {
+        var wheel = Place<Rotator>(new SweeperObject { Speed = 90 }).Transform;
+        var jelly = Place<ScaleObs>(new PopperObject { Seconds = 2 }, new Vector3(10, 0, 0)).Transform;
+
+        Sim.Run(1);
+        Assert.Equal(1, wheel.Forward.X, 0.01f);
+        Assert.Equal(1, jelly.LocalScale.Y, 0.01f);
+        Sim.Run(1);
+        Assert.Equal(-1, wheel.Forward.Z, 0.01f);
+        Assert.Equal(0.1f, jelly.LocalScale.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ACushionAtEitherEdgeThrowsAPlayerBackTowardsTheMiddle(int side)
+    {
+        Place(new CushionObject { At = new Vector2(5 * side, 0) }, new Vector3(5 * side, 0, 0));
+        Feet = new Vector3(3 * side, 0, 4);
+        Yard.Steer(side < 0 ? Key.Left : Key.Right);
+
+        Sim.RunUntil(Player.IsInTrigger, limit: 2);
+        Yard.Steer();
+        Sim.RunUntil(() => Feet.X * side < 2.5f, limit: 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AColoredWallHitsOnlyWhileItRises(bool rising)
+    {
+        var section = Place<LightColoredManager>(new ColorPathsObject(), Vector3.Up * 30);
+        Sim.RunUntil(() => section.mState == LIGHT_STATE.PAUSE);
+        var wall = section.Object.Transform.Parent!.Object.GetInChildren<WallBouncing>()!;
+        Sim.Run(rising ? 0.3f : 1);
+        Feet = wall.Transform.Position + Vector3.Back * 1.3f;
+
+        Yard.Steer(Key.Up);
+        Sim.Run(0.4f);
+
+        Assert.Equal(rising, Heard(SFX.MC_HIT_OBSTACLE_2D) > 0);
+    }
+
+    [Fact]
     public void ATurntableCarriesItsRiderRoundAndABeltDragsItsSideways()
     {
         Place(new TurntableObject { Speed = 45 }, new Vector3(0, 5, 0));

@@ -89,9 +89,85 @@ public sealed class OnlineCourseTests : IDisposable
                 Assert.Equal(pair.First.Transform.Position.Z, pair.Second.Transform.Position.Z, 0.1f);
             });
         });
+    }
 
-        static bool IsWaitingKaboom(LightTrapHandler trap) =>
-            trap is { boxType: TRAP_TYPE.KABOOM, Object.IsActive: true, Transform.Position.Y: < 0 };
+    [Fact]
+    public void AClientThatMissedTheStopStillLosesThePlatformThatAKaboomTakes()
+    {
+        Start(new LightSectionObject());
+        var (real, seen) = (rig.Server.Find<GateLight>()!, rig.Clients[1].Find<GateLight>()!);
+        real.InitializeAfterCutscene();
+        Sim.RunUntil(() => real.mState == LIGHT_STATE.PAUSE && real.lightTrap.Any(IsWaitingKaboom), limit: 60);
+        using (rig.Clients[1].Enter())
+            foreach (var trap in seen.lightTrap) trap.Hide();
+
+        first.Transform.Position = real.lightTrap.First(IsWaitingKaboom).Transform.Position;
+        Sim.Run(2);
+
+        Assert.Single(seen.rotatorMaterials, platform => platform.IsExploded);
+    }
+
+    [Fact]
+    public void AKaboomLeavesTheSameCraterEverywhereAndStaysAway()
+    {
+        Start(new TrapsObject { Slots = 1, Distance = 0 });
+        var tiles = Sim.Worlds.Select(AddTile).ToList();
+
+        SetOff(TRAP_TYPE.KABOOM);
+        Sim.Run(15);
+
+        Assert.All(tiles, tile => Assert.True(tile.IsDestroyed));
+        Assert.All(Sim.Worlds, world => Assert.False(world.Find<TrapBoxHandler>()!.box.ActiveSelf));
+
+        SceneObject AddTile(World world)
+        {
+            using var scope = world.Enter();
+            var tile = yards[world].Box(new Vector3(2, -0.5f, 0), Vector3.One, Layers.Ground).Object;
+            tile.Tag = Tags.Tile;
+            return tile;
+        }
+    }
+
+    [Fact]
+    public void EveryClientSeesTheChickenComeAndGo()
+    {
+        Start(new TrapsObject { Slots = 1, Distance = 0 });
+
+        SetOff(TRAP_TYPE.MASCOT);
+        Sim.Run(1);
+        Assert.All(CopiesOfFirst(), racer => Assert.True(racer.isMascot));
+        Sim.Run(5);
+        Assert.All(CopiesOfFirst(), racer => Assert.False(racer.isMascot));
+    }
+
+    [Theory]
+    [InlineData("bumper")]
+    [InlineData("turntable")]
+    [InlineData("belt")]
+    [InlineData("whirlwind")]
+    [InlineData("magnet")]
+    public void ARacerWhomTheCourseMovesIsSeenThereByEveryClient(string kind)
+    {
+        var start = new Vector3(0, 0.1f, 2);
+        Start(kind switch
+        {
+            "bumper" => new BumperObject { Radius = 1.5f },
+            "turntable" => new TurntableObject { Speed = 90 },
+            "belt" => new RollerObject(),
+            "whirlwind" => new PanObject { Height = 40, Width = 4 },
+            _ => new TrapsObject { Slots = 1, Distance = 0 },
+        });
+        LevelHandler.Instance!.StartMovingObjects();
+        if (kind == "magnet") SetOff(TRAP_TYPE.MAGNET);
+        if (kind == "whirlwind") start.Z = -start.Z;
+
+        first.Transform.Position = start;
+        Sim.Run(1.5f);
+        var moved = first.Transform.Position;
+        Sim.Run(Delay + MultiplayerManager.Instance.InterpolationPeriod);
+
+        Assert.True(Vector3.Distance(start, moved) > 1.5f, $"only moved to {moved}");
+        Assert.All(CopiesOfFirst(), racer => Assert.Equal(0, Vector3.Distance(moved, racer.Transform.Position), 1f));
     }
 
     [Fact]
@@ -103,7 +179,7 @@ public sealed class OnlineCourseTests : IDisposable
         Assert.All(Sim.Worlds.Select(world => world.Find<LightColoredManager>()!), section =>
         {
             Assert.Equal((LIGHT_STATE.PAUSE, LIGHT_COLOR.YELLOW), (section.mState, section.lightColor));
-            Assert.Equal(LIGHT_COLOR.PINK, section.lightWalls.Single(wall => wall.wallsContainer.IsActive).lightColor);
+            Assert.Equal(LIGHT_COLOR.PINK, section.lightWallsManager.lightWalls.Single(wall => wall.wallsContainer.IsActive).lightColor);
         });
     }
 
@@ -142,6 +218,21 @@ public sealed class OnlineCourseTests : IDisposable
             Assert.Equal(first.OwnerClientId, client.FindAll<PlayerController>().Single(racer => racer.HasShield()).OwnerClientId);
             Assert.Equal(1, yards[client].TimesHeard("sfx_boost_shield"));
         });
+    }
+
+    private static bool IsWaitingKaboom(LightTrapHandler trap) =>
+        trap is { boxType: TRAP_TYPE.KABOOM, Object.IsActive: true, Transform.Position.Y: < 0 };
+
+    private IEnumerable<PlayerController> CopiesOfFirst() =>
+        rig.Clients.Select(client => client.FindAll<PlayerController>().Single(racer => racer.OwnerClientId == first.OwnerClientId));
+
+    private void SetOff(TRAP_TYPE kind)
+    {
+        var slot = rig.Server.Find<TrapBoxHandler>()!;
+        slot.CreateTrapBox((int)kind);
+        Sim.Run(0.3f);
+        first.Transform.Position = Vector3.Back;
+        Sim.RunUntil(() => slot.trapBox!.WasTrigger, limit: 1);
     }
 
     /// <summary>

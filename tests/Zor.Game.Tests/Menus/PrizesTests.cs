@@ -40,7 +40,7 @@ public sealed class PrizesTests : IDisposable
         Assert.Null(player.Showing<PopupOK>());
         player.Press("Achievements");
         player.WaitFor<PopupOK>();
-        Assert.Null(player.Showing<Spinner>());
+        Assert.Null(player.Showing<WaitSpinner>());
     }
 
     [Fact]

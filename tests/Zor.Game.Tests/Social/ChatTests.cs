@@ -107,6 +107,18 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void AStrangersInvitationIsNeverShown()
+    {
+        var ann = new ScriptedPlayer(rig.Sim, annWorld);
+
+        GameManager.Instance.AskToJoinPrivateRoom("a stranger", "123456");
+        rig.Sim.Run(1);
+        Assert.Null(ann.Showing<PopupInvite>());
+        GameManager.Instance.AskToJoinPrivateRoom(FriendManager.Instance.friendList[0].user_id, "123456");
+        ann.WaitFor<PopupInvite>();
+    }
+
+    [Fact]
     public void AnInvitationIsOfferedNotStoredAndTwoRefusalsSilenceItsSenderForAWhile()
     {
         var bob = new ScriptedPlayer(rig.Sim, bobWorld);

@@ -77,7 +77,7 @@ internal sealed class WidgetsTour : ITour
                         Children =
                         [
                             .. new[] { Pictures.Star, Pictures.Token, Pictures.Gift, Pictures.Hand }.Select(Framed),
-                            new Spinner(150),
+                            new WaitSpinner(150),
                         ],
                     },
                     new FatButton("Claim", "UI/CLAIM_BUTTON", Icon.Gift) { Tone = Theme.Grape },

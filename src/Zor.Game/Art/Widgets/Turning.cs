@@ -7,9 +7,9 @@ public class Turning(Drawing picture, float degreesPerSecond) : Image(picture)
 }
 
 /// <summary>The sign of waiting. It turns by itself.</summary>
-public sealed class Spinner : Turning
+public sealed class WaitSpinner : Turning
 {
-    public Spinner(float size = 180) : base(Pictures.Spinner, -120) => Square = size;
+    public WaitSpinner(float size = 180) : base(Pictures.Spinner, -120) => Square = size;
 }
 
 /// <summary>Slowly turning rays, to go behind a prize.</summary>

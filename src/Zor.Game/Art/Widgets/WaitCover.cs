@@ -8,7 +8,12 @@ public sealed class WaitCover : Image
 
     private float waited;
 
-    public WaitCover() : base(Theme.Dim) => (Floats, Raised, BlocksPointer, Visible, Children) = (true, true, true, false, [new Spinner()]);
+    public WaitCover() : base(Theme.Dim)
+    {
+        Floats = Raised = BlocksPointer = true;
+        Visible = false;
+        Children = [new WaitSpinner()];
+    }
 
     protected override void OnEnable() => (waited, Opacity) = (0, 0);
 

@@ -34,8 +34,13 @@ public sealed class CharacterData
     public void SetInfo(CharacterData other)
     {
         TakeCatalogueData(other);
-        (mId, mName, mZTCCode, mToken, mReward) = (other.mId, other.mName, other.mZTCCode, other.mToken, other.mReward);
-        (mSeasonEndToken, mDuplicateToken) = (other.mSeasonEndToken, other.mDuplicateToken);
+        mId = other.mId;
+        mName = other.mName;
+        mZTCCode = other.mZTCCode;
+        mToken = other.mToken;
+        mReward = other.mReward;
+        mSeasonEndToken = other.mSeasonEndToken;
+        mDuplicateToken = other.mDuplicateToken;
     }
 
     public CharacterData Copy() => (CharacterData)MemberwiseClone();
@@ -43,9 +48,15 @@ public sealed class CharacterData
     /// <summary>Takes the fields in which a saved copy follows the catalogue.</summary>
     internal void TakeCatalogueData(CharacterData other)
     {
-        (mRewardScan, mRewardScan2, mAccReward) = (other.mRewardScan, other.mRewardScan2, other.mAccReward);
-        (mSurpriseName, mColor, mSeason, mCountry) = (other.mSurpriseName, other.mColor, other.mSeason, other.mCountry);
-        (mTrackingID, mTrackingAvatarName) = (other.mTrackingID, other.mTrackingAvatarName);
+        mRewardScan = other.mRewardScan;
+        mRewardScan2 = other.mRewardScan2;
+        mAccReward = other.mAccReward;
+        mSurpriseName = other.mSurpriseName;
+        mColor = other.mColor;
+        mSeason = other.mSeason;
+        mCountry = other.mCountry;
+        mTrackingID = other.mTrackingID;
+        mTrackingAvatarName = other.mTrackingAvatarName;
     }
 }
 

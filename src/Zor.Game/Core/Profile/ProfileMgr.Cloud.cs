@@ -3,7 +3,7 @@ namespace Zor.Game.Core.Profile;
 // The copy that the backend keeps while a parent's address is linked.
 public sealed partial class ProfileMgr
 {
-    private bool isUploading;
+    private bool mIsUpdating;
 
     public bool IsLinkedToParent => Email != "" && EmailStatus == EMAIL_STATUS.SUCCESS;
 
@@ -11,8 +11,9 @@ public sealed partial class ProfileMgr
     public void UpdateProfileOnCloud()
     {
         var version = mProfiles.mVersion;
-        if (!IsLinkedToParent || mCloud.mVersion >= version || version == mCurrentVerion || isUploading) return;
-        (isUploading, mCurrentVerion) = (true, version);
+        if (!IsLinkedToParent || mCloud.mVersion >= version || version == mCurrentVerion || mIsUpdating) return;
+        mIsUpdating = true;
+        mCurrentVerion = version;
         OnLocalSave();
     }
 
@@ -29,21 +30,31 @@ public sealed partial class ProfileMgr
     /// <returns>Whether there was one that could be read.</returns>
     public bool TakeCloudCopy(string? answer)
     {
-        if (WireJson.Member(answer, "profile") is not { } json || Profiles.FromJson(json) is not { guest_id.Length: > 0 } copy) return false;
+        if (Profiles.FromJson(WireJson.Member(answer, Define.PROFILE)) is not { guest_id.Length: > 0 } copy) return false;
         mCloud = copy;
         return true;
     }
 
     /// <summary>The player keeps this profile, so it replaces the cloud copy.</summary>
-    public void OnLocalSave() => OnlineManager.Instance.UpdateProfile(UpdateProfile, Email);
+    public void OnLocalSave()
+    {
+        var sentVersion = mProfiles.mVersion;
+        OnlineManager.Instance.UpdateProfile(answer => UpdateProfile(answer, sentVersion), Email);
+    }
 
     /// <summary>The player takes the cloud copy.</summary>
     public void OnCloudSave()
     {
-        var before = GuestID;
         // A copy is first stored while its address still waits to be confirmed.
         (mCloud.mEmail, mCloud.mEmailStatus) = (Email, EmailStatus);
-        mProfiles = mCloud.Copy();
+        MergeProfile(mCloud);
+    }
+
+    /// <summary>Makes a copy of a profile this player's. Were it the cloud record itself, it could never be ahead of the cloud.</summary>
+    public void MergeProfile(Profiles adopted)
+    {
+        var before = GuestID;
+        mProfiles = adopted.Copy();
         SyncWithCatalogue();
         SaveProfile();
         if (GuestID != before) OnlineManager.Instance.RetryInitialilze();
@@ -58,11 +69,20 @@ public sealed partial class ProfileMgr
         SaveProfile();
     }
 
-    private static bool WasUnlinked(string? answer) => WireJson.Member(answer, "error") == ParentalCodes.AlreadyUnlinked;
+    private static bool WasUnlinked(string? answer) => WireJson.Member(answer, Define.ERROR) == ParentalCodes.AlreadyUnlinked;
 
-    private void UpdateProfile(string? answer)
+    private void UpdateProfile(string? answer, int sentVersion)
     {
-        isUploading = false;
-        if (WasUnlinked(answer)) Unlink();
+        mIsUpdating = false;
+        if (WasUnlinked(answer))
+        {
+            Log.Info("AAAAAAAAAA: REMOVE");
+            Unlink();
+        }
+        else if (answer is not null && WireJson.Member(answer, Define.ERROR) is null)
+        {
+            // A copy that the player turned down has the higher count, and would hold back every later upload.
+            mCloud.mVersion = sentVersion;
+        }
     }
 }

@@ -32,6 +32,10 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
     public Profiles CloudProfile { get => mCloud; set => mCloud = value; }
     public bool Initialized { get; set; }
 
+    /// <summary>Whether the saved profile could not be read, so that this run began with a new one.</summary>
+    public bool WasSetAside { get; private set; }
+
+
     public string AnonID => "anonymous:" + Utils.Md5Hash(World.Host.Facts.UniqueId);
 
     private Preferences Store => World.Preferences;
@@ -43,6 +47,7 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
     {
         Log.Info("[ZOR] LoadProfile");
         var saved = ReadOrSetAside(KEY_PROFILES, Profiles.FromJson);
+        WasSetAside = saved is null && HasProfile();
         if (saved is { saveVersionNumber: Profiles.PROFILE_VERSION })
         {
             profile = saved;

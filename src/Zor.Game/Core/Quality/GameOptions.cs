@@ -85,6 +85,7 @@ public static class GameOptions
         Log.Info($"effects.qualityLevel: {effects.qualityLevel}");
         var world = World.Current;
         world.Graphics.Quality = (GraphicsQuality)effects.qualityLevel;
+        world.Screen.VerticalSync = false;
         world.Screen.TargetFrameRate = IsHighProfile() ? HighFrameRate : ModestFrameRate;
         GraphicsProfiler.Init();
     }

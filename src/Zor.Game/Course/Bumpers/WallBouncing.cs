@@ -3,11 +3,11 @@ namespace Zor.Game.Course.Bumpers;
 /// <summary>A wall that knocks racers back only while its owner has it active, as when it is rising.</summary>
 public sealed class WallBouncing() : Bumper(force: 30)
 {
-    public bool isActive;
+    public bool IsActive { get; set; }
 
     public void HitPlayer(GenericCharacter racer, Vector3 knock, float stun)
     {
-        if (!CanHurt || !isActive || racer.IsInTrigger()) return;
+        if (!CanHurt || !IsActive || racer.IsInTrigger()) return;
         if (Topples)
         {
             racer.ToggleRagdoll(knock);
@@ -21,14 +21,14 @@ public sealed class WallBouncing() : Bumper(force: 30)
     {
         if (!racer.IsTaggedBot || racer.IsInTrigger()) return;
         racer.InTrigger();
-        if (!isActive) return;
+        if (!IsActive) return;
         hitDir = racer.Transform.Position.Z > Transform.Position.Z ? Vector3.Forward : Vector3.Back;
         HitPlayer(racer, hitDir * force, stunTime);
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (isActive && collision.Collider.Racer is { } racer) HitPlayer(racer, KnockFrom(collision), stunTime);
+        if (IsActive && collision.Collider.Racer is { } racer) HitPlayer(racer, KnockFrom(collision), stunTime);
     }
 
     protected override void OnTriggerEnter(Collider other)

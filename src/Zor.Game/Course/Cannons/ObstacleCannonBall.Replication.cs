@@ -41,7 +41,8 @@ public sealed partial class ObstacleCannonBall
     protected override void OnSpawn()
     {
         if (IsServer) return;
-        (sphereCollider.Enabled, rb.Enabled) = (false, false);
+        sphereCollider.Enabled = false;
+        rb.Enabled = false;
         Show(Active.Value);
     }
 
@@ -59,8 +60,10 @@ public sealed partial class ObstacleCannonBall
 
     private void Show(bool shown)
     {
-        (Transform.Position, Transform.Rotation) = (startPos, Quaternion.Identity);
-        (move, turn) = ((startPos, startPos, 0), (Quaternion.Identity, Quaternion.Identity, 0));
+        Transform.Position = startPos;
+        Transform.Rotation = Quaternion.Identity;
+        move = (startPos, startPos, 0);
+        turn = (Quaternion.Identity, Quaternion.Identity, 0);
         meshRenderer.Object.SetActive(shown);
         Object.SetActive(shown);
     }

@@ -4,7 +4,7 @@ namespace Zor.Game.Course.Cannons;
 public sealed partial class ObstacleCannonBall : NetComponent
 {
     private const float ExtraGravity = 15;
-    private const float ExplodedSeconds = 1;
+    private const float explodedTiming = 1;
     private const float QuietestBounce = 10;
 
     public required MeshRenderer meshRenderer;
@@ -28,6 +28,7 @@ public sealed partial class ObstacleCannonBall : NetComponent
     private int curSFXBounceIndex;
     private int curSFXExplodeIndex;
 
+    /// <summary>Whether the ball rebounds from the ground or rolls along it.</summary>
     public enum Type { Bounce, Normal }
 
     public bool IsExploded { get; private set; }
@@ -75,12 +76,13 @@ public sealed partial class ObstacleCannonBall : NetComponent
     public void Exploded()
     {
         if (!Authority.Holds || IsExploded) return;
-        (IsExploded, isKnocking) = (true, false);
+        IsExploded = true;
+        isKnocking = false;
         Burst();
         PlayVfxClientRpc();
         sphereCollider.Enabled = false;
         rb.IsKinematic = true;
-        explodedTimer.SetDuration(ExplodedSeconds);
+        explodedTimer.SetDuration(explodedTiming);
         if (!canPlaySFX || sfxExplodeList.Count == 0) return;
         if (Authority.IsSolo) Play(sfxExplodeList[curSFXExplodeIndex]);
         else PlayExplodeClientRpc(curSFXExplodeIndex);
@@ -99,8 +101,9 @@ public sealed partial class ObstacleCannonBall : NetComponent
     {
         if (!Authority.Holds) return;
         if (!IsExploded) UpdateMoving();
-        else if (explodedTimer.Tick(Time.Delta)) (IsExploded, Active.Value) = (false, false);
-        (Position.Value, Rotation.Value) = (Transform.Position, Transform.Rotation);
+        else if (explodedTimer.Tick(Time.Delta)) ReturnToPool();
+        Position.Value = Transform.Position;
+        Rotation.Value = Transform.Rotation;
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -115,6 +118,12 @@ public sealed partial class ObstacleCannonBall : NetComponent
         else if (!isKnocking) rb.AddForce(Vector3.Down * ExtraGravity, ForceMode.Acceleration);
         if (!AllowRolling) Transform.Rotation = Quaternion.Identity;
         if (activeTime.Tick(Time.Delta) || HasPassedDestination) Exploded();
+    }
+
+    private void ReturnToPool()
+    {
+        IsExploded = false;
+        Active.Value = false;
     }
 
     private void Float()

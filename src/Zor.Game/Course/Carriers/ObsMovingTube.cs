@@ -4,4 +4,6 @@ namespace Zor.Game.Course.Carriers;
 public sealed class ObsMovingTube : Obstacle
 {
     public float mSpeedChar = 1;
+
+    public float GetRotateSpeed() => mSpeedChar;
 }

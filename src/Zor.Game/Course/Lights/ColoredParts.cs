@@ -1,7 +1,7 @@
 namespace Zor.Game.Course.Lights;
 
-/// <summary>A piece whose pale model takes the colour that its section gives it: a signal light, a cylinder, a platform.</summary>
-public class ColoredPart : Component
+/// <summary>A piece whose pale model takes the colour that its section gives it.</summary>
+public abstract class ColoredPart : Component
 {
     public required MeshRenderer surfaceObj;
 
@@ -14,9 +14,13 @@ public class ColoredPart : Component
     }
 
     public void RecoverColor() => surfaceObj.Tint = currColor.Tint;
-
-    public void ResetToDefault() => surfaceObj.Tint = LIGHT_COLOR.DEFAULT.Tint;
 }
+
+/// <summary>A signal light, which shows the colour of its lane.</summary>
+public sealed class CustomLightSwitch : ColoredPart;
+
+/// <summary>A drum beside the walls, which shows their colour.</summary>
+public sealed class Cylinder : ColoredPart;
 
 /// <summary>A coloured platform, which a Kaboom can take away.</summary>
 public sealed class PlatformRotatorMaterials : ColoredPart
@@ -31,6 +35,8 @@ public sealed class PlatformRotatorMaterials : ColoredPart
         }
     }
 
+    public void ResetToDefault() => surfaceObj.Tint = LIGHT_COLOR.DEFAULT.Tint;
+
     /// <summary>Turns grey unless its colour is the light's.</summary>
     public void SetGreyColor(LIGHT_COLOR light)
     {
@@ -39,22 +45,13 @@ public sealed class PlatformRotatorMaterials : ColoredPart
 }
 
 /// <summary>A path piece that is there only while its lane has its colour.</summary>
-public sealed record LightPath(SceneObject pathContainer, LIGHT_COLOR lightColor);
+public sealed record LightPath(SceneObject pathContainer, LIGHT_COLOR lightColor)
+{
+    public void Show(bool shown) => pathContainer.SetActive(shown);
+}
 
 /// <summary>A wall that stands only while the walls have its colour.</summary>
-public sealed record LightWalls(SceneObject wallsContainer, LIGHT_COLOR lightColor);
-
-/// <summary>One of the two lanes of a <see cref="LightColoredManager"/>.</summary>
-public sealed record ColoredLane(ColoredPart Signal, IReadOnlyList<PlatformRotatorMaterials> Platforms, IReadOnlyList<LightPath> Paths)
+public sealed record LightWalls(SceneObject wallsContainer, LIGHT_COLOR lightColor)
 {
-    public void ShowColor(LIGHT_COLOR color)
-    {
-        Signal.StartWith(color);
-        for (var i = 0; i < Platforms.Count; i++) Platforms[i].StartWith(color);
-    }
-
-    public void LayPaths(LIGHT_COLOR color)
-    {
-        foreach (var path in Paths) path.pathContainer.SetActive(path.lightColor == color);
-    }
+    public void Show(bool shown) => wallsContainer.SetActive(shown);
 }

@@ -4,7 +4,7 @@ namespace Zor.Game.Course.Lights;
 public sealed partial class GateLight
 {
     /// <summary>How far beyond each end a platform goes before it comes round again.</summary>
-    public const float WrapMargin = 3;
+    public const float rotatorRidus = 3;
 
     private readonly NetList<float> netListRotatorPositionZ = new(streamed: true);
     private Glide[] glides = [];
@@ -25,7 +25,7 @@ public sealed partial class GateLight
     private float Advance(int index)
     {
         var z = rotatorMaterials[index].Transform.Position.Z + speed * Time.Delta;
-        return netListRotatorPositionZ[index] = z > EndPosZ + WrapMargin ? StartPosZ - WrapMargin : z;
+        return netListRotatorPositionZ[index] = z > EndPosZ + rotatorRidus ? StartPosZ - rotatorRidus : z;
     }
 
     private void RestartGlides()

@@ -3,7 +3,7 @@ namespace Zor.Game.Course.Lights;
 // Each platform's trap waits high above the course, and comes down when the light stops on another colour.
 public sealed partial class GateLight
 {
-    private const float ParkingHeight = 50;
+    private const float orgTrapHeight = 50;
     private const float TrapTravelSeconds = 2;
     private const float SinkDepth = 20;
     private const float SinkSeconds = 2;
@@ -21,10 +21,20 @@ public sealed partial class GateLight
     public void TriggerTrapClientRpc(int index)
     {
         if (Relay(index)) return;
-        lightTrap.ElementAtOrDefault(index)?.SetTrigger();
+        if (lightTrap.ElementAtOrDefault(index) is not { IsExploded: false } trap) return;
+        // A client that missed the stop never lowered the trap, and would keep a platform that a Kaboom has taken.
+        if (!trap.Object.ActiveSelf)
+        {
+            trap.Show();
+            trap.Transform.Position = RestingPlace(trap, rotatorMaterials[index]);
+        }
+        trap.SetTrigger();
     }
 
-    private static Vector3 Parked(Component piece) => piece.Transform.Position + Vector3.Up * ParkingHeight;
+    private static Vector3 Parked(Component piece) => piece.Transform.Position + Vector3.Up * orgTrapHeight;
+
+    private static Vector3 RestingPlace(LightTrapHandler trap, Component platform) =>
+        platform.Transform.Position with { Y = trap.orgPosition.Y };
 
     private static Tween Send(LightTrapHandler trap, Vector3 place)
     {
@@ -63,11 +73,10 @@ public sealed partial class GateLight
     {
         foreach (var (trap, platform) in lightTrap.Zip(rotatorMaterials))
         {
-            var place = platform.Transform.Position;
-            if (trap.IsExploded || trap.IsInActivation || platform.currColor == currColor || place.Z <= StartPosZ || place.Z >= EndPosZ)
-                continue;
+            var z = platform.Transform.Position.Z;
+            if (trap.IsExploded || trap.IsInActivation || platform.currColor == currColor || z <= StartPosZ || z >= EndPosZ) continue;
             trap.Show();
-            Send(trap, place with { Y = trap.orgPosition.Y });
+            Send(trap, RestingPlace(trap, platform));
         }
     }
 
@@ -81,7 +90,8 @@ public sealed partial class GateLight
     {
         if (trap.boxType != TRAP_TYPE.KABOOM) return;
         trap.DoToggle();
-        var (sinking, height) = (platform.Transform, platform.Transform.Position.Y);
+        var sinking = platform.Transform;
+        var height = sinking.Position.Y;
         World.Tweens.Between(this, height, height - SinkDepth, SinkSeconds, y => sinking.Position = sinking.Position with { Y = y })
             .On(TweenClock.Physics);
         World.Tweens.After(this, SecondsUntilGone, () => trap.IsExploded = platform.IsExploded = true).On(TweenClock.Physics);

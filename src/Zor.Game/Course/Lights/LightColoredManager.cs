@@ -10,12 +10,11 @@ public sealed class LightColoredManager : NetComponent
     public float randomPeriod = 0.3f;
     public float lightTime = 5;
 
-    public required ColoredLane left;
-    public required ColoredLane right;
-    public IReadOnlyList<LightWalls> lightWalls = [];
-
-    /// <summary>They show the walls' colour.</summary>
-    public IReadOnlyList<ColoredPart> cylindersList = [];
+    public required LightPathsManager lightPathsManager;
+    public required PlatformRotatorManager lightRotators;
+    public required LightWallsManager lightWallsManager;
+    public required CylinderMaterialsManager CylinderManager;
+    public required CustomLightSwitchManager customLightSwitchManger;
 
     public AudioSource? sfxChangingWallShuffleStart;
     public AudioSource? sfxExterdingFilmShuffleStart;
@@ -31,6 +30,7 @@ public sealed class LightColoredManager : NetComponent
 
     /// <summary>The left lane's colour; the right lane has the next one, and the walls the one after that.</summary>
     public LIGHT_COLOR lightColor { get; private set; } = LIGHT_COLOR.BLUE;
+    public LIGHT_COLOR rightColor => lightColor.Next;
 
     [ClientRpc]
     public void LightStateChangedClientRpc(LIGHT_STATE state, LIGHT_COLOR color)
@@ -62,7 +62,8 @@ public sealed class LightColoredManager : NetComponent
 
     private void SetState(LIGHT_STATE state, LIGHT_COLOR color)
     {
-        (mState, lightColor) = (state, color);
+        mState = state;
+        lightColor = color;
         ShowColors(color);
         // Also at a flicker, for a client that missed the settling before it.
         LayOut();
@@ -72,7 +73,7 @@ public sealed class LightColoredManager : NetComponent
 
     private void StartFlicker()
     {
-        foreach (var platform in left.Platforms.Concat(right.Platforms)) platform.ResetToDefault();
+        lightRotators.ResetToDefault();
         phaseTimer.SetDuration(randomTime);
         randomPeriodTimer.SetDuration(randomPeriod);
         sfxChangingWallShuffleStart?.Play();
@@ -82,7 +83,8 @@ public sealed class LightColoredManager : NetComponent
     private void Flicker()
     {
         randomPeriodTimer.SetDuration(randomPeriod);
-        ShowColors(randomColor = randomColor.Next);
+        randomColor = randomColor.Next;
+        ShowColors(randomColor);
     }
 
     private void Settle()
@@ -97,15 +99,14 @@ public sealed class LightColoredManager : NetComponent
 
     private void ShowColors(LIGHT_COLOR color)
     {
-        left.ShowColor(color);
-        right.ShowColor(color.Next);
-        for (var i = 0; i < cylindersList.Count; i++) cylindersList[i].StartWith(color.Next.Next);
+        customLightSwitchManger.StartWith(color, color.Next);
+        lightRotators.StartWith(color, color.Next);
+        CylinderManager.StartWith(color.Next.Next);
     }
 
     private void LayOut()
     {
-        left.LayPaths(lightColor);
-        right.LayPaths(lightColor.Next);
-        foreach (var wall in lightWalls) wall.wallsContainer.SetActive(wall.lightColor == lightColor.Next.Next);
+        lightPathsManager.StartWith(lightColor, rightColor);
+        lightWallsManager.StartWith(rightColor.Next);
     }
 }

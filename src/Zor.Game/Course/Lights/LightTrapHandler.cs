@@ -48,7 +48,7 @@ public sealed class LightTrapHandler : TrapHost
 
     protected override void OnWake() => orgPosition = Transform.Position;
 
-    protected override void OnTriggerEnter(Collider other) => Touch(other);
+    protected override void OnTriggerEnter(Collider other) => OnHolderTouched(other);
 
     protected override void OnBoxCreated(BaseBox created)
     {

@@ -1,5 +1,6 @@
 namespace Zor.Game.Course.Movers;
 
+/// <summary>The axis of its own that a <see cref="Rotator"/> turns about.</summary>
 public enum ROTATE_TYPE { NONE, AXIS_X, AXIS_Y, AXIS_Z }
 
 /// <summary>Turns about one of its own axes without end. Online it follows the server's clock, so every side shows one angle.</summary>

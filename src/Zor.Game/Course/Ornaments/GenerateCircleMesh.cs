@@ -5,6 +5,10 @@ public static class GenerateCircleMesh
 {
     public const int CircleSegmentCount = 64;
 
+    /// <summary>The centre, and the rim with its first point repeated.</summary>
+    public const int CircleVertexCount = CircleSegmentCount + 2;
+    public const int CircleIndexCount = CircleSegmentCount * 3;
+
     public static Mesh GenerateMesh() => new(b =>
     {
         var center = b.AddVertex(Vector3.Zero, Vector3.Up);

@@ -7,11 +7,9 @@ public sealed class MCController : Component
 
     protected override void OnPhysicsStep()
     {
-        var direction = new Vector3(Axis(Key.Left, Key.Right), 0, Axis(Key.Down, Key.Up)).Normalized;
+        var direction = new Vector3(World.Input.KeyStick.X, 0, World.Input.KeyStick.Y);
         if (direction == Vector3.Zero) return;
         Transform.Rotation = Quaternion.Looking(direction);
         Object.Require<RigidBody>().AddForce(direction * speed);
     }
-
-    private int Axis(Key less, Key more) => (World.Input.IsHeld(more) ? 1 : 0) - (World.Input.IsHeld(less) ? 1 : 0);
 }

@@ -8,18 +8,22 @@ namespace Zor.Game.Course.Placing;
 /// </summary>
 public sealed record ColorPathsObject : MapObject
 {
+    private const int Left = -1;
+    private const int Right = 1;
     private const float Width = 15;
     private const float BridgeWidth = Width / 2 / LightColors.Count;
     private const float EntryLength = 4;
     private const float IslandLength = 6;
     private const float ExitLength = 10;
 
+    private static readonly LIGHT_COLOR[] Colors = [LIGHT_COLOR.BLUE, LIGHT_COLOR.PINK, LIGHT_COLOR.YELLOW];
     private static readonly Vector3 WallSize = new(Width / LightColors.Count - 0.2f, 2.8f, 0.9f);
 
     /// <summary>Twenty metres of it are decks and islands; the two bridges share the rest.</summary>
     public float Length { get; init; } = 34;
 
     private float BridgeLength => (Length - EntryLength - IslandLength - ExitLength) / 2;
+    private float IslandStart => EntryLength + BridgeLength;
 
     public override void Build(MapSite site)
     {
@@ -29,11 +33,11 @@ public sealed record ColorPathsObject : MapObject
         site.AddDeck(Length - ExitLength, Length, Width);
         middle.Add(new LightColoredManager
         {
-            left = AddLane(site, -1),
-            right = AddLane(site, 1),
-            lightWalls = [.. Enumerable.Range(0, LightColors.Count).Select(color => AddWall(site.Object, (LIGHT_COLOR)color, wallsZ))],
-            cylindersList = [AddDrum(site.Object, new Vector3(-Width / 2 - 1, -0.5f, wallsZ)),
-                AddDrum(site.Object, new Vector3(Width / 2 + 1, -0.5f, wallsZ))],
+            lightPathsManager = new(AddBridges(site.Object, Left), AddBridges(site.Object, Right)),
+            lightRotators = new([AddIsland(site.Object, Left)], [AddIsland(site.Object, Right)]),
+            lightWallsManager = new([.. Colors.Select(color => AddWall(site.Object, color, wallsZ))]),
+            CylinderManager = new([AddDrum(site.Object, Left, wallsZ), AddDrum(site.Object, Right, wallsZ)]),
+            customLightSwitchManger = new([AddSignal(site, Right), AddSignal(site, Left)]),
             sfxChangingWallShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_wall_shuffle"), Loop = true }),
             sfxExterdingFilmShuffleStart = middle.Add(new AudioSource { Clip = Sound("sfx_light_shuffle"), Loop = true }),
             sfxChangingWallShuffleStop = Sound("sfx_wall_stop"),
@@ -42,10 +46,10 @@ public sealed record ColorPathsObject : MapObject
         });
     }
 
-    private static ColoredPart AddDrum(SceneObject parent, Vector3 foot)
+    private static Cylinder AddDrum(SceneObject parent, int side, float z)
     {
-        var drum = parent.AddModel("Drum", LightArt.Drum, Toybox.Plastic, foot);
-        return drum.Object.Add(new ColoredPart { surfaceObj = drum });
+        var drum = parent.AddModel("Drum", LightArt.Drum, Toybox.Plastic, new Vector3(side * (Width / 2 + 1), -0.5f, z));
+        return drum.Object.Add(new Cylinder { surfaceObj = drum });
     }
 
     private static LightWalls AddWall(SceneObject parent, LIGHT_COLOR color, float z)
@@ -59,22 +63,26 @@ public sealed record ColorPathsObject : MapObject
         return new LightWalls(wall, color);
     }
 
-    private ColoredLane AddLane(MapSite site, int side)
+    private static CustomLightSwitch AddSignal(MapSite site, int side)
     {
-        var (size, islandZ) = (new Vector3(Width / 2, 1.4f, IslandLength), EntryLength + BridgeLength + IslandLength / 2);
-        var island = site.Object.AddSlab("Island", new Vector3(side * Width / 4, 0, islandZ), size);
         var foot = new Vector3(side * (Width / 2 + 0.2f), 0, EntryLength - 1);
         site.Object.AddModel("Signal post", new Mesh(b => b.GatePost(site.Palette, foot, 3, 0.25f)), Toybox.Plastic);
         var lamp = site.Object.AddModel("Signal", LightArt.Lamp, at: foot + Vector3.Up * 3.5f);
-        var colors = Enumerable.Range(0, LightColors.Count).Select(color => (LIGHT_COLOR)color);
-        return new ColoredLane(
-            lamp.Object.Add(new ColoredPart { surfaceObj = lamp }),
-            [island.Add(new PlatformRotatorMaterials { surfaceObj = island.Add(new MeshRenderer(LightArt.Island(size))) })],
-            [
-                .. colors.Select(color => AddBridge(site.Object, side, color, EntryLength)),
-                .. colors.Select(color => AddBridge(site.Object, side, color, islandZ + IslandLength / 2)),
-            ]);
+        return lamp.Object.Add(new CustomLightSwitch { surfaceObj = lamp });
     }
+
+    private PlatformRotatorMaterials AddIsland(SceneObject parent, int side)
+    {
+        var size = new Vector3(Width / 2, 1.4f, IslandLength);
+        var island = parent.AddSlab("Island", new Vector3(side * Width / 4, 0, IslandStart + IslandLength / 2), size);
+        return island.Add(new PlatformRotatorMaterials { surfaceObj = island.Add(new MeshRenderer(LightArt.Island(size))) });
+    }
+
+    private LightPath[] AddBridges(SceneObject parent, int side) =>
+    [
+        .. Colors.Select(color => AddBridge(parent, side, color, EntryLength)),
+        .. Colors.Select(color => AddBridge(parent, side, color, IslandStart + IslandLength)),
+    ];
 
     private LightPath AddBridge(SceneObject parent, int side, LIGHT_COLOR color, float z)
     {

@@ -13,7 +13,7 @@ public sealed record LightSectionObject : MapObject
     private const float LampHeight = 5.5f;
 
     /// <summary>A platform is out of sight beneath a deck when it comes round.</summary>
-    private const float DeckLength = 2 * GateLight.WrapMargin;
+    private const float DeckLength = 2 * GateLight.rotatorRidus;
 
     /// <summary>Racers stand on the belt, just above the platforms, and come down on those only when it is gone.</summary>
     private const float PlatformLevel = -0.06f;
@@ -48,7 +48,7 @@ public sealed record LightSectionObject : MapObject
         return [.. Enumerable.Range(0, count).Select(index =>
         {
             var place =
-                new Vector3(index % 2 == 0 ? -Width / 4 : Width / 4, PlatformLevel, GateLight.WrapMargin + index * loopLength / count);
+                new Vector3(index % 2 == 0 ? -Width / 4 : Width / 4, PlatformLevel, GateLight.rotatorRidus + index * loopLength / count);
             var platform = parent.AddAt("Platform", place);
             platform.Layer = Layers.Ground;
             platform.Add(new CylinderCollider { Center = Vector3.Down * 0.35f, Radius = LightArt.PlatformRadius, Height = 0.7f });

@@ -54,7 +54,7 @@ public sealed record PanObject : MapObject
         {
             var fan = wind.AddModel("Fan", FloorArt.FanBlades, Toybox.Plastic, new Vector3(x, 0.16f, 0)).Object;
             fan.AddModel("Funnel", funnel, Toybox.Light);
-            fan.Add(new Ornaments.Spinner { rotationSpeed = -9 });
+            fan.Add(new Spinner { rotationSpeed = -9 });
         }
     }
 }

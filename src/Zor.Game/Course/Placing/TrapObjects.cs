@@ -1,4 +1,3 @@
-using Zor.Game.Course.Ornaments;
 using static Zor.Game.Course.Placing.CourseKit;
 
 namespace Zor.Game.Course.Placing;

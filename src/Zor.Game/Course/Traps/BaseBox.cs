@@ -1,5 +1,6 @@
 namespace Zor.Game.Course.Traps;
 
+/// <summary>The stages of a trap box, in order. TRIGGER and ACTIVE last one frame each.</summary>
 public enum BoxStatus { NONE = -1, INIT, UPDATE, TRIGGER, OPENING_UPDATE, ACTIVE, LIVING, RELEASE }
 
 /// <summary>What is inside a trap box. Its host opens it; half a second later its effect is on for five, then it lets go.</summary>

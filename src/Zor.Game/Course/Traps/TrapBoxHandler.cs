@@ -60,7 +60,7 @@ public sealed class TrapBoxHandler : TrapHost
     {
         created.RegysterTrapActiveCb(DoToggle);
         created.RegysterTrapReleaseCb(() => created.reappearTimer.SetDuration(created.reappearTiming));
-        Mover.RegistryCallBack(Touch);
+        Mover.RegistryCallBack(OnHolderTouched);
         if (Authority.Holds) trapType.Value = (int)boxType;
     }
 

@@ -54,7 +54,7 @@ public abstract class TrapHost : NetComponent
     /// <summary>A racer has set the box off, here on the authority.</summary>
     protected abstract void OnSetOff();
 
-    protected void Touch(Collider other)
+    protected void OnHolderTouched(Collider other)
     {
         if (isExploded || trapBox is not { WasTrigger: false } || !Object.IsActive || !Authority.Holds || other.Racer is not { } racer)
             return;

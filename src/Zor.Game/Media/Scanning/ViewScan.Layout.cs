@@ -110,7 +110,7 @@ public sealed partial class ViewScan
                     },
                 ],
             },
-            mObjLoading = new Image(Theme.Dim.WithAlpha(0.3f)) { BlocksPointer = true, Children = [new Spinner()] },
+            mObjLoading = new Image(Theme.Dim.WithAlpha(0.3f)) { BlocksPointer = true, Children = [new WaitSpinner()] },
             vfxUnlockBoom = new Flash(),
         ];
     }

@@ -5,7 +5,7 @@ public sealed partial class ViewAchivement
     private readonly ToyLineBadge seasonTitle = new() { Floats = true, Anchor = Anchor.TopLeft };
     private readonly PodiumPanel podium = new();
     private readonly ScrollView mItemContainer = new() { Content = { Gap = 10 } };
-    private readonly Spinner loadingIcon = new();
+    private readonly WaitSpinner loadingIcon = new();
     private readonly Label emptyBoard = new("Season&Achievements/BOARD_HINT", Theme.Body with { Color = Theme.SoftInk }) { Margin = 30 };
     private readonly LeaderBoardItem ownLine = new();
     private readonly Grid mTransAvatarContainer = new(3) { Gap = 16 };

@@ -5,7 +5,7 @@ public sealed class PopupLoading : Dialog
 {
     private const string PopupName = "Loading";
 
-    private PopupLoading() : base(PopupName) => Children = [new Image(Theme.Dim), new Spinner(240)];
+    private PopupLoading() : base(PopupName) => Children = [new Image(Theme.Dim), new WaitSpinner(240)];
 
     public static void Show()
     {

@@ -6,6 +6,6 @@ public sealed class BasicLoading : Element
     public BasicLoading() => Children =
     [
         new Backdrop(),
-        new Column { Justify = 0.45f, Gap = 40, Children = [new Spinner(280), new Label("UI/LOADING", Theme.Title)] },
+        new Column { Justify = 0.45f, Gap = 40, Children = [new WaitSpinner(280), new Label("UI/LOADING", Theme.Title)] },
     ];
 }

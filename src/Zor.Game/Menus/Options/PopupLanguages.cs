@@ -5,12 +5,12 @@ public sealed class PopupLanguages : Dialog
 {
     private const float BackDelay = 0.5f;
 
-    private readonly CardButton[] listLanguage;
+    private readonly TextLanguages[] listLanguage;
     private bool isBackey = true;
 
     private PopupLanguages() : base("Languages")
     {
-        listLanguage = [.. GameLanguage.All.Select(ButtonOf)];
+        listLanguage = [.. GameLanguage.All.Select(language => new TextLanguages(language, () => OnChageLanguage(language.Name)))];
         Add(
             new DialogFrame("Settings/LANGUAGE", Close)
             {
@@ -30,28 +30,6 @@ public sealed class PopupLanguages : Dialog
         CallLater(Close, BackDelay);
     }
 
-    private CardButton ButtonOf(GameLanguage language) => new(language.Name, () => OnChageLanguage(language.Name))
-    {
-        Height = 150,
-        Children =
-        [
-            new Row
-            {
-                Gap = 14,
-                Children =
-                [
-                    new Image(new FlagArt(language.Code)) { Square = 88 },
-                    new Label(style: Theme.Body with { Size = 44 })
-                    {
-                        Grow = 1,
-                        Text = language.OwnName,
-                        Font = GameLanguage.FontOf(language.Name),
-                    },
-                ],
-            },
-        ],
-    };
-
     private void OnChageLanguage(string name)
     {
         LocalizationMgr.Instance.SetLanguage(name);
@@ -61,6 +39,6 @@ public sealed class PopupLanguages : Dialog
 
     private void Mark(string current)
     {
-        foreach (var button in listLanguage) (button.Selected, button.Interactable) = (button.Name == current, button.Name != current);
+        foreach (var entry in listLanguage) entry.ActiveCurrentBackground(current);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ViewFindFriends
                 Gap = 16,
                 Children =
                 [
-                    new Row { Gap = 36, Children = [new Spinner(130), PlayerNumber] },
+                    new Row { Gap = 36, Children = [new WaitSpinner(130), PlayerNumber] },
                     new Row { Gap = 6, Children = [.. seatMarks] },
                 ],
             },

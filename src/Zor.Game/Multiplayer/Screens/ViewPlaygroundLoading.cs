@@ -10,7 +10,7 @@ public sealed class ViewPlaygroundLoading : View
     private float characterLoadProgress;
 
     public ViewPlaygroundLoading() =>
-        Add(new ScreenFrame("UI/LOADING", back: null) { Body = { Justify = 0.5f }, Children = [new Spinner(), mImageLoading] });
+        Add(new ScreenFrame("UI/LOADING", back: null) { Body = { Justify = 0.5f }, Children = [new WaitSpinner(), mImageLoading] });
 
     /// <summary>The load that <see cref="LoadScene"/> began; it is held back until its activation is allowed.</summary>
     public SceneLoad? asyncOperation { get; private set; }

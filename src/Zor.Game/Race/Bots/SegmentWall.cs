@@ -41,6 +41,6 @@ public sealed class SegmentWall : Component
 
     private void SetKnockingBack(bool active)
     {
-        if (wallBouncing != null) wallBouncing.isActive = active;
+        if (wallBouncing != null) wallBouncing.IsActive = active;
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class PlayerController
             DIRECTION.LEFT => Vector3.Left,
             _ => Vector3.Zero,
         };
-        Transform.Position += sideways * (tube.mSpeedChar * Time.Delta);
+        Transform.Position += sideways * (tube.GetRotateSpeed() * Time.Delta);
     }
 
     private void AllowLaunch() => SetAlowForce(true);

@@ -26,7 +26,7 @@ public sealed partial class SeasonLeaderBoard
                     Children =
                     [
                         LeaderboardContent = new ScrollView { Grow = 1, Content = { Gap = 8 } },
-                        loadingIcon = new Spinner { Floats = true },
+                        loadingIcon = new WaitSpinner { Floats = true },
                     ],
                 },
                 new ListRow

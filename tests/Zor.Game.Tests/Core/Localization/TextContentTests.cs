@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace Zor.Game.Tests.Core.Localization;
@@ -20,6 +23,26 @@ public sealed partial class TextContentTests
     public void EveryLanguageCanWriteItsOwnName() =>
         Assert.All(GameLanguage.All, language => Assert.Equal("", Undrawable(language.OwnName, language)));
 
+    [Fact]
+    public void EveryKeyThatTheCodeNamesHasAText()
+    {
+        var areas = Texts.Keys.Select(key => key.Split('/')[0]).ToHashSet();
+        var named = LiteralsOfTheGame().Where(text => KeyForm().Match(text) is { Success: true } key && areas.Contains(key.Groups[1].Value))
+            .ToList();
+
+        // The code completes some keys with a number or a suffix.
+        Assert.Equal("", string.Join('\n', named.Where(start => !Texts.Keys.Any(key => key.StartsWith(start)))));
+        Assert.Contains("UI/OK_BUTTON", named);
+    }
+
+    private static IEnumerable<string> LiteralsOfTheGame()
+    {
+        using var file = new PEReader(File.OpenRead(typeof(GameApp).Assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var next = metadata.GetNextHandle(MetadataTokens.UserStringHandle(0)); !next.IsNil; next = metadata.GetNextHandle(next))
+            yield return metadata.GetUserString(next);
+    }
+
     private static IEnumerable<string> Check(string key, GameLanguage language)
     {
         if (Texts.Find(language.Name, key) is not { } text || Texts.Find(LANGUAGE.ENGLISH, key) is not { } english) yield break;
@@ -35,6 +58,9 @@ public sealed partial class TextContentTests
         var font = Font.Load(Content, GameLanguage.FontOf(language.Name));
         return string.Concat(text.EnumerateRunes().Where(rune => rune.Value != '\n' && font[rune.Value].Id == 0));
     }
+
+    [GeneratedRegex("^([^/]+)/[A-Z][A-Z0-9_]+$")]
+    private static partial Regex KeyForm();
 
     [GeneratedRegex(@"\{[^}]*\}|\[[a-zA-Z_]+\]|</?(b|color)\b")]
     private static partial Regex Placeholder();

@@ -1,0 +1,16 @@
+namespace Zor.Game.Tests.Core;
+
+public sealed class SaveTroubleTests
+{
+    [Fact]
+    public void TheFamilyIsToldWhenAnUnreadableProfileIsSetAside()
+    {
+        using var rig = new GameRig { Prepare = world => world.Preferences.SetString(ProfileMgr.KEY_PROFILES, "{ torn") };
+        var player = new ScriptedPlayer(rig.Sim, rig.NewPlayer());
+
+        rig.Until(() => player.Sees(LocalizationMgr.GetText("App/SAVE_UNREADABLE")));
+        player.Press("OK/OK");
+
+        player.WaitFor<ViewAgreement>();
+    }
+}
