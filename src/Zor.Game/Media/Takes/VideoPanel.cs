@@ -19,7 +19,7 @@ public sealed class VideoPanel : Column
         Player.Failed += OnFailed;
         Children =
         [
-            print = new PhotoPrint(1190) { Children = [spinner = new Spinner()] },
+            print = new PhotoPrint(1190) { Children = [spinner = new WaitSpinner()] },
             new Panel
             {
                 Padding = new Insets(20, 14, 36, 26),

@@ -59,7 +59,7 @@ public sealed partial class ViewVideoRecord
                     },
                 ],
             },
-            finishing = new Image(Theme.Dim.WithAlpha(0.4f)) { Children = [new Spinner()] },
+            finishing = new Image(Theme.Dim.WithAlpha(0.4f)) { Children = [new WaitSpinner()] },
         ];
     }
 
