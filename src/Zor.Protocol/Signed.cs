@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Zor.Protocol;
 
-/// <summary>Texts that a backend and its game servers vouch for: the hex of a record's JSON, a dot, and the hex of its HMAC-SHA-256.</summary>
+/// <summary>
+/// Texts that a backend and its game servers vouch for: the hex of a record's JSON, a dot, and the hex of its HMAC-SHA-256.
+/// </summary>
 public static class Signed
 {
     public const int KeyLength = 32;

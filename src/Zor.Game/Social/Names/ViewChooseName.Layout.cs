@@ -18,7 +18,11 @@ public sealed partial class ViewChooseName
                 new Element
                 {
                     Grow = 1,
-                    Children = [new Sunburst { Square = 1000, Color = Color.White }, portrait = new Avatar(480) { With = [new Bob(0, 10, 2.6f)] }],
+                    Children =
+                    [
+                        new Sunburst { Square = 1000, Color = Color.White },
+                        portrait = new Avatar(480) { With = [new Bob(0, 10, 2.6f)] },
+                    ],
                 },
                 new Panel
                 {
