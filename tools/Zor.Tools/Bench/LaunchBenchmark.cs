@@ -17,24 +17,10 @@ internal sealed class LaunchBenchmark : IBenchmark
     public IReadOnlyList<double> Measure()
     {
         using var home = new TempFolder();
-        SavePlayer(Directory.CreateDirectory(home["zor/player"]).FullName);
+        ReturningPlayer.SaveUnder(home.Path);
         // The first launch makes the backend's files and fetches the packs, which a returning player has.
         Launch(home);
         return [Enumerable.Range(0, Runs).Select(_ => Launch(home)).Order().ElementAt(Runs / 2)];
-    }
-
-    private static void SavePlayer(string folder)
-    {
-        using var sim = new Simulation();
-        sim.NewWorld(
-            dataFolder: folder,
-            adjust: options => options with { Preferences = Preferences.Open(Path.Combine(folder, "preferences.json")) });
-        Database.LoadData();
-        var profile = ProfileMgr.Instance;
-        profile.Load();
-        MenuWalk.Equip(profile);
-        (profile.StateOnlyOnce, profile.Tutorial, profile.Flow) = (STATE.HOME, TUTORIAL.DONE, MENU_FLOW.OTHER);
-        profile.SaveFirstLaunch();
     }
 
     private static double Launch(TempFolder home)
