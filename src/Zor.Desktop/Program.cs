@@ -2,6 +2,7 @@ using Zor.Desktop.Startup;
 
 try
 {
+    ProcessMemory.Tune();
     var command = CommandLine.Parse(args);
     return command.Role switch
     {

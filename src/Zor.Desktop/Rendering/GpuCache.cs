@@ -9,19 +9,25 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesTo
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private bool hasPassers;
 
     public int Count => entries.Count;
+
+    /// <summary>While set, asking for a copy does not count as using it: one made now goes at the end of the frame.</summary>
+    public bool IsPassing { get; set; }
 
     public TCopy Get(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry(make(key));
-        entry.LastUsed = frame;
+        if (IsPassing) hasPassers = true;
+        else entry.LastUsed = frame;
         return entry.Copy;
     }
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0) return;
+        if (++frame % FramesBetweenSweeps != 0 && !hasPassers) return;
+        hasPassers = false;
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastUsed <= framesToKeep) continue;
@@ -30,7 +36,9 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesTo
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in entries.Values) entry.Copy.Dispose();
         entries.Clear();
@@ -39,6 +47,6 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesTo
     private sealed class Entry(TCopy copy)
     {
         public TCopy Copy => copy;
-        public long LastUsed { get; set; }
+        public long LastUsed { get; set; } = int.MinValue;
     }
 }

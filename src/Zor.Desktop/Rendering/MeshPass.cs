@@ -53,6 +53,10 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 
     public void BeginFrame() => (Triangles, Draws) = (0, 0);
 
+    public void SetPassing(bool passing) => meshes.IsPassing = passing;
+
+    public void Forget() => meshes.Clear();
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()

@@ -64,6 +64,13 @@ public sealed unsafe class Renderer : IDisposable
         return new PixelTexture(resolved.Width, resolved.Height, pixels);
     }
 
+    /// <summary>Frees the meshes and textures of a scene that has gone. Whatever is still in use is uploaded again.</summary>
+    public void Forget()
+    {
+        scenes.Meshes.Forget();
+        textures.Forget();
+    }
+
     public void Dispose()
     {
         scenes.Dispose();
@@ -127,6 +134,7 @@ public sealed unsafe class Renderer : IDisposable
         var target = textures.CopyOf(picture);
         if (target.Version is not null) return;
         var stage = new SceneObject("Picture");
+        scenes.SetPassing(true);
         try
         {
             world.Instantiate(picture.Model, stage);
@@ -140,6 +148,7 @@ public sealed unsafe class Renderer : IDisposable
                 world, new Shot(picture.Frame(default), Atmosphere.Studio, Color.Clear, stage) { Layers = LayerMask.None }, target);
             world.Report(error, picture);
         }
+        scenes.SetPassing(false);
         stage.DestroyNow();
         target.MakeMipmaps();
 

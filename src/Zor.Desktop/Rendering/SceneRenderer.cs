@@ -53,6 +53,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         target.Version = 0;
     }
 
+    /// <summary>While passing, whatever is uploaded serves one picture only and is freed at the end of the frame.</summary>
+    public void SetPassing(bool passing)
+    {
+        buffers.IsPassing = passing;
+        Meshes.SetPassing(passing);
+        textures.SetPassing(passing);
+    }
+
     public void EndFrame()
     {
         Meshes.EndFrame();

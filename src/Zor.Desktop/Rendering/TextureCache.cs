@@ -47,6 +47,11 @@ public sealed class TextureCache : IDisposable
 
     internal GpuTexture CopyOf(Texture texture) => (texture is ModelPicture ? pictures : textures).Get(texture);
 
+    internal void SetPassing(bool passing) => textures.IsPassing = passing;
+
+    /// <summary>Models' pictures stay, since they are dear to take again.</summary>
+    internal void Forget() => textures.Clear();
+
     internal void EndFrame()
     {
         textures.EndFrame();
@@ -56,7 +61,7 @@ public sealed class TextureCache : IDisposable
     private static GpuTexture Upload(Texture texture)
     {
         if (texture is not PixelTexture source) return new GpuTexture(texture.Width, texture.Height, texture.Repeats);
-        var copy = new GpuTexture(source.Width, source.Height, source.Repeats, source.Pixels) { Version = source.Version };
+        var copy = source.Lend(pixels => new GpuTexture(source.Width, source.Height, source.Repeats, pixels) { Version = source.Version });
         if (source.Mipmapped) copy.MakeMipmaps();
         return copy;
     }

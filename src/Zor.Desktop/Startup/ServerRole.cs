@@ -100,7 +100,7 @@ public static class ServerRole
             var phase = server.mState;
             world.Step(GameTime.PhysicsDelta);
             // Between the phases nobody is racing, and what each one leaves behind would otherwise add up to the room's peak.
-            if (server.mState != phase) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (server.mState != phase) ProcessMemory.GiveBack();
             due += Tick;
             var spare = due - clock.Elapsed;
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);

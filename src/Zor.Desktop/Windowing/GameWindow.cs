@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputReader input;
     private readonly Renderer renderer;
+    private string shownScene = "";
 
     /// <param name="size">In pixels; portrait and nearly as high as the screen unless given.</param>
     public GameWindow(Vector2? size = null)
@@ -99,8 +100,16 @@ public sealed class GameWindow : IDisposable
     private void Render(World world)
     {
         using var scope = world.Enter();
+        if (shownScene != world.Scenes.Active) BeginScene(world.Scenes.Active);
         Raylib.BeginDrawing();
         renderer.Draw(world);
+    }
+
+    private void BeginScene(string scene)
+    {
+        shownScene = scene;
+        renderer.Forget();
+        ProcessMemory.GiveBack();
     }
 
     private void Place(Vector2? asked)

@@ -7,6 +7,7 @@ namespace Zor.Engine.Graphics;
 public sealed class PixelTexture : Texture
 {
     private readonly Lazy<byte[]> pixels;
+    private readonly Action<SKCanvas>? recipe;
 
     /// <summary>Transparent pixels to fill; call <see cref="MarkChanged"/> after each change.</summary>
     public PixelTexture(int width, int height) : this(width, height, new byte[width * height * 4]) { }
@@ -14,8 +15,11 @@ public sealed class PixelTexture : Texture
     public PixelTexture(int width, int height, byte[] rgba) : base(width, height) => pixels = new Lazy<byte[]>(rgba);
 
     /// <summary>Vector art, painted when first needed, so a run without a window never pays for it.</summary>
-    public PixelTexture(int width, int height, Action<SKCanvas> paint) : base(width, height) =>
+    public PixelTexture(int width, int height, Action<SKCanvas> paint) : base(width, height)
+    {
+        recipe = paint;
         pixels = new Lazy<byte[]>(() => Painted(new byte[width * height * 4], paint));
+    }
 
     public byte[] Pixels => pixels.Value;
 
@@ -32,6 +36,16 @@ public sealed class PixelTexture : Texture
         var texture = new PixelTexture(image.Width, image.Height);
         texture.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
         return texture;
+    }
+
+    /// <summary>Shows the pixels to a reader. Vector art that nobody has asked to keep is painted for the occasion.</summary>
+    public T Lend<T>(Func<ReadOnlySpan<byte>, T> read)
+    {
+        if (recipe is null || pixels.IsValueCreated) return read(Pixels);
+        using var surface = SKSurface.Create(Info);
+        recipe(surface.Canvas);
+        using var painted = surface.PeekPixels();
+        return read(painted.GetPixelSpan());
     }
 
     public void MarkChanged() => Version++;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zor.Game.Art.Figures.Faces;
 
 /// <summary>One head's painted faces, as materials, no larger than the figure's size on screen needs.</summary>
@@ -23,22 +25,22 @@ internal sealed class FigureFace(Outfit outfit, ContentFolder content)
     public Material Showing(FaceExpression expression)
     {
         if (driven is null) driven = Painted(expression, FinePixels);
-        else if (expression != drivenBy) Repaint((PixelTexture)driven.Texture!, expression);
+        else if (expression != drivenBy) ((PixelTexture)driven.Texture!).Paint(canvas => Paint(canvas, FinePixels, expression));
         drivenBy = expression;
         return driven;
     }
 
     private Material Painted(FaceExpression expression, int pixels)
     {
-        var texture = new PixelTexture(pixels, pixels);
-        Repaint(texture, expression);
+        var texture = new PixelTexture(pixels, pixels, canvas => Paint(canvas, pixels, expression));
+        if (pixels == RacePixels) _ = texture.Pixels;
         return Figure.Vinyl with { Texture = texture, Decal = true };
     }
 
-    private void Repaint(PixelTexture texture, FaceExpression expression)
+    private void Paint(SKCanvas canvas, int pixels, FaceExpression expression)
     {
         if (outfit.Head is null) return;
         var moulds = outfit.MouldsIn(content);
-        texture.Paint(canvas => new FacePainter(moulds[outfit.Head].Face, outfit.Dyes, moulds).Paint(canvas, texture.Width, expression));
+        new FacePainter(moulds[outfit.Head].Face, outfit.Dyes, moulds).Paint(canvas, pixels, expression);
     }
 }

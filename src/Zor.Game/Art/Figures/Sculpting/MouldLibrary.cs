@@ -15,7 +15,7 @@ public sealed class MouldLibrary
 
     private readonly Dictionary<string, Mould> moulds;
     private readonly Dictionary<string, Color> palette;
-    private readonly ConcurrentDictionary<(string, Socket, FigureDetail), Sculpture> sculpted = new();
+    private readonly ConcurrentDictionary<(string, Socket, FigureDetail), WeakReference<Sculpture>> sculpted = new();
 
     private MouldLibrary(Dictionary<string, Mould> moulds, Dictionary<string, Color> palette) =>
         (this.moulds, this.palette) = (moulds, palette);
@@ -43,13 +43,16 @@ public sealed class MouldLibrary
         return extended;
     }
 
-    public Sculpture Sculpt(string name, Socket socket, FigureDetail detail) => sculpted.GetOrAdd((name, socket, detail), _ =>
+    /// <summary>Racers built together share their parts; afterwards the collector may have the sculpture back.</summary>
+    public Sculpture Sculpt(string name, Socket socket, FigureDetail detail)
     {
-        var sculpture = new Sculpture();
+        if (sculpted.TryGetValue((name, socket, detail), out var kept) && kept.TryGetTarget(out var sculpture)) return sculpture;
+        sculpture = new Sculpture();
         var (origin, rigging) = Skeleton.Mount(socket);
         Pour(moulds[name], Matrix4x4.CreateTranslation(origin), rigging, [], detail, sculpture);
+        sculpted[(name, socket, detail)] = new WeakReference<Sculpture>(sculpture);
         return sculpture;
-    });
+    }
 
     /// <summary>A mould by itself, as a rigid model.</summary>
     public Mesh MeshOf(string name, Dyes? dyes = null) =>
