@@ -17,6 +17,20 @@ public sealed class StartUpScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_first_launch_goes_on_while_no_campaign_runs()
+    {
+        var network = new Meddler();
+        var service = Rig.Backend.Service;
+        var cipher = new RequestCipher(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv));
+        network.Answer(Api.Campaign, 200, cipher.Encrypt("""{"campaigns":[]}"""));
+        Rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+
+        new ScriptedPlayer(Sim, Rig.NewPlayer()).WaitFor<ViewAgreement>();
+
+        Assert.Null(OnlineManager.Instance.lastJoinedLB);
+    }
+
+    [Fact]
     public void An_optional_update_can_wait_and_a_required_one_cannot()
     {
         Rig.ChangeSettings(settings => settings with { new_version_status = "optional" });
