@@ -91,7 +91,8 @@ public static class MenuWalk
     private static void FirstRunScreens(ScriptedPlayer player, Action<string> stop)
     {
         var graph = MenuMgr.Instance!.MainGraph!;
-        foreach (var node in (string[])["ViewAgreement", "ViewChooseFlow", "ViewAskScan", "ViewLoading", "ViewCharCreated", "ViewChooseChar"])
+        foreach (
+            var node in (string[])["ViewAgreement", "ViewChooseFlow", "ViewAskScan", "ViewLoading", "ViewCharCreated", "ViewChooseChar"])
         {
             graph.Show(node);
             stop(node["View".Length..].ToLowerInvariant());
