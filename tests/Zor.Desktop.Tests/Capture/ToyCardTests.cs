@@ -32,7 +32,10 @@ public sealed class ToyCardTests
 
         var scan = visit.Open();
         Assert.True(SpinWait.SpinUntil(() => Step() && scan.mState != STATE.INIT, TimeSpan.FromSeconds(30)));
-        visit.Player.WaitFor<ViewSurprise>(limit: 90);
+        rig.Until(() => ProfileMgr.Instance.HasScanned("ZRK306"), limit: 90);
+        // Reading stops at once, or the card that is still held up would start a second reveal.
+        Assert.Equal((STATE.SCAN_SUCCESS, false), (scan.mState, ToyRecognitionHelper.Instance!.isScanning));
+        visit.Player.WaitFor<ViewSurprise>();
 
         Assert.True(ProfileMgr.Instance.IsExistChar("KWY_SKG"));
 

@@ -77,6 +77,39 @@ public sealed class ScanTests : IDisposable
     }
 
     [Fact]
+    public void AFriendsCodeWithADeadBackendIsRefusedAndTheBackKeyClosesTheHelpFirst()
+    {
+        var visit = new ScanVisit(rig);
+        var (player, scan) = (visit.Player, visit.Open());
+        rig.StopBackend();
+        visit.DropCode(ScanLinks.Current.FriendLink("Brave Otter 0042"));
+        player.WaitFor<PopupInvalidQR>();
+        player.WaitFor<PopupDisconnect>();
+        player.Press("OK");
+        player.Press("OK");
+        player.Press("Help");
+        rig.Sim.Run(1);
+        player.Back();
+        Assert.Equal((STATE.SCAN, true), (scan.mState, player.CanPress("Free code")));
+
+        player.Back();
+        player.WaitFor<ViewHome>();
+    }
+
+    [Fact]
+    public void AToyWhoseModelIsMissingStillLeadsOn()
+    {
+        var visit = new ScanVisit(rig);
+        foreach (var file in Directory.GetFiles(DLC.LoadPath, "*KWY_BIK*", SearchOption.AllDirectories)) File.Delete(file);
+        visit.Open();
+
+        visit.DropCode(Toys + "ZRK302");
+
+        visit.Player.WaitForText("Hopsy", limit: 15);
+        Assert.Null(CharUIManager.Instance!.GetCharUI("KWY_BIK"));
+    }
+
+    [Fact]
     public void ALinkUnlocksWithoutACamera()
     {
         var visit = new ScanVisit(rig);
