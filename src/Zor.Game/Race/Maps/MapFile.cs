@@ -50,7 +50,7 @@ public sealed record MapPiece
     /// <summary>Makes the piece a fork. Its lanes must all end level with each other.</summary>
     public MapLane[] Lanes { get; init; } = [];
 
-    /// <summary>Points (across, along) that bots must run over, in place of the ones that the piece would give them.</summary>
+    /// <summary>Points (across, along) that bots must run over instead of the usual ones; half of them mirror it.</summary>
     public Vector2[]? Route { get; init; }
 
     public MapObject[] Objects { get; init; } = [];

@@ -15,7 +15,6 @@ internal static class PieceBuilder
         var holder = new SceneObject(piece.Field, level);
         if (piece.IsPaved) AddFloor(holder, piece);
         if (piece.IsTiled) AddTiles(holder, map, piece);
-        if (piece.IsCliff) AddCliff(holder, piece);
         AddRails(holder, piece);
         if (map.DividerBefore(piece) is var (from, to)) AddFence(holder, from, to);
         RoadArt.Add(holder, map, piece);
@@ -84,14 +83,6 @@ internal static class PieceBuilder
             tile.Add(new MeshRenderer(breakable, RoadArt.Matte) { FinestLevel = 1 });
             tile.Add<DynamicNavMesh>();
         }
-    }
-
-    private static void AddCliff(SceneObject holder, LaidPiece piece)
-    {
-        var cliff = holder.AddAt("Cliff", piece.End.Position, piece.End.Rotation);
-        var size = new Vector3(piece.End.Width, piece.Spec.Rise - 0.5f, 1);
-        cliff.Layer = Layers.Wall;
-        cliff.Add(new BoxCollider { Size = size, Center = new Vector3(0, size.Y / 2 - piece.Spec.Rise, size.Z / 2) });
     }
 
     private static void AddRails(SceneObject holder, LaidPiece piece)

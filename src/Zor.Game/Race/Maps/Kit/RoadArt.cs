@@ -29,7 +29,6 @@ internal static class RoadArt
 
     public static void Add(SceneObject holder, CourseMap map, LaidPiece piece)
     {
-        if (piece.IsCliff) holder.AddStill("Cliff face", b => Cliff(b, map.File.Palette, piece), Matte);
         if (piece.Spec.Piece == PieceKind.Gap) return;
         if (piece.IsPaved) holder.AddStill("Top", b => Top(b, piece), TopMaterial(piece));
         holder.AddStill("Body", b => Body(b, map, piece), Matte);
@@ -139,16 +138,6 @@ internal static class RoadArt
             var color = piece.Spec.Ice ? Ice : piece.Color;
             Tile(b.Paint(isOdd ? color.Lighter(0.3f) : color), Quaternion.Conjugate(piece.End.Rotation) * center, PieceBuilder.Thickness);
         }
-    }
-
-    private static void Cliff(MeshBuilder b, MapPalette palette, LaidPiece piece)
-    {
-        const float ArrowSpacing = 1.5f;
-        var height = piece.Spec.Rise + PieceBuilder.Thickness;
-        using var top = b.At(piece.End.Position, piece.End.Rotation);
-        b.Paint(palette.Base).Box(new(0, -height / 2 - 0.3f, 0.9f), new(piece.End.Width + 0.3f, height, 2), 0.25f);
-        for (var y = -1.6f; y > 0.8f - piece.Spec.Rise; y -= ArrowSpacing)
-            b.Paint(Theme.Mint, glow: 0.6f).Polygon(new(0, y, -0.13f), Outlines.Chevron(3.6f, 1.4f, 0.6f));
     }
 
     private static void Tile(MeshBuilder b, Vector3 top, float thickness) =>
