@@ -11,8 +11,6 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesTo
     private long frame;
     private bool hasPassers;
 
-    public int Count => entries.Count;
-
     /// <summary>While set, asking for a copy does not count as using it: one made now goes at the end of the frame.</summary>
     public bool IsPassing { get; set; }
 

@@ -59,7 +59,8 @@ public sealed class GraphicsSystem : WorldSystem
     public Task<PixelTexture> Read(Texture texture, PixelTexture? into = null)
     {
         if (into is not null && into.Size != texture.Size) throw new ArgumentException("The sizes differ.", nameof(into));
-        var read = new TextureRead(texture, into, new TaskCompletionSource<PixelTexture>(TaskCreationOptions.RunContinuationsAsynchronously));
+        var read = new TextureRead(
+            texture, into, new TaskCompletionSource<PixelTexture>(TaskCreationOptions.RunContinuationsAsynchronously));
         reads.Enqueue(read);
         return read.Result.Task;
     }

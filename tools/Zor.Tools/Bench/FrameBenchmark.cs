@@ -10,7 +10,7 @@ internal sealed class FrameBenchmark : IBenchmark
     private const float LongestRace = 150;
 
     /// <summary>Where <c>tools/tour maps</c> reports the most triangles.</summary>
-    private const MAPSCENE Heaviest = MAPSCENE.MAP_QZ3;
+    private const MAPSCENE Heaviest = MAPSCENE.MAP_YJ2;
 
     public IReadOnlyList<string> Rows => ["frame_ratio", "frame_p99_ms", "map_load_ms"];
 

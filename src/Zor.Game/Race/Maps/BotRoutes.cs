@@ -31,7 +31,10 @@ internal static class BotRoutes
             return [Group(holder, piece, [.. Markers.Grid(piece, LastRow).Select(point => (point, 1))])];
         if (!piece.IsPaved || piece.Spec.Piece == PieceKind.Start) return [];
         var count = Math.Max(1, (int)MathF.Round(piece.Length / Spacing));
-        return [.. Enumerable.Range(0, count).Select(i => Group(holder, piece, Spread(piece.At(piece.Length * (i + 0.75f) / count), side)))];
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i => Group(holder, piece, Spread(piece.At(piece.Length * (i + 0.75f) / count), side))),
+        ];
     }
 
     private static (Vector3, int)[] Spread(CoursePoint point, int side)

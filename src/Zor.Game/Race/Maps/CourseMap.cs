@@ -54,11 +54,7 @@ public sealed class CourseMap
 
     private LaidPiece FirstOf(int fork, int lane) => pieces.First(piece => piece.Branch == (fork, lane));
 
-    private int LaneOf(int way, int fork)
-    {
-        var open = forks[fork].Index().Where(lane => lane.Item.Bots).ToArray();
-        return open[(way + fork * (way / open.Length)) % open.Length].Index;
-    }
+    private int LaneOf(int way, int fork) => (way + fork * (way / forks[fork].Length)) % forks[fork].Length;
 
     private CoursePoint Lay(MapPiece[] course, string field, CoursePoint cursor, (int, int)? branch)
     {
@@ -84,7 +80,6 @@ public sealed class CourseMap
     private CoursePoint LayFork(MapLane[] lanes, string field, CoursePoint cursor)
     {
         const float Tolerance = 0.05f;
-        if (!lanes.Any(lane => lane.Bots)) throw Fault($"{field}.lanes", "bots need a lane");
         if (lanes.Any(lane => lane.Course.Length == 0) || lanes.Zip(lanes.Skip(1)).Any(pair => pair.First.X >= pair.Second.X))
             throw Fault($"{field}.lanes", "they go from left to right, and each needs a piece");
         var ends = lanes

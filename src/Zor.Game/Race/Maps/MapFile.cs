@@ -60,11 +60,7 @@ public sealed record MapPiece
 }
 
 /// <summary>One way through a fork, starting <paramref name="X"/> metres right of the middle line.</summary>
-public sealed record MapLane(float X, float Width, MapPiece[] Course)
-{
-    /// <summary>False keeps a short cut for players.</summary>
-    public bool Bots { get; init; } = true;
-}
+public sealed record MapLane(float X, float Width, MapPiece[] Course);
 
 /// <summary>A gap has no floor: it is a drop, a jump, or the place of an obstacle that brings its own.</summary>
 public enum PieceKind { Road, Gap, Start, Checkpoint, Finish }

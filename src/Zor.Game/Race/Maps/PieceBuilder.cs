@@ -29,14 +29,23 @@ internal static class PieceBuilder
         AddWall(fence, new Vector3(2 * RailRadius, RailHeight, Vector3.Distance(from, to) + 0.1f));
     }
 
-    /// <summary>Makes an object a harmless solid. Its unseen roof is steep, because a bot that came to rest on top would stay there.</summary>
+    /// <summary>
+    /// Makes an object a harmless solid. Its unseen roof is steep, because a bot that came to rest on top would stay there.
+    /// </summary>
     public static void AddWall(SceneObject wall, Vector3 size)
     {
         const float Footing = 0.2f;
         var half = size / 2;
         var ridge = (half.X < half.Z ? Vector3.Forward : Vector3.Right) * half;
         var apex = Vector3.Up * (size.Y + 2 * MathF.Min(half.X, half.Z));
-        var corners = from x in RoadArt.Sides from z in RoadArt.Sides from y in new[] { -Footing, size.Y } select new Vector3(x * half.X, y, z * half.Z);
+        var corners = from x in RoadArt.Sides
+                      from z in RoadArt.Sides
+                      from y in new[]
+        {
+            -Footing,
+            size.Y,
+        }
+                      select new Vector3(x * half.X, y, z * half.Z);
         wall.Layer = Layers.Wall;
         wall.Add(new HullCollider([.. corners, apex + ridge, apex - ridge]));
     }
