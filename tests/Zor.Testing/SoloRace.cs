@@ -22,6 +22,8 @@ public sealed class SoloRace
         Database.LoadData();
         var profile = ProfileMgr.Instance;
         profile.Load();
+        // The holiday event counts as on until a backend has said otherwise.
+        SeasonalEventManager.Instance.SetDisableChristmas();
         profile.AddCharInfo(new CharInfo(Define.ID_GENERIC_FEMALE, "", CHAR_TYPE.GENERIC, CHAR_STATUS.EQUIP));
         (profile.Tutorial, profile.StateOnlyOnce) = (TUTORIAL.DONE, STATE.HOME);
     }

@@ -29,9 +29,20 @@ internal sealed class PointerRouter(UISystem ui)
         if (input.Wheel != 0) Turn(under, input.Wheel);
     }
 
+    /// <summary>
+    /// The control that gets what another does not take. A raised element has left its list, and must not scroll it: a tutorial's
+    /// one live button could be dragged out of the window.
+    /// </summary>
+    private static Control? ControlAround(Element inner)
+    {
+        for (var element = inner; element is { Raised: false }; element = element.Parent)
+            if (element.Parent is Control around) return around;
+        return null;
+    }
+
     private static void Turn(Control? control, float notches)
     {
-        while (control is not null && !(control.IsUsable && control.OnWheel(notches))) control = ControlOf(control.Parent);
+        while (control is not null && !(control.IsUsable && control.OnWheel(notches))) control = ControlAround(control);
     }
 
     private void Hover(Control? control)
@@ -46,7 +57,7 @@ internal sealed class PointerRouter(UISystem ui)
         if (control != ui.Focused) ui.Focused = null;
         (start, dragging) = (position, false);
         // A dead item of a list must not stop the list from being dragged.
-        while (control is { IsUsable: false }) control = ControlOf(control.Parent);
+        while (control is { IsUsable: false }) control = ControlAround(control);
         Take(control, new Touch(position, position, default));
     }
 
@@ -64,7 +75,7 @@ internal sealed class PointerRouter(UISystem ui)
         {
             dragging = true;
             var taker = pressed;
-            while (taker is not null && !(taker.IsUsable && taker.TakesDrag(travel))) taker = ControlOf(taker.Parent);
+            while (taker is not null && !(taker.IsUsable && taker.TakesDrag(travel))) taker = ControlAround(taker);
             if (taker is not null && taker != pressed)
             {
                 LetGo(touch);

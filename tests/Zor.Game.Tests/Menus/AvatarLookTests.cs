@@ -77,6 +77,9 @@ public sealed class AvatarLookTests : IDisposable
         foreach (var id in (string[])["Seasonal_Antlers", "Seasonal_Wreath", "Seasonal_Antlers"]) walker.SetCustomization(Punk + id);
         Assert.Equal(2, walker.Object.GetAllInChildren<SeasonalItem>(includeInactive: true).Count);
         Assert.Equal("Seasonal_Antlers", Assert.Single(walker.Object.GetAllInChildren<SeasonalItem>()).id);
+        var tucked = walker.Figure.Renderer.Mesh!.Level(0).TriangleCount;
+        walker.SetCustomization(Punk + "Seasonal_Wreath");
+        Assert.True(walker.Figure.Renderer.Mesh!.Level(0).TriangleCount > tucked, "The spikes come back once the head is bare.");
 
         Profile.SetCustomizeItemEquipped(CATEGORY.SEASONAL, "Seasonal_Wreath");
         driver.UpdateEquipSeasonalAccessories(driver.mId);

@@ -81,6 +81,9 @@ public sealed class WardrobeTests : IDisposable
         if (!owned)
         {
             player.Back();
+            // Scrolled out of the window, the one tile that can be pressed would leave no way on.
+            player.Drag(Hoodie, new Vector2(-900, 0));
+            player.Settle();
             Assert.Equal([$"Buy {Hoodie}", Hoodie], player.Reachable.Select(control => control.Name).Order());
             Press($"Buy {Hoodie}", "No");
         }

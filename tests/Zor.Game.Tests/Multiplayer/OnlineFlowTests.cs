@@ -73,6 +73,35 @@ public sealed class OnlineFlowTests : IDisposable
     }
 
     [Fact]
+    public void ThePodiumFitsEveryLanguageAndAsksARivalToBeFriendsOrSaysWhyNot()
+    {
+        var bo = NewPlayer();
+        Join(bo, MakeRoom());
+        ann.Press("Bots");
+        ann.Press("Start");
+        RaceToTheSameResults(ann, bo);
+        ann.WaitFor<TopResultInfo>();
+        ann.Settle();
+        foreach (var language in GameLanguage.All.Reverse())
+        {
+            LocalizationMgr.Instance.SetLanguage(language.Name);
+            Assert.Empty(ann.BadLabels);
+        }
+
+        var (annsPlace, bosPlace) = (ann.Showing<ViewResult>()!.FinishPosition + 1, bo.Showing<ViewResult>()!.FinishPosition + 1);
+        ann.Press($"Place {bosPlace}/AddFriend");
+        Dismiss(ann, "Friends/ADD_SUCCESS_TITLE");
+        ann.Settle();
+        Assert.False(ann.CanPress($"Place {bosPlace}/AddFriend"));
+
+        rig.StopBackend();
+        bo.Press($"Card {annsPlace}/AddFriend");
+        Dismiss(bo, "Backend/REQUEST_ERROR");
+        bo.Press("Home");
+        bo.WaitFor<ViewHome>();
+    }
+
+    [Fact]
     public void AHostAloneRacesSoloAndTheRoomCloses()
     {
         MakeRoom();

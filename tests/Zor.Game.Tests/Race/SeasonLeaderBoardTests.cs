@@ -11,14 +11,14 @@ public sealed class SeasonLeaderBoardTests
 
         board.RequestOwnEntry();
         rig.Settle();
-        board.Open();
+        board.OpenLeaderBoard();
 
         player.WaitForText("640");
         Assert.Equal((2, 180), (ProfileMgr.Instance.UserRank, ProfileMgr.Instance.UserPoint));
 
         player.Press("Back");
         rig.StopBackend();
-        board.Open();
+        board.OpenLeaderBoard();
         player.WaitFor<PopupOK>();
         Assert.False(player.Sees("640"));
     }

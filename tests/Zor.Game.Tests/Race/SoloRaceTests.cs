@@ -128,6 +128,19 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheWindowOnTheResultsKeepsTheReward()
+    {
+        var race = Go(bots: false);
+        race.RunToFinish();
+        player.WaitFor<ViewResult>();
+        var due = Database.mListRewardSolo[0].mStar;
+
+        sim.End(world);
+
+        Assert.Equal($"{due}", Saved.xstars);
+    }
+
+    [Fact]
     public void ThreeRacesInARunWithOneQuitDuringTheCountdown()
     {
         var first = Go();
@@ -154,6 +167,50 @@ public sealed class SoloRaceTests : IDisposable
         third.RunToFinish();
         Assert.Equal(third.Director.soloFinishPos, third.WaitForResults().FinishPosition);
         Assert.Equal((4, 2), (Profile.MapUnlocked, Profile.CounterPlayGame));
+    }
+
+    [Fact]
+    public void AWinnerWhoWatchesTheOthersReachesTheResultsAndTheNextIntroIsHeardAgain()
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1);
+        race.Director.UseLocal_FocusCameraToOtherCharacter = true;
+        race.WaitForGo();
+        Assert.All(race.Director.botList, bot => Assert.Matches(@"^\w+ \w+ [B-Z][^aeiouy]{3}$", bot.GetPlayerName()));
+        race.RunToFinish();
+        Assert.Equal(PLAYER_STATE.WAITING_TO_ENDGAME, race.Player.mState);
+        race.WaitForResults();
+        Assert.InRange(race.Director.botFinishedCount, race.Director.MAX_WINNERS - 1, 11);
+
+        race.Director.OnBack();
+        WaitForMenus();
+        SoloRace.Start(sim, MAPSCENE.MAP_YJ1, bots: false).WaitForIntro();
+        var fountain = new SceneObject("Fountain");
+        new SceneObject("Decorations").Add(new AudioDecoration { audioWater = [fountain] });
+        sim.Run(1);
+        Assert.True(fountain.ActiveSelf);
+        race.RunToFinish();
+        sim.Step();
+        Assert.False(fountain.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABotThatGoesDuringTheCountdownTakesItsStartAnimationAlong()
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1);
+        race.WaitForCountdown();
+        foreach (var bot in race.Director.botList.Skip(1).ToList()) bot.Object.Destroy();
+
+        race.WaitForGo();
+
+        Assert.Equal(2, world.Find<RankColumn>()!.Badges.Count);
+    }
+
+    [Fact]
+    public void TheSpeedSliderOfADebugRunIsRemembered()
+    {
+        new Canvas().Add(new SliderSpeed()).OnSliderChange(0.5f);
+
+        Assert.Equal(17.5f, new Canvas().Add(new SliderSpeed()).CurrentValue);
     }
 
     [Fact]

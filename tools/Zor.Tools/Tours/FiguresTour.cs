@@ -20,6 +20,7 @@ internal sealed class FiguresTour : ITour
         LineUp(tour, "motions", 8, FigureAnimations.OnFoot.States.SelectMany(state =>
             new[] { 0.22f, 0.6f }.Select(phase => Posed(outfits[2], state.Name, phase))).Take(32), yaw: -35);
         LineUp(tour, "extras", 6, Extras(tour.World));
+        LineUp(tour, "hats", 9, Hats(tour.World));
     }
 
     private static List<Outfit> Wardrobe(ContentFolder content)
@@ -41,16 +42,17 @@ internal sealed class FiguresTour : ITour
             yield return Posed(FigureTemplates.Avatar with { Car = "Kart" }, state);
         foreach (var head in (string[])["Chicken", "Chicken_Band", "Chicken_Street"]) yield return FigureTemplates.Mascot(head);
         yield return FigureTemplates.Mascot("Chicken", inCar: true);
+    }
+
+    private static IEnumerable<SceneObject> Hats(World world)
+    {
         SeasonalEventManager.Instance.SetEnableChristmas();
-        foreach (var (i, item) in SeasonalEventManager.Instance.GetSeasonalAccessories().Index())
+        var (accessories, heads) = (SeasonalEventManager.Instance.GetSeasonalAccessories(), Define.LIST_HEAD_GENERIC);
+        foreach (var (i, head) in heads.Concat(heads).Index())
         {
-            foreach (var head in (int[])[i, i + 9])
-            {
-                var outfit = FigureTemplates.Avatar with { Head = Define.LIST_HEAD_GENERIC[head] };
-                var look = world.Build(() => FigureTemplates.Character("", outfit));
-                look.CreateSeasonalItem(item);
-                yield return look.Object;
-            }
+            var look = world.Build(() => FigureTemplates.Character("", FigureTemplates.Avatar with { Head = head }));
+            look.CreateSeasonalItem(accessories[i < heads.Count ? 0 : i % accessories.Count]);
+            yield return look.Object;
         }
     }
 

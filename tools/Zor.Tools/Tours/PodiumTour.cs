@@ -5,7 +5,9 @@ internal sealed class PodiumTour : ITour
 {
     public void Run(Tour tour)
     {
-        Podium(tour);
+        Podium(tour, SEASON.KWY, "foot");
+        tour.Restart();
+        Podium(tour, SEASON.VORT_DASH, "car");
         tour.Restart();
         LeaderBoard(tour);
     }
@@ -13,20 +15,21 @@ internal sealed class PodiumTour : ITour
     private static void LeaderBoard(Tour tour)
     {
         var rig = new GameRig(tour.Sim);
-        foreach (var points in (int[])[180, 640, 420, 305, 90, 45]) WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
+        foreach (var points in (int[])[180, 640, 420, 305, 90, 45])
+            WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
         var board = new Canvas().Add(new SeasonLeaderBoard());
         board.RequestOwnEntry();
         rig.Settle();
-        board.Open();
+        board.OpenLeaderBoard();
         rig.Settle();
         tour.Sim.Run(0.6f);
         tour.Snap("leaderboard");
     }
 
-    private static void Podium(Tour tour)
+    private static void Podium(Tour tour, SEASON season, string name)
     {
-        var room = new RoomRig("-gs_waiting_time 2 -waiting_after_locked 1", tour.Sim);
-        World[] players = [room.Join(), room.Join()];
+        var room = new RoomRig($"-season {(int)season} -gs_waiting_time 2 -waiting_after_locked 1", tour.Sim);
+        World[] players = [room.Join(season), room.Join(season)];
         foreach (var world in tour.Sim.Worlds) ShortTrack.Install(world);
         foreach (var world in players) new ScriptedRunner(tour.Sim, world).Start();
         using var scope = players[0].Enter();
@@ -44,7 +47,7 @@ internal sealed class PodiumTour : ITour
         void After(float seconds, string picture)
         {
             tour.Sim.Run(seconds);
-            tour.Snap(picture, players[0]);
+            tour.Snap($"{name}-{picture}", players[0]);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zor.Tools.Tours;
 
-/// <summary>Every stage of a solo race, on foot and in cars.</summary>
+/// <summary>Every stage of a solo race, on foot and in cars, and a race at Christmas in a wide window.</summary>
 internal sealed class RaceTour : ITour
 {
     public void Run(Tour tour)
@@ -11,6 +11,25 @@ internal sealed class RaceTour : ITour
         FirstRace(tour);
         Race(tour, "foot", MAPSCENE.MAP_YJ1, SEASON.KWY);
         Race(tour, "car", MAPSCENE.MAP_QZ1, SEASON.VORT_DASH);
+        WideWinterRace(tour);
+    }
+
+    private static void WideWinterRace(Tour tour)
+    {
+        tour.Restart();
+        var race = SoloRace.Start(tour.Sim, MAPSCENE.MAP_YJ2);
+        SeasonalEventManager.Instance.SetEnableChristmas();
+        tour.Resize(Tour.Landscape);
+        race.WaitForCountdown();
+        tour.Sim.Run(1.4f);
+        tour.Snap("wide-countdown");
+        race.Runner.Start();
+        tour.Sim.Run(7);
+        tour.Snap("wide-snow");
+        race.RunToFinish();
+        tour.Sim.Run(1.1f);
+        tour.Snap("wide-finish");
+        tour.Resize(Tour.Portrait);
     }
 
     private static void FirstRace(Tour tour)
@@ -40,6 +59,7 @@ internal sealed class RaceTour : ITour
         race.WaitForCountdown();
         After(0.45f, "countdown-3");
         After(inCars ? 0.6f : 2, "countdown");
+        if (inCars) After(0.6f, "countdown-left");
         race.WaitForGo();
         race.Runner.Start();
         After(0.45f, "go");

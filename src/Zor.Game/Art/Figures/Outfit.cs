@@ -14,6 +14,9 @@ public sealed record Outfit
     /// <summary>What it holds in its right hand.</summary>
     public string? Prop { get; init; }
 
+    /// <summary>An accessory sits on its head, in place of whatever is tall there.</summary>
+    public bool WearsHat { get; init; }
+
     public Dyes Dyes { get; init; } = new();
 
     /// <summary>The finest detail that it is ever drawn in.</summary>
@@ -28,6 +31,9 @@ public sealed record Outfit
         (string?, Socket)[] parts =
             [(Head, Socket.Head), (Top, Socket.Body), (Car is null ? Bottom : null, Socket.Body), (Car, Socket.Base), (Prop, Socket.Hand)];
         foreach (var (name, socket) in parts)
-            if (name is not null) moulds.Sculpt(name, socket, Detail.CoarsenedFor(builder)).AddTo(builder, Dyes);
+        {
+            if (name is null) continue;
+            moulds.Sculpt(name, socket, Detail.CoarsenedFor(builder), underHat: WearsHat && socket == Socket.Head).AddTo(builder, Dyes);
+        }
     });
 }

@@ -26,7 +26,7 @@ internal sealed class PodiumPanel : Column
     public void Empty()
     {
         foreach (var plate in plates) plate.Show("-", "", isOwn: false);
-        Podium?.DestroyCloneChar();
+        CharUIManager.Instance?.DestroyCloneChar();
     }
 
     protected override void OnDisable() => Podium?.Camera.Object.SetActive(false);

@@ -1,19 +1,9 @@
-using static Zor.Game.Backend.Analytics.TRACKING_LEADERBOARD_TYPE;
-
 namespace Zor.Game.Menus.Achievements;
 
 public sealed partial class ViewAchivement
 {
     /// <summary>Counts the showings, so that an answer to an earlier one is dropped.</summary>
     private int showing;
-
-    private static TRACKING_LEADERBOARD_TYPE LevelOf(LeaderBoardEntry entry) => (entry.tier, entry.rank <= Podium.Places) switch
-    {
-        (Define.GOLD, var top) => top ? TRACKING_LEADERBOARD_TYPE_GOLD_TOP_3 : TRACKING_LEADERBOARD_TYPE_GOLD,
-        (Define.SILVER, var top) => top ? TRACKING_LEADERBOARD_TYPE_SILVER_TOP_3 : TRACKING_LEADERBOARD_TYPE_SILVER,
-        (Define.BRONZE, true) => TRACKING_LEADERBOARD_TYPE_BRONZE_TOP_3,
-        _ => TRACKING_LEADERBOARD_TYPE_BRONZE,
-    };
 
     private void RequestLeaderboard()
     {
@@ -30,7 +20,7 @@ public sealed partial class ViewAchivement
 
         void RequestTop(LeaderBoardEntry? own)
         {
-            if (own is { tier.Length: > 0, rank: > 0 }) TrackingManager.Instance.SendLeaderBoard(LevelOf(own), own.rank);
+            if (own is not null && Standings.IsRanked(own)) Standings.Report(own);
             OnlineManager.Instance.GetLeaderBoardTop(
                 list => IfStillShown(() => OnLeaderboardData(own, list.data)), (code, _, _) => IfStillShown(() => OnFailure(code)));
         }
@@ -51,9 +41,13 @@ public sealed partial class ViewAchivement
 
     private void OnLeaderboardData(LeaderBoardEntry? own, List<LeaderBoardEntry> entries)
     {
-        var ownRank = own is { tier.Length: > 0 } ? Remember(own) : (int?)null;
-        var placed = entries.Where(entry => entry is { user_avatar.Length: > 0, user_name.Length: > 0 })
-            .OrderByDescending(entry => entry.point).ToList();
+        int? ownRank = null;
+        if (own is { tier.Length: > 0 })
+        {
+            Standings.Remember(own);
+            ownRank = own.rank;
+        }
+        var placed = Standings.Placed(entries);
         foreach (var (index, entry) in placed.Index())
         {
             var isOwn = entry.user_id == Profile.GuestID;
@@ -69,14 +63,5 @@ public sealed partial class ViewAchivement
     {
         var (style, face) = (isOwn ? LeaderBoardItem.OwnStyle : (place - 1) % 2, GameManager.Instance.GetAvatar(entry.user_avatar));
         mItemContainer.Add(new LeaderBoardItem()).UpdateItem(style, place, entry.user_name, entry.point, face);
-    }
-
-    /// <summary>Keeps the standing for the reward at the end of the season, and answers the rank.</summary>
-    private static int Remember(LeaderBoardEntry own)
-    {
-        if ((Profile.UserRank, Profile.UserPoint) == (own.rank, own.point)) return own.rank;
-        (Profile.UserRank, Profile.UserPoint) = (own.rank, own.point);
-        Profile.SaveProfile();
-        return own.rank;
     }
 }

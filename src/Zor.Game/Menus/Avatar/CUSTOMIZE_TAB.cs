@@ -9,6 +9,7 @@ public enum CUSTOMIZE_TAB
     CAR, SEASONAL, COUNT,
 }
 
+/// <summary>How tabs, heads and the categories of the profile correspond.</summary>
 public static class CustomizeTabs
 {
     /// <summary>The heads of the hair tabs that follow the first, in tab order.</summary>

@@ -56,6 +56,10 @@ public sealed partial class CharUI
 
     public void UpdateCharCustomFromStr(string? look) => SetCustomization(look);
 
+    public void SetCharCustomizeStr(string? look) => SetCustomization(look);
+
+    public void CharCustomize() => UpdateCharCustom();
+
     public void SetCustomLocal() => SetCustomization(GetCharCustomizeStr());
 
     /// <summary>Applies the player's own look, except online, where the server hands every racer its look.</summary>

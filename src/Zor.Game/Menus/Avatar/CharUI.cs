@@ -64,7 +64,7 @@ public sealed partial class CharUI(string id, Figure figure) : Component
     public void Become(CharUI other)
     {
         mId = other.mId;
-        figure.Outfit = other.Figure.Outfit with { Detail = figure.Outfit.Detail };
+        figure.Outfit = other.Figure.Outfit with { Detail = figure.Outfit.Detail, WearsHat = figure.Outfit.WearsHat };
     }
 
     public void TriggerDigitalize(float seconds) => Materialise(figure.Renderer, seconds);

@@ -22,6 +22,7 @@ public sealed class SpriteManager : Singleton<SpriteManager>
         DicSprEffectItem.Select(list => list.Find(id)).FirstOrDefault(found => found is not null)?.sprite;
 }
 
+/// <summary>Pictures by item id.</summary>
 public sealed record ListSpriteData(List<SpriteData> listSpriteData)
 {
     public SpriteData? Find(string? id) => listSpriteData.Find(entry => entry.ID == id);

@@ -6,7 +6,9 @@ public sealed class PopupYesNo : Popup
     private readonly Action? mCallBackYes;
     private readonly Action? mCallBackNo;
 
-    public PopupYesNo(string title, string content, string yes, string no, Action? onYes, Action? onNo, bool purple = false) : base("YesNo")
+    public PopupYesNo(
+        string title, string content, string yes, string no, Action? onYes, Action? onNo, bool purple = false, Element? picture = null)
+        : base("YesNo")
     {
         (mCallBackYes, mCallBackNo) = (onYes, onNo);
         Add(new DialogFrame
@@ -15,7 +17,7 @@ public sealed class PopupYesNo : Popup
             Tone = purple ? Theme.Grape : Theme.Ocean,
             Children =
             [
-                new Medallion(Icon.Question, purple ? Theme.Candy : Theme.Sun),
+                picture ?? new Medallion(Icon.Question, purple ? Theme.Candy : Theme.Sun),
                 new Label(style: Theme.Body) { Text = content },
             ],
             Buttons =

@@ -11,7 +11,8 @@ public sealed class PopupSeasonRank : Popup
     private PopupSeasonRank(Action? callback) : base("SeasonRank")
     {
         var (profile, rank) = (ProfileMgr.Instance, ProfileMgr.Instance.UserRank);
-        (mCallbackNext, (var tier, mAmount)) = (callback, PrizeFor(rank));
+        mCallbackNext = callback;
+        (var tier, mAmount) = PrizeFor(rank);
         var face = new Image(GameManager.Instance.GetAvatar(profile.GetCharID(), profile.GetHeadId())) { Square = 230 };
         var standing = rank is >= 1 and <= Podium.Places ? LocalizationMgr.GetText($"FTUE/RESULT_{rank}") : "Top 10";
         Add(new DialogFrame($"Season&Achievements/{tier}")

@@ -21,6 +21,8 @@ public sealed partial class SeasonalEventManager : Singleton<SeasonalEventManage
 
     public bool IsEnable() => isEnable;
 
+    public SEASON GetCurrentSeasonal() => curSeasonal;
+
     /// <summary>Takes up where the last run left off, before the backend has answered.</summary>
     public void LoadEventOffline()
     {

@@ -20,6 +20,9 @@ public sealed class ButtonBuy : GlossyButton
     /// <summary>Run when the player confirms. It checks the balance again itself.</summary>
     public Action? mBuyCallback { get; set; }
 
+    /// <summary>Makes a picture of what is for sale, for a child who cannot read the question.</summary>
+    public Func<Element>? Showcase { get; set; }
+
     public HintBubble Hint { get; }
 
     public bool CanBuy => Wallet.Balance(mCurrency) >= mPrice;
@@ -44,13 +47,24 @@ public sealed class ButtonBuy : GlossyButton
         else if (MenuMgr.Instance is not { mPopupVisible: true })
         {
             MenuMgr.Instance?.mPopupVisible = true;
-            PopupYesNo.Show(
+            new PopupYesNo(
                 LocalizationMgr.GetText("Content Creation/CONFIRM1"), LocalizationMgr.GetText($"AvatarCustomization/SHOP_{coins}_CURRENCY"),
-                LocalizationMgr.GetText("UI/CONFRIM_BUTTON"), LocalizationMgr.GetText("UI/NO_BUTTON"), mBuyCallback, null);
+                LocalizationMgr.GetText("UI/CONFRIM_BUTTON"), LocalizationMgr.GetText("UI/NO_BUTTON"), mBuyCallback, null,
+                picture: Bargain()).Open();
         }
     }
 
     protected override void OnFrame() => Tone = CanBuy ? Theme.Mint : Theme.Stone;
 
     protected override void Dress(Color tone) => mTextPrice.Style = Theme.LetteringOn(tone, 48);
+
+    private Row Bargain() => new()
+    {
+        Gap = 40,
+        Children =
+        [
+            new Element { Square = 320, Children = [new Sunburst { Square = 520, Floats = true }, Showcase?.Invoke() ?? new Element()] },
+            new Amount(Wallet.Coin(mCurrency), 120) { Value = mPrice },
+        ],
+    };
 }

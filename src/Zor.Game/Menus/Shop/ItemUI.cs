@@ -14,6 +14,7 @@ public sealed class ItemUI : CardButton
         Visible = false,
     };
     private StarBurst? vfxEquip;
+    private Sale? sale;
 
     /// <param name="id">Also the tile's name.</param>
     /// <param name="clicked">None for a tile that only shows.</param>
@@ -21,13 +22,18 @@ public sealed class ItemUI : CardButton
     {
         (ID, Width, Height, Interactable, mImage.Texture) = (id, 250, 300, clicked is not null, sprite);
         mBtnBuy = new ButtonBuy { Name = $"Buy {id}", Anchor = Anchor.BottomEdge, Margin = Insets.Of(14, 0), Visible = false };
+        mBtnBuy.mBuyCallback = OnBuyOk;
+        mBtnBuy.Showcase = () => new Image(mImage.Texture) { Drawing = mImage.Drawing };
         Face.Padding = new Insets(12, 10, 12, 18);
         Children = [mImage, mBtnBuy, objTimerIcon, objWorn];
     }
 
     public string ID { get; }
     public ButtonBuy mBtnBuy { get; }
-    public bool IsOwned => !mBtnBuy.Visible;
+    public bool IsOwned => sale is null;
+    public bool IsEmpty => mImage is { Texture: null, Drawing: null };
+    public int Price => sale?.Price ?? 0;
+    public CURRENCY Currency => sale?.Currency ?? CURRENCY.FREE;
 
     /// <summary>Run with the id once the item is bought.</summary>
     public Action<string>? mActionEquip { get; set; }
@@ -55,35 +61,47 @@ public sealed class ItemUI : CardButton
 
     public void SetSprite(Drawing picture) => (mImage.Texture, mImage.Drawing) = (null, picture);
 
+    public void SetNoneSprite() => (mImage.Texture, mImage.Drawing) = (null, null);
+
+    public void SetColor(Color tint) => mImage.Color = tint;
+
+    public void SetInteactable(bool interactable) => Interactable = interactable;
+
     public void SetActiveTimerIcon(bool active) => objTimerIcon.Visible = active;
 
     public void PlayVFXEquip() =>
         (vfxEquip ??= Add(new StarBurst { Floats = true, Transform = { LocalScale = new Vector3(0.4f) } })).Play();
 
     /// <summary>Puts the profile's wardrobe item up for sale, unless it is owned.</summary>
-    public void CheckBuy(CustomizeItem item) => Offer(item.Price, item.mCurrency,
-        () => ActionPhraseManager.Instance.GetTrackingIDCustomize(ID), item.MarkOwned, Profile.CheckCounterPurchaseItem);
+    public void CheckBuy(CustomizeItem item) => Offer(new Sale(
+        item.Price, item.mCurrency, ActionPhraseManager.Instance.GetTrackingIDCustomize, item.MarkOwned, Profile.CheckCounterPurchaseItem));
 
     /// <summary>The same for the profile's studio item.</summary>
-    public void CheckBuyContent(ContentItem item) => Offer(item.Price, item.mCurrency,
-        () => SpriteManager.Instance.DicSprEffectItem.Select(list => list.Find(ID)).OfType<SpriteData>().LastOrDefault()?.idTracking ?? 0,
-        item.MarkOwned, Profile.CheckCounterPurchaseItemContent);
+    public void CheckBuyContent(ContentItem item) =>
+        Offer(new Sale(item.Price, item.mCurrency, TrackingIdOfContent, item.MarkOwned, Profile.CheckCounterPurchaseItemContent));
 
-    // The price overlaps the picture a little, so that a thing for sale is not drawn much smaller than one that is owned.
-    private void ShowPrice(bool shown) => (mBtnBuy.Visible, mImage.Margin) = (shown, new Insets(Bottom: shown ? 68 : 0));
-
-    private void Offer(int price, CURRENCY currency, Func<int> trackingId, Action markOwned, Action countPurchase)
+    /// <summary>The confirmed purchase, of either kind of item. It takes nothing when the balance has become too low.</summary>
+    public void OnBuyOk()
     {
-        ShowPrice(price > 0);
-        mBtnBuy.SetInfo(price, currency);
-        mBtnBuy.mBuyCallback = () =>
-        {
-            if (IsOwned || !Wallet.TryPay(currency, price, trackingId())) return;
-            markOwned();
-            ShowPrice(false);
-            mActionEquip?.Invoke(ID);
-            mActionCoinSpent?.Invoke(currency == CURRENCY.STARS);
-            countPurchase();
-        };
+        if (sale is not { } bought || !Wallet.TryPay(bought.Currency, bought.Price, bought.TrackingId(ID))) return;
+        bought.MarkOwned();
+        Offer(null);
+        mActionEquip?.Invoke(ID);
+        mActionCoinSpent?.Invoke(bought.Currency == CURRENCY.STARS);
+        bought.CountPurchase();
     }
+
+    private static int TrackingIdOfContent(string id) =>
+        SpriteManager.Instance.DicSprEffectItem.Select(list => list.Find(id)).OfType<SpriteData>().LastOrDefault()?.idTracking ?? 0;
+
+    private void Offer(Sale? offered)
+    {
+        sale = offered is { Price: > 0 } ? offered : null;
+        mBtnBuy.Visible = !IsOwned;
+        mBtnBuy.SetInfo(Price, Currency);
+        // The price overlaps the picture a little, so that a thing for sale is not drawn much smaller than one that is owned.
+        mImage.Margin = new Insets(Bottom: IsOwned ? 0 : 68);
+    }
+
+    private sealed record Sale(int Price, CURRENCY Currency, Func<string, int> TrackingId, Action MarkOwned, Action CountPurchase);
 }

@@ -29,6 +29,12 @@ public sealed partial class CharUIManager
 
     public void PlayAnimScan() => PlayAnim(FigureAnimations.CelebrateWin);
 
+    public IEnumerator<Wait> PlayAnimDelay(string state, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        PlayAnim(state);
+    }
+
     /// <summary>A new character gathers out of sparks.</summary>
     public void PlayShowCharacterTimeline()
     {

@@ -53,6 +53,15 @@ public sealed partial class CharUIManager
 
     public void LerpCameraCustomizeBody() => MoveCamera(CustomizePosBody, LERP_TIME);
 
+    /// <param name="avatar">A character id or a look string.</param>
+    public void SetPos1(string avatar, bool isOwn) => Podium.SetPos(0, avatar, isOwn);
+
+    public void SetPos2(string avatar, bool isOwn) => Podium.SetPos(1, avatar, isOwn);
+
+    public void SetPos3(string avatar, bool isOwn) => Podium.SetPos(2, avatar, isOwn);
+
+    public void DestroyCloneChar() => Podium.DestroyCloneChar();
+
     private void MoveCamera(Vector3 place, float seconds)
     {
         mCamera.Transform.KillTweens();

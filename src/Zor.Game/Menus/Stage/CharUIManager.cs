@@ -125,10 +125,15 @@ public sealed partial class CharUIManager : Component
     {
         StageSet.Stand(look);
         Play(look, FigureAnimations.ResultIdle);
-        if (GameManager.IsGenericID(id)) Dress(look);
+        if (GameManager.IsGenericID(id)) UpdateChar3D();
         else look.UpdateEquipSeasonalAccessories(id);
-        // While it loaded, the same character may have arrived or another have been asked for.
-        if (Shown.Any(other => other != look)) look.Object.SetActive(false);
+        CheckDupChar(look);
+    }
+
+    /// <summary>While a model loaded, the same character may have arrived or another have been asked for.</summary>
+    private void CheckDupChar(CharUI arrival)
+    {
+        if (Shown.Any(other => other != arrival)) arrival.Object.SetActive(false);
     }
 
     private void ShowAt(string id, float x)

@@ -9,6 +9,9 @@ public sealed partial class ViewCustomize
 
     public ItemUI? GetItemUI(string? id) => tiles.Find(tile => tile.ID == id);
 
+    /// <summary>Buys the item that is being tried on, without asking.</summary>
+    public void OnBuy() => GetItemUI(mTmpIdItem)?.OnBuyOk();
+
     /// <summary>Cheapest first. The order stays in the profile, so it is kept exactly: equal prices can change places.</summary>
     public static void SortListByPrice(List<CustomizeItem> items)
     {
@@ -44,7 +47,7 @@ public sealed partial class ViewCustomize
 
     private ItemUI CreateItem(CustomizeItem item, ItemData look)
     {
-        var tile = new ItemUI(item.mId, look.mSprite, OnItem) { mActionEquip = OnBought, mActionCoinSpent = _ => purchaseBurst.Play() };
+        var tile = new ItemUI(item.mId, look.mSprite, OnItem) { mActionEquip = OnEquip, mActionCoinSpent = _ => purchaseBurst.Play() };
         tile.CheckBuy(item);
         if (tile.IsOwned) OfferAsMask(look);
         return tile;
@@ -61,7 +64,7 @@ public sealed partial class ViewCustomize
         MarkTiles();
     }
 
-    private void OnBought(string id)
+    private void OnEquip(string id)
     {
         mTmpIdItem = id;
         OfferAsMask(Store.GetStoreItemData().Find(CurrentTab, id));

@@ -34,10 +34,13 @@ public sealed partial class ViewCustomize : MenuView
         Graph.Show("ViewCharCreated");
     }
 
+    public void StartDataTracking() => timeSpent = actions_count = 0;
+
     protected override void OnShow()
     {
         if (!hasOpened) OpenFirstTime();
-        (hasOpened, GameEventMgr.Instance.mCanTouch, timeSpent, actions_count) = (true, true, 0, 0);
+        hasOpened = GameEventMgr.Instance.mCanTouch = true;
+        StartDataTracking();
         var (avatar, isCreated) = (GameManager.Instance.GetGenericID(), Profile.IsCreateAvatar);
         if (isCreated && Profile.GetCharID() != avatar)
         {
@@ -46,8 +49,8 @@ public sealed partial class ViewCustomize : MenuView
         }
         Stage?.SetCharacter(avatar);
         Stage?.ShowChar();
-        (mObjBtnBack.Visible, currency.Visible) = (isCreated, isCreated);
-        (mObjBtnDone.Visible, mObjBubble.Visible) = (!isCreated, !isCreated);
+        mObjBtnBack.Visible = currency.Visible = isCreated;
+        mObjBtnDone.Visible = mObjBubble.Visible = !isCreated;
         if (InTutorial && Profile.IsUnlockedCustomItem(CATEGORY.TOP, ID_ITEM_TUTORIAL)) OnTutorialBuyItem();
         OfferTabs();
         ShowTab(InTutorial ? CATEGORY.TOP : tabs[CurrentTab.Category].Visible ? CurrentTab.Category : CATEGORY.HEAD);

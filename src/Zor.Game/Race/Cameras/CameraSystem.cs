@@ -13,6 +13,7 @@ public sealed class CameraSystem : Component
     public required VirtualCamera defaultCamera;
     public VirtualCamera? defaultCameraLowEnd;
     public TrackPoint[] countDownCutScenes = [];
+    public CAMERA_TYPE currentCamID = CAMERA_TYPE.CUTSCENE;
 
     /// <summary>Switched on when the follow camera takes over.</summary>
     public SceneObject? triggerAtBeginningObj;
@@ -31,14 +32,23 @@ public sealed class CameraSystem : Component
     private static bool HasCountdownShots => GameManager.Instance.IsPlayingVortDash() && !GameNetManager.IsServerSide;
     private CameraBrain Brain => mainCamera.Object.Require<CameraBrain>();
 
-    public void StartCutScene()
+    public void StartCutScene() => SetState(CAMERA_STATE.INIT);
+
+    /// <summary>INIT starts the intro, and FINISHED says that a shot has ended.</summary>
+    public void SetState(CAMERA_STATE state)
     {
-        cutScene.Active();
-        cutScene.RegistryFinishedCallback(TimelineFinished);
-        if (HasCountdownShots) PrepareCountdownShots();
-        SoundManager.Instance.PlayBackground(SFX.MUSIC_PAN_LOOP, true);
-        Director.PlayBackgroundMusic();
-        cameraState = CAMERA_STATE.INIT;
+        cameraState = state;
+        if (state == CAMERA_STATE.INIT) PlayIntro();
+        else if (state == CAMERA_STATE.FINISHED && currentCamID == CAMERA_TYPE.CUTSCENE) PlayNextShot();
+    }
+
+    public void reshuffle(int[] values)
+    {
+        for (var i = 0; i < values.Length; i++)
+        {
+            var other = World.Cosmetic.Range(i, values.Length);
+            (values[i], values[other]) = (values[other], values[i]);
+        }
     }
 
     /// <summary>Follows a racer: the player's own, or another to watch after the finish.</summary>
@@ -57,7 +67,17 @@ public sealed class CameraSystem : Component
     protected override void OnWake()
     {
         Stored.Value = this;
-        (defaultBlend, Brain.DefaultBlend) = (Brain.DefaultBlend, 0);
+        defaultBlend = Brain.DefaultBlend;
+        Brain.DefaultBlend = 0;
+    }
+
+    private void PlayIntro()
+    {
+        cutScene.Active();
+        cutScene.RegistryFinishedCallback(TimelineFinished);
+        if (HasCountdownShots) PrepareCountdownShots();
+        SoundManager.Instance.PlayBackground(SFX.MUSIC_PAN_LOOP, true);
+        Director.PlayBackgroundMusic();
     }
 
     private void PrepareCountdownShots()
@@ -65,14 +85,16 @@ public sealed class CameraSystem : Component
         countDownCutSceneIdx = -1;
         foreach (var (i, shot) in countDownCutScenes.Index())
         {
-            shot.pathCams.RotateTrack_Y_FollowCharacter(isFrontView: i == 0);
-            shot.pathCams.MoveTrackToMainCharacter();
+            shot.RotateTrack_Y_FollowCharacter(isFrontView: i == 0);
+            shot.MoveTrackToMainCharacter();
             shot.LookAt(Director.GetChacracterTransform());
             shot.RegistryFinishedCallback(TimelineFinished);
         }
     }
 
-    private void TimelineFinished(CAMERA_TYPE shot, bool forward)
+    private void TimelineFinished(CAMERA_TYPE shot, bool forward) => SetState(CAMERA_STATE.FINISHED);
+
+    private void PlayNextShot()
     {
         if (countDownCutSceneIdx < 0)
         {
@@ -85,7 +107,6 @@ public sealed class CameraSystem : Component
             cameraState = CAMERA_STATE.START_CUTSCENE;
             return;
         }
-        cameraState = CAMERA_STATE.FINISHED;
         if (GameNetManager.IsServerSide) return;
         LookAt(Director.GetChacracterTransform());
         triggerAtBeginningObj?.SetActive(true);

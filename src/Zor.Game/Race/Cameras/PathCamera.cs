@@ -48,7 +48,9 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
     public void StartTimeline(bool? forward = null)
     {
         isForward = forward ?? isForward;
-        (acceleration, isStarted, isFinished, isJustFinished) = (FirstAcceleration, true, false, false);
+        acceleration = FirstAcceleration;
+        isStarted = true;
+        isFinished = isJustFinished = false;
         playableDirector.Stop();
         playableDirector.Seek(isForward ? 0 : playableDirector.Duration);
     }
@@ -62,7 +64,8 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
     public void MyStop()
     {
         playableDirector.Stop();
-        (isStarted, isFinished, isJustFinished) = (false, true, false);
+        isStarted = isJustFinished = false;
+        isFinished = true;
     }
 
     public bool IsPlaying() => (isStarted || playableDirector.IsPlaying) && !IsFinished();
@@ -137,7 +140,9 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
 
     private void Finish()
     {
-        (isStarted, isFinished, acceleration) = (false, true, FirstAcceleration);
+        isStarted = false;
+        isFinished = true;
+        acceleration = FirstAcceleration;
         finishedCallback?.Invoke(Object.GetInParents<TrackPoint>()?.trackpointID ?? CAMERA_TYPE.CUTSCENE, isForward);
         playableDirector.Stop();
         Object.SetActive(false);

@@ -20,12 +20,15 @@ public static class RaceCameraRig
     private static readonly Vector3 FlyOver = new(0, 16, -21);
     private const float FlyOverSway = 7;
 
-    /// <summary>The four car shots: from the front, each side and behind. The racer stands at (0, 0, -3) of their tracks.</summary>
+    /// <summary>
+    /// The four car shots: from the front, each front corner and behind. The racer stands at (0, 0, -3) of their tracks. Square
+    /// from the side, the next car in the row would fill the picture.
+    /// </summary>
     private static readonly (Vector3 From, Vector3 To)[] CountdownShots =
     [
         (new(0.8f, 3.6f, 4.5f), new(-0.4f, 3, 2.6f)),
-        (new(4.6f, 4.6f, -0.6f), new(5.2f, 5, -2.4f)),
-        (new(-5, 5.5f, -1.5f), new(-5, 6.5f, -5)),
+        (new(2.6f, 4.2f, 2.6f), new(4, 4.8f, 1.8f)),
+        (new(-3.4f, 5, 2.2f), new(-5, 7.5f, 0.8f)),
         (new(0, 7, -10), new(0, 9.5f, -13.5f)),
     ];
 
@@ -87,7 +90,7 @@ public static class RaceCameraRig
 
     private static TrackPoint Shot(SceneObject rig, CAMERA_TYPE id, DollyTrack track, float seconds, Ease ease, Action<float>? moved = null)
     {
-        var holder = new SceneObject(Define.GetStringValue(id)!, rig) { new SceneObject("Track") { track } };
+        var holder = new SceneObject(Define.GetStringValue(id)!, rig) { new SceneObject("Track") { track, new PathContainer() } };
         var dolly = new SceneObject("Dolly", holder) { ActiveSelf = false };
         var camera = dolly.Add(new VirtualCamera { Track = track, FieldOfView = FieldOfView });
         var timeline = new Timeline().Animate(0, seconds, Ride, ease);

@@ -36,6 +36,8 @@ public sealed class NameTag : Component
         if (!World.Screen.IsDrawn || World.Graphics.MainCamera is not { } camera) return;
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
         var opacity = Maths.InverseLerp(Near.Gone, Near.Full, distance) * Maths.InverseLerp(Far.Gone, Far.Full, distance);
+        // In the close-ups of the countdown it would lie across the numbers.
+        if (CameraSystem.Instance is { cameraState: CameraSystem.CAMERA_STATE.START_CUTSCENE }) opacity = 0;
         sign.Enabled = opacity > 0 && !string.IsNullOrWhiteSpace(Text);
         place = sign.Enabled ? PlaceIn(camera) : default;
         clearance = Maths.MoveTowards(clearance, IsCovered() ? 0 : 1, Time.UnscaledDelta / GiveWaySeconds);

@@ -4,4 +4,7 @@ namespace Zor.Game.Race.Coins;
 public enum CoinType { Star, StarLarge, Token }
 
 /// <summary>A coin's worth, and the seconds that it takes to fly to its counter.</summary>
-public sealed record Coin(CoinType type, int coinCollect = 10, float timeFlying = 1);
+public sealed record Coin(CoinType type, int coinCollect = 10, float timeFlying = 1)
+{
+    public CURRENCY Currency => type == CoinType.Token ? CURRENCY.TOKENS : CURRENCY.STARS;
+}

@@ -4,6 +4,8 @@ public sealed partial class ActionPhraseManager
 {
     private const int CopiesOfLargeCoin = 10;
 
+    private static readonly (float Min, float Max) CopyFlightSeconds = (0.25f, 1);
+
     /// <summary>Flies a collected coin from its place on the course to its counter, and pays it when it arrives.</summary>
     public void FlyingCoinVFX(Coin coin, Transform flyPostion)
     {
@@ -11,12 +13,10 @@ public sealed partial class ActionPhraseManager
         World.Tweens.After(this, coin.timeFlying, () => PlusCoin(coin.type, coin.coinCollect)).Protected();
         if (viewIngame is not { } display || World.Graphics.MainCamera is not { } camera) return;
         var onScreen = camera.WorldToScreen(flyPostion.Position);
-        var from = new Vector2(onScreen.X, onScreen.Y);
-        var counters = display.currencyUI;
-        if (coin.type == CoinType.StarLarge)
-            display.Coins.Scatter(CURRENCY.STARS, CopiesOfLargeCoin, from, counters.targetStar, (0.25f, 1));
-        else if (coin.type == CoinType.Star) display.Coins.Fly(CURRENCY.STARS, from, counters.targetStar, coin.timeFlying);
-        else display.Coins.Fly(CURRENCY.TOKENS, from, counters.targetToken, coin.timeFlying);
+        var startPos = new Vector2(onScreen.X, onScreen.Y);
+        var target = coin.type == CoinType.Token ? display.currencyUI.targetToken : display.currencyUI.targetStar;
+        if (coin.type == CoinType.StarLarge) MakeAbunchCoinFlying(coin, startPos, target);
+        else MakeCoinFlying(coin, startPos, target);
     }
 
     public void PlusCoin(CoinType type, int value)
@@ -34,4 +34,10 @@ public sealed partial class ActionPhraseManager
         }
         profile.SaveProfileInBackground();
     }
+
+    private void MakeCoinFlying(Coin coin, Vector2 startPos, Element target) =>
+        viewIngame?.Coins.Fly(coin.Currency, startPos, target, coin.timeFlying);
+
+    private void MakeAbunchCoinFlying(Coin coin, Vector2 startPos, Element target) =>
+        viewIngame?.Coins.Scatter(coin.Currency, CopiesOfLargeCoin, startPos, target, CopyFlightSeconds);
 }

@@ -8,6 +8,8 @@ public sealed partial class ActionPhraseManager
     private const float IntroMusicFade = 0.896f;
     private const float RaceMusicDelay = 3.582f;
 
+    private const int StartPoseDraws = 1000;
+
     /// <summary>Seconds of the local racer's finish presentation.</summary>
     public int finishVFXDuration = 5;
 
@@ -46,9 +48,12 @@ public sealed partial class ActionPhraseManager
 
     protected override void OnFrame()
     {
-        if (finishAnimDoneTimer?.Tick(Time.Delta) != true) return;
-        finishAnimDoneTimer = null;
-        LevelHandler.Instance?.IsFinishAnimDone = true;
+        if (finishAnimDoneTimer?.Tick(Time.Delta) == true)
+        {
+            finishAnimDoneTimer = null;
+            LevelHandler.Instance?.IsFinishAnimDone = true;
+        }
+        if (IsSpectatingOver()) EndGame();
     }
 
     private IEnumerator<Wait> IECountDownToMovement()
@@ -87,7 +92,7 @@ public sealed partial class ActionPhraseManager
     {
         foreach (var racer in genericCharacterList)
         {
-            var pose = World.Cosmetic.Range(0, 1000);
+            var pose = World.Cosmetic.Range(0, StartPoseDraws);
             racer.CallLater(() => racer.PlayRandomStartAnim(pose), World.Cosmetic.Range(0, ReleaseDelay), nameof(PlayRandomStartAnim));
         }
     }

@@ -75,9 +75,10 @@ public sealed partial class ActionPhraseManager
         StopRoutines();
         SoundManager.Instance.StopAll();
         CameraSystem.Instance?.DeactiveCamera();
-        (Game.mIsMulti, Game.mIsHostingPrivate, Game.m_CurrentMap) = (false, false, MAPSCENE.MAP01);
+        Game.mIsMulti = Game.mIsHostingPrivate = false;
+        Game.m_CurrentMap = MAPSCENE.MAP01;
         CreateDummyListener();
-        (isInActionPhase, wasMovementStarted) = (false, false);
+        isInActionPhase = wasMovementStarted = false;
         ViewLoading.mType = LOADING_TYPE.MAIN;
         GameEventMgr.Instance.SendEvent(GameEvents.Loading);
         GameEventMgr.Instance.SetEvent(GameEvents.Home);
@@ -95,6 +96,11 @@ public sealed partial class ActionPhraseManager
         }
         FriendManager.Instance.FriendUpdateStatus(null, Presence.Online);
     }
+
+    /// <summary>A solo player who watches the others has had their own finish, and no winning place is open any more.</summary>
+    private bool IsSpectatingOver() =>
+        UseLocal_FocusCameraToOtherCharacter && !Game.mIsMulti && LevelHandler.Instance is { IsFinishAnimDone: true }
+        && (localCharacterFinished + botFinishedCount >= MAX_WINNERS || botFinishedCount == botList.Count);
 
     // The course goes on making its sounds until the menu scene replaces it.
     private void CreateDummyListener()

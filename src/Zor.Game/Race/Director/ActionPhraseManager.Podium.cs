@@ -68,7 +68,7 @@ public sealed partial class ActionPhraseManager
 
     public void SetViewResultRop5() => Cinematic?.SetViewTop5();
 
-    public IReadOnlyList<SceneObject> GetListPedestal() => Cinematic?.mListObjPedestal ?? [];
+    public IReadOnlyList<SceneObject> GetListPedestal() => Cinematic?.GetListPedestal() ?? [];
 
     /// <summary>Takes the single figure away once the podium stands.</summary>
     public void CheckDestroyPrefabResult()
@@ -88,7 +88,8 @@ public sealed partial class ActionPhraseManager
     private static void Celebrate(SceneObject figure, bool won)
     {
         figure.Add(new BlobShadow(0.75f) { FloorY = figure.Transform.Position.Y });
-        var clip = won ? "Celebrate_Win" : "Celebrate_Normal";
+        figure.GetInChildren<CharUI>()?.SetActiveAccessory(true);
+        var clip = won ? FigureAnimations.CelebrateWin : FigureAnimations.CelebrateNormal;
         var animator = figure.GetInChildren<Animator>();
         Log.Info(animator is null ? $"Can not get Animator on:{figure.Name}" : $"Play anim:{clip}");
         animator?.Play(clip);

@@ -8,6 +8,9 @@ public sealed partial class ActionPhraseManager
     private const float OnlineBotSpeed = 9.5f;
     private const int SeasonalBotsInTen = 3;
 
+    // Four letters out of the whole alphabet spell a rude word, or hint at one, every few races. These spell nothing.
+    private const string CodeLetters = "bdhjlmqrvwz";
+
     public bool isNeedBot = true;
 
     /// <summary>The spawn index of the first bot; the others follow in the order of <see cref="botList"/>.</summary>
@@ -23,8 +26,10 @@ public sealed partial class ActionPhraseManager
     public async Task CreateCharacter(Transform? container)
     {
         spawnContainer = container;
-        (botFinishedCount, soloFinishPos) = (0, -1);
-        (isInActionPhase, isMatchFinished) = (true, false);
+        botFinishedCount = 0;
+        soloFinishPos = -1;
+        isInActionPhase = true;
+        isMatchFinished = false;
         finishAnimDoneTimer = null;
         if (IsServer) World.RunAsync(LevelInfo.Instance, CreateCharMultiMode);
         else if (Game.mIsMulti) Client.Instance.PlayingActionPhase();
@@ -118,12 +123,15 @@ public sealed partial class ActionPhraseManager
     /// <summary>A name in the form of a player's: two words and a four-letter code.</summary>
     private string DrawBotName()
     {
+        // A game server that reports to no backend has had no cause to read the words yet.
+        if (OnlineManager.Instance.UserNames is null) OnlineManager.Instance.LoadCacheNameDataset();
         var words = OnlineManager.Instance.UserNames;
-        return $"{Word(words?.first_name_en)} {Word(words?.last_name_en)} {Letter('A')}{Letter('a')}{Letter('a')}{Letter('a')}";
+        var code = $"{char.ToUpperInvariant(Letter())}{Letter()}{Letter()}{Letter()}";
+        return $"{Word(words?.first_name_en)} {Word(words?.last_name_en)} {code}";
 
         string Word(List<string>? list) => list is { Count: > 0 } ? World.Random.Pick(list) : "";
 
-        char Letter(char first) => (char)(first + World.Random.Range(0, 26));
+        char Letter() => CodeLetters[World.Random.Range(0, CodeLetters.Length)];
     }
 
     private async Task<SceneObject> LoadRacer(string id, int spawnIndex)

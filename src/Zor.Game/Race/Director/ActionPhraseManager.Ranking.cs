@@ -36,9 +36,9 @@ public sealed partial class ActionPhraseManager
                 if (list[i].distance < list[j].distance) (list[i], list[j]) = (list[j], list[i]);
     }
 
-    private void CheckPlayerQuit() => mListRankInfo.RemoveAll(static entry => entry.isPlayer && entry.Racer.IsDestroyed);
+    public void CheckPlayerQuit() => mListRankInfo.RemoveAll(static entry => entry.isPlayer && entry.Racer.IsDestroyed);
 
-    private void CheckRank()
+    public void CheckRank()
     {
         foreach (var entry in mListRankInfo)
         {

@@ -15,7 +15,7 @@ public sealed partial class ActionPhraseManager
     /// <summary>The game server's test after each finish and each departure: is the race over?</summary>
     public void CheckEndGameMulti(bool forceEndGame)
     {
-        if (!Game.mIsMulti && UseLocal_FocusCameraToOtherCharacter && localCharacterFinished >= MAX_WINNERS)
+        if (IsSpectatingOver())
         {
             EndGame();
             return;

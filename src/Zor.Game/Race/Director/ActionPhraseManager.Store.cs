@@ -9,6 +9,8 @@ public sealed partial class ActionPhraseManager
     /// <summary>The analytics id of the item of a category that was last looked up.</summary>
     public int TrackedItem(CATEGORY category) => trackedItems[(int)category];
 
+    public CUSTOMIZE_TAB GetHairTabFromHead(string? head) => CustomizeTabs.HairTabOf(head);
+
     public Material? GetMaterialCharacter(CUSTOMIZE_TAB tab, string? id)
     {
         if (tab is < 0 or >= CUSTOMIZE_TAB.COUNT)

@@ -17,6 +17,8 @@ public sealed class FinishBanner : Element
     public void Play(int? winningPlace)
     {
         Visible = true;
+        Opacity = 1;
+        prize.Clear();
         prize.Add(new Element { Children = [new Sunburst { Square = 1100, Floats = true, Color = Color.White }] });
         if (winningPlace is { } place)
         {
@@ -30,7 +32,7 @@ public sealed class FinishBanner : Element
             (banner.Label.Key, banner.Tone) = ("InGame/FINISHED", Theme.Ocean);
         }
         banner.Label.FontSize = 88;
-        Object.Add(new TimelinePlayer()).Play(new Timeline()
+        (Get<TimelinePlayer>() ?? Object.Add(new TimelinePlayer())).Play(new Timeline()
             .Animate(0, 0.4f, t => banner.Transform.LocalScale = new Vector3(t, 1, 1), Ease.OutBack)
             .Animate(0, 0.7f, Spin, Ease.OutBack)
             .Animate(ShownSeconds, 0.4f, t => Opacity = 1 - t));

@@ -54,11 +54,13 @@ public sealed class RankRealTime : Element
     {
         var game = GameManager.Instance;
         if (racer == ActionPhraseManager.Instance.mainCharacter) return game.GetOwnAvatar();
-        if (racer is BotController bot) return game.GetAvatar(bot.mCustomize);
-        return MultiplayerManager.Instance.GetPlayerInfo(racer.OwnerClientId) is { } player
-            ? game.GetAvatar(player._charId, CharUI.GetHeadID(player._customize))
-            : game.GetAvatar("");
+        return racer is BotController bot ? game.GetAvatar(bot.mCustomize) : PortraitOfPlayer(racer.OwnerClientId);
     }
+
+    /// <summary>A player who has left the room gets the plain face.</summary>
+    public static Texture PortraitOfPlayer(ulong clientId) => MultiplayerManager.Instance.GetPlayerInfo(clientId) is { } player
+        ? GameManager.Instance.GetAvatar(player._charId, CharUI.GetHeadID(player._customize))
+        : GameManager.Instance.GetAvatar("");
 
     public void SetRank(int rank)
     {

@@ -52,7 +52,7 @@ public sealed partial class ViewIngame
                         ],
                     },
                     jumpButton = Thumb(new RoundButton("Jump", Icon.Jump, OnJumpClick, 220) { Tone = Theme.Sun, Sound = null }, jumpSide),
-                    emoteButton = Thumb(new RoundButton("Emotes", Icon.Smiley, EmoteGroup.Open, 150) { Tone = Theme.Candy }, emoteSide),
+                    emoteButton = Thumb(new RoundButton("Emotes", Icon.Smiley, OnEmoteClick, 150) { Tone = Theme.Candy }, emoteSide),
                     EmoteGroup,
                 ],
             },
@@ -70,9 +70,20 @@ public sealed partial class ViewIngame
             playableEndGame,
             Coins,
         ];
+        if (World.Launch.Debug) controls.Add(DebugControls());
     }
 
     public FlyingCoins Coins { get; } = new();
+
+    private static Column DebugControls() => new()
+    {
+        Anchor = Anchor.TopRight,
+        Width = 520,
+        Gap = 10,
+        Margin = new Insets(Top: 180, Right: Theme.Edge),
+        Opacity = 0.7f,
+        Children = [new FPSDisplay(), new DebugGraphic(), new SliderSpeed()],
+    };
 
     private static Element Thumb(Element button, Anchor corner)
     {

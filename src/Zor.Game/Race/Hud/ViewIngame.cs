@@ -39,8 +39,10 @@ public sealed partial class ViewIngame : Element
     public void PlayFinishTimeline(int position)
     {
         PlaySFXMCFinishLine();
+        OnEmoteClose();
         // Online the race goes on, and the player may still cheer or leave.
-        (mJoystick.Visible, textTimeUp.Visible, controls.Visible) = (false, false, GameManager.Instance.mIsMulti);
+        controls.Visible = GameManager.Instance.mIsMulti;
+        mJoystick.Visible = textTimeUp.Visible = false;
         playableEndGame.Play(Director.IsWinningPlace(position) ? position : null);
     }
 
@@ -89,6 +91,10 @@ public sealed partial class ViewIngame : Element
     public void ActiveExitButton(bool active) => exitButton.Visible = active;
 
     public void OnJumpClick() => Director.mainCharacter?.JumpFromGround(JumpForce);
+
+    public void OnEmoteClick() => EmoteGroup.Open();
+
+    public void OnEmoteClose() => EmoteGroup.OnClose();
 
     public void OnInfo()
     {

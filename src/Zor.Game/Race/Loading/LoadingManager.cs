@@ -17,6 +17,8 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     private bool levelInitialized;
     private float sceneLoadProgress;
     private float uiLoadProgress;
+    private float cinematicLoadProgress;
+    private float resultCharacterProgress;
     private MatchLoadingScreen? screen;
 
     public event Action? OnStartLoading;
@@ -31,6 +33,18 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     public bool IsSceneLoaded() => sceneLoadProgress >= 1;
 
     public bool IsUILoaded() => uiLoadProgress >= 1;
+
+    public bool IsCinematicLoaded() => cinematicLoadProgress >= 1;
+
+    public bool IsResultCharacterLoaded() => resultCharacterProgress >= 1;
+
+    public void SetSceneProgress(float value) => sceneLoadProgress = Maths.Clamp01(value);
+
+    public void SetUIProgress(float value) => uiLoadProgress = Maths.Clamp01(value);
+
+    public void SetCinematicProgress(float value) => cinematicLoadProgress = Maths.Clamp01(value);
+
+    public void SetResultCharacterProgress(float value) => resultCharacterProgress = Maths.Clamp01(value);
 
     public void StartLoading() => SetState(LOADING_STATE.SHOW);
 
@@ -57,7 +71,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         {
             case LOADING_STATE.SHOW: Show(); break;
             case LOADING_STATE.LOADING: OnStartLoading?.Invoke(); break;
-            case LOADING_STATE.LOADED: uiLoadProgress = 1; break;
+            case LOADING_STATE.LOADED: SetResourceProgress(1); break;
             case LOADING_STATE.INIT: HandOver(); break;
             case LOADING_STATE.HIDE: Hide(); break;
         }
@@ -69,7 +83,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         {
             case LOADING_STATE.SHOW: BeginLoading(); break;
             case LOADING_STATE.LOADING when IsLevelReady(): SetState(LOADING_STATE.LOADED); break;
-            case LOADING_STATE.LOADED: SetState(LOADING_STATE.INIT); break;
+            case LOADING_STATE.LOADED when AreResourcesLoaded(): SetState(LOADING_STATE.INIT); break;
             case LOADING_STATE.INIT when limittedInitializeTimer.Tick(Time.Delta): StartOrReportReady(); break;
             case LOADING_STATE.FINISHED: SetState(LOADING_STATE.HIDE); break;
         }
@@ -83,7 +97,9 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         FriendManager.Instance.forceRefreshFriendChat = true;
         HideErrorPopup();
-        (levelInitialized, sceneLoadProgress, uiLoadProgress) = (false, 0, 0);
+        levelInitialized = false;
+        SetSceneProgress(0);
+        SetResourceProgress(0);
         CallLater(MuteMap, MuteDelay);
         screen?.Object.Destroy();
         screen = new MatchLoadingScreen(Game.m_CurrentMap, "InGame/" + GetMapNameID(GetMapIndex()), "InGame/" + GetLevelText());
@@ -99,6 +115,11 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         mState = LOADING_STATE.NONE;
     }
 
+    // The display and the cinematic are templates in code, so all three are there as soon as they are asked for.
+    private void SetResourceProgress(float value) => uiLoadProgress = cinematicLoadProgress = resultCharacterProgress = value;
+
+    private bool AreResourcesLoaded() => IsUILoaded() && IsCinematicLoaded() && IsResultCharacterLoaded();
+
     private void MuteMap() => Game.SetSFXMapVolume(0);
 
     private void BeginLoading()
@@ -112,7 +133,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         var name = Define.GetStringValue(Game.m_CurrentMap) ?? "";
         var load = World.Scenes.Has(name) ? World.Scenes.Load(name) : null;
-        for (; load is { IsDone: false }; sceneLoadProgress = load.Progress) yield return Wait.Frame;
+        for (; load is { IsDone: false }; SetSceneProgress(load.Progress)) yield return Wait.Frame;
         if (load is null || load.Error is not null) FailLoading($"The map \"{name}\" could not be loaded.");
     }
 

@@ -22,15 +22,14 @@ public static class FriendOffer
         var sent = Reply.Succeeded(answer);
         answered?.Invoke(sent);
         if (sent) Confirm(name);
+        else PopupOkay.Show(LocalizationMgr.GetText("Friends/FRIENDREQ_ADD_TITLE"), LocalizationMgr.GetText("Backend/REQUEST_ERROR"), null);
     }, name);
 
     private static void Confirm(string name)
     {
-        // A peer's name must not bring tags of its own into the sentence.
-        var shown = $"<color=blue>{name.Replace("<", "")}</color>";
-        var text = LocalizationMgr.GetText("Friends/FRIENDREQ_ADD_SENT", "", isReverseText: false).Replace(Define.NAME_TEMP, shown);
         SoundManager.Instance.Play(SFX.SFX_UI_WINDOW_POPUP);
-        PopupOkay.Show(LocalizationMgr.GetText("Friends/ADD_SUCCESS_TITLE"), LocalizationMgr.CheckRevertHebrewText(text), null);
+        var text = NamedText.Of("Friends/FRIENDREQ_ADD_SENT", name, NamedText.Blue);
+        PopupOkay.Show(LocalizationMgr.GetText("Friends/ADD_SUCCESS_TITLE"), text, null);
         FriendManager.Instance.RefreshFriendChat();
     }
 }

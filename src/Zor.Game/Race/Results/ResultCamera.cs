@@ -17,6 +17,8 @@ public sealed class ResultCamera : Component
 
     public void PlaySFXCutscene() => World.Audio.Play(World.Audio.Clip("sfx_result_cutscene"));
 
+    public List<SceneObject> GetListPedestal() => mListObjPedestal;
+
     public void SetViewTop5()
     {
         playableDirector.Play(playResult2);

@@ -4,6 +4,7 @@ namespace Zor.Game.Race.Results;
 public sealed class ResultSlotItem : ListRow
 {
     private const float TIME_OUT_REQUEST = 10;
+    private const float PortraitSize = 116;
 
     /// <param name="position">From 0.</param>
     public ResultSlotItem(int position)
@@ -17,19 +18,24 @@ public sealed class ResultSlotItem : ListRow
     public void SetOther(PlayerResultInfo result)
     {
         string name = result._playerName;
-        Add(new Label(style: Theme.Body) { Text = name, ReadsTags = false, Wraps = false, Align = TextAlign.Start, Grow = 1 });
+        Add(new Image(PortraitOf(result)) { Square = PortraitSize });
+        Add(new Label(style: Theme.Body) { Text = name.Trim(), ReadsTags = false, Wraps = false, Align = TextAlign.Start, Grow = 1 });
         if (FriendOffer.CanBefriend(result)) Add(FriendOffer.Button(button => OnClickButtonAddFriend(button, name)));
     }
 
     public void SetMe(int token, int star, int score)
     {
         (Slab.Drawing, Slab.Color) = (new SlabArt(Theme.Grape, Theme.Sun, Theme.Grape.Deep(0.5f), Theme.CardRadius, 8), Color.White);
-        Add(new Image(GameManager.Instance.GetOwnAvatar()) { Square = 116 });
+        Add(new Image(GameManager.Instance.GetOwnAvatar()) { Square = PortraitSize });
         Add(new Label("InGame/YOU", Theme.Outlined) { Wraps = false, Align = TextAlign.Start, Grow = 1 });
         if (token > 0) Add(new Amount(Pictures.Token, 70) { Label = { Text = $"+{token}" } });
         if (star > 0) Add(new Amount(Pictures.Star, 70) { Label = { Text = $"+{star}" } });
         if (score > 0) Add(new Amount(FriendOffer.Points, 70) { Value = score });
     }
+
+    private static Texture PortraitOf(PlayerResultInfo result) => result._clientId == PlayerResultInfo.BotId
+        ? GameManager.Instance.GetAvatar(result._customize)
+        : RankRealTime.PortraitOfPlayer(result._clientId);
 
     // The spinner outlives this screen, so its time-out must too.
     private void OnClickButtonAddFriend(Element button, string name)

@@ -14,7 +14,7 @@ public sealed partial class SeasonLeaderBoard
     public SeasonLeaderBoard()
     {
         Visible = false;
-        var frame = Add(new ScreenFrame("InGame/LEADERBOARD", Close)
+        var frame = Add(new ScreenFrame("InGame/LEADERBOARD", CloseLeaderBoard)
         {
             Children =
             [

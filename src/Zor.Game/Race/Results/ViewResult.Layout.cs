@@ -29,7 +29,9 @@ public sealed partial class ViewResult
         mListObjGameMode =
         [
             ButtonRow(mObjHome, mObjReplay),
-            ButtonRow(Round("Home", Icon.Home, OnHome, Theme.Ocean), Round("Leaderboard", Icon.Trophy, objLeaderBoard.Open, Theme.Grape),
+            ButtonRow(
+                Round("Home", Icon.Home, OnHome, Theme.Ocean),
+                Round("Leaderboard", Icon.Trophy, objLeaderBoard.OpenLeaderBoard, Theme.Grape),
                 Again("Replay", OnReplay)),
             ButtonRow(Round("Home", Icon.Home, OnHome, Theme.Ocean), Again("Room", OnBackModePrivate)),
         ];

@@ -31,7 +31,8 @@ public sealed partial class ViewResult : View
         Director.CheckDestroyPrefabResult();
         var isPublic = mState == STATE.GAME_MODE_PUBLIC;
         mState = isPublic ? STATE.GAME_MODE_PUBLIC_NEXT : STATE.GAME_MODE_PRIVATE_NEXT;
-        (ownResult.Visible, mObjNext.Visible, RankBoard.Visible) = (false, false, true);
+        ownResult.Visible = mObjNext.Visible = false;
+        RankBoard.Visible = true;
         ShowGameMode(isPublic ? GAME_MODE.PUBLIC : GAME_MODE.PRIVATE);
         FillMultiRankBoard();
         CallLater(ShowTop5Info, TIME_SHOW_TOP_5_INFO);
@@ -75,7 +76,7 @@ public sealed partial class ViewResult : View
 
     private void OnBackKey()
     {
-        if (objLeaderBoard.Visible) objLeaderBoard.Close();
+        if (objLeaderBoard.Visible) objLeaderBoard.CloseLeaderBoard();
         else if (Director.IsResultVistaloomFinished()) OnHome();
     }
 

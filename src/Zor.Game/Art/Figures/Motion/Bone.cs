@@ -10,7 +10,7 @@ public enum Bone
 }
 
 /// <summary>What a form moves with. Arms, legs and wheels go by the side that they are on.</summary>
-public enum Rigging { Base, Body, Head, Arm, Hand, Leg, Tail, Tuft, Wheel }
+public enum Rigging { Base, Body, Head, Arm, Hand, Leg, Shuffle, Tail, Tuft, Wheel }
 
 /// <summary>Where a mould is worn, which is the origin of its coordinates.</summary>
 public enum Socket { Body, Head, Hand, Base }

@@ -5,6 +5,9 @@ public static class Skeleton
 {
     public const int BoneCount = 16;
 
+    /// <summary>The share of a stride that feet take under a long skirt, so that they stay inside it.</summary>
+    private const float ShuffleStride = 0.4f;
+
     public static readonly Vector3 HeadCentre = new(0, 1.46f, 0);
 
     private static readonly Vector3 RightHand = new(0.5f, 0.6f, 0.03f);
@@ -43,6 +46,7 @@ public static class Skeleton
         Rigging.Arm => Limb(point, point.X < 0 ? Bone.LeftUpperArm : Bone.RightUpperArm),
         Rigging.Hand => new(Bone.RightForearm, Bone.RightForearm, 0),
         Rigging.Leg => Limb(point, point.X < 0 ? Bone.LeftUpperLeg : Bone.RightUpperLeg),
+        Rigging.Shuffle => new(Bone.Hips, point.X < 0 ? Bone.LeftUpperLeg : Bone.RightUpperLeg, ShuffleStride),
         Rigging.Tail => new(
             point.Y > 0.85f && point.Z > -0.3f ? Bone.Chest : Bone.Hips, Bone.Tail, Maths.SmoothStep(0.22f, 0.55f, -point.Z)),
         Rigging.Tuft => new(Bone.Head, Bone.Tuft, Maths.SmoothStep(0.52f, 1.1f, Vector3.Distance(point, HeadCentre))),

@@ -41,6 +41,9 @@ public abstract record Form
     /// <summary>The coarsest detail that still shows it. Small things drop out by themselves.</summary>
     public FigureDetail Until { get; init; } = FigureDetail.Far;
 
+    /// <summary>On a head: it would poke through a hat, and is left out under one.</summary>
+    public bool Tall { get; init; }
+
     /// <summary>What is wrong with the numbers given, if anything.</summary>
     public virtual string? Fault => null;
 

@@ -15,7 +15,7 @@ public sealed class MouldLibrary
 
     private readonly Dictionary<string, Mould> moulds;
     private readonly Dictionary<string, Color> palette;
-    private readonly ConcurrentDictionary<(string, Socket, FigureDetail), WeakReference<Sculpture>> sculpted = new();
+    private readonly ConcurrentDictionary<(string, Socket, FigureDetail, bool), WeakReference<Sculpture>> sculpted = new();
 
     private MouldLibrary(Dictionary<string, Mould> moulds, Dictionary<string, Color> palette) =>
         (this.moulds, this.palette) = (moulds, palette);
@@ -44,13 +44,15 @@ public sealed class MouldLibrary
     }
 
     /// <summary>Racers built together share their parts; afterwards the collector may have the sculpture back.</summary>
-    public Sculpture Sculpt(string name, Socket socket, FigureDetail detail)
+    public Sculpture Sculpt(string name, Socket socket, FigureDetail detail, bool underHat = false)
     {
-        if (sculpted.TryGetValue((name, socket, detail), out var kept) && kept.TryGetTarget(out var sculpture)) return sculpture;
+        var key = (name, socket, detail, underHat);
+        if (sculpted.TryGetValue(key, out var kept) && kept.TryGetTarget(out var sculpture)) return sculpture;
         sculpture = new Sculpture();
         var (origin, rigging) = Skeleton.Mount(socket);
-        Pour(moulds[name], Matrix4x4.CreateTranslation(origin), rigging, [], detail, sculpture);
-        sculpted[(name, socket, detail)] = new WeakReference<Sculpture>(sculpture);
+        var mould = underHat ? new Mould([.. moulds[name].Forms.Where(form => !form.Tall)]) : moulds[name];
+        Pour(mould, Matrix4x4.CreateTranslation(origin), rigging, [], detail, sculpture);
+        sculpted[key] = new WeakReference<Sculpture>(sculpture);
         return sculpture;
     }
 

@@ -10,6 +10,8 @@ public sealed class SliderSpeed : Row
     private const float _minSpeed = 5;
     private const float _maxSpeed = 30;
 
+    private static readonly WorldLocal<SliderSpeed?> Latest = new();
+
     private readonly FatSlider _slider;
     private readonly Label _textSpeed;
 
@@ -21,6 +23,8 @@ public sealed class SliderSpeed : Row
         _slider.Value = Maths.InverseLerp(_minSpeed, _maxSpeed, CurrentValue);
     }
 
+    public static SliderSpeed? Instance => Latest.Value.OrNone();
+
     public float CurrentValue { get; private set; }
 
     public static float ParseSliderValueToSpeed(float value) => float.Lerp(_minSpeed, _maxSpeed, value);
@@ -31,11 +35,7 @@ public sealed class SliderSpeed : Row
         World.Preferences.SetFloat(SavedKey, CurrentValue);
     }
 
-    private void Show(float speed) => (CurrentValue, _textSpeed.Text) = (speed, speed.ToString("0.0", CultureInfo.InvariantCulture));
-}
+    protected override void OnWake() => Latest.Value = this;
 
-/// <summary>What a frame-rate button does.</summary>
-public static class DebugGraphic
-{
-    public static void SetFPS(int fps) => World.Current.Screen.TargetFrameRate = fps;
+    private void Show(float speed) => (CurrentValue, _textSpeed.Text) = (speed, speed.ToString("0.0", CultureInfo.InvariantCulture));
 }
