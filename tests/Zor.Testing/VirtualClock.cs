@@ -6,8 +6,11 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
     private long ticks = start.UtcTicks;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref ticks, span.Ticks);
 }

@@ -3,7 +3,7 @@ namespace Zor.Tools.Tours;
 /// <summary>A photo of every background, effect, filter and frame of the studio, and a page of all the tiles.</summary>
 internal sealed class StudioLooksTour : ITour
 {
-    private static readonly string[] Avatars = ["KWY_SUR", "Quirb_DJS", "QZ_Finn", "KWY_SKG", "QZ_Nitra", "Quirb_SIN", "KWY_BAB"];
+    private static readonly string[] Avatars = ["KWY_SUR", "KWY_SNO", "QZ_Finn", "KWY_SKG", "QZ_Nitra", "QZ_Orbo", "KWY_BAB"];
 
     public void Run(Tour tour)
     {

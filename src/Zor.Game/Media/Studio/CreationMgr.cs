@@ -10,7 +10,7 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     private readonly int[] tracked = [(int)TRACKING_AR_BACKGROUND.TRACKING_AR_BACKGROUND_BG_DEFAULT, 0, 0, 0, 0];
     private readonly Dictionary<string, SceneObject> effects = [];
     private readonly Billboard frame = new(height: StudioStage.Span) { OnTop = true, Enabled = false };
-    private readonly Billboard mObjQuirbLogo = new(FrameLooks.Signature, 0.2f) { OnTop = true };
+    private readonly Billboard mObjQuirbLogo = new(FrameLooks.Signature, 0.115f) { OnTop = true };
 
     public event Action<string>? OnSetFilter;
     public event Action<string>? OnSetAudioFilter;
@@ -111,7 +111,7 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     protected override void OnWake()
     {
         new SceneObject("Frame", Object).Add(frame);
-        Object.AddAt("Signature", new Vector3(0.56f, -1.55f, -0.01f)).Add(mObjQuirbLogo);
+        Object.AddAt("Signature", new Vector3(0.76f, -1.61f, -0.01f)).Add(mObjQuirbLogo);
     }
 
     protected override void OnFrame()

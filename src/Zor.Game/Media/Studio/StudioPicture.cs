@@ -16,5 +16,5 @@ public sealed class StudioPicture : Element
 
     protected override void OnDisable() => studio.mCameraAR.OrNone()?.Enabled = false;
 
-    protected override void OnFrame() => surroundings.Visible = Frame.Width > Canvas.ReferenceWidth + 1;
+    protected override void OnFrame() => surroundings.Visible = World.Screen.Size.X / World.UI.Scale > Canvas.ReferenceWidth + 1;
 }

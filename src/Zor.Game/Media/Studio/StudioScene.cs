@@ -31,6 +31,7 @@ public static class StudioScene
             { "ViewGallery", new ViewGallery(studio), GameEvents.Gallery },
             { "ViewGalleryPhoto", new ViewGalleryPhoto(studio), GameEvents.GalleryPhoto },
             { "ViewGalleryVideo", new ViewGalleryVideo(studio), GameEvents.GalleryVideo },
+            { ViewCreateEffect.Node, new ViewCreateEffect(studio) },
             { "ViewInputAge", new ViewInputAge(), GameEvents.InputAge },
             { "ViewLoading", loading, GameEvents.Loading },
         };

@@ -93,7 +93,8 @@ public sealed partial class ViewContentCreation
     {
         voicePreview ??= Object.Add<AudioSource>();
         if (voicePreview.Clip is { } earlier) World.Audio.Release(earlier);
-        voicePreview.Clip = QVAudioMixerManager.OfItem(World.Content, id)?.Speak(World.Audio.Clip("vo_voice_preview"));
+        var voice = QVAudioMixerManager.GetMixer(World.Content, QVAudioMixerManager.NameOf(id));
+        voicePreview.Clip = voice?.Speak(World.Audio.Clip("vo_voice_preview"));
         voicePreview.Play();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class ViewContentCreation
 
     private readonly Tab[] listBtnTab;
     private readonly ScrollView itemContainer;
-    private readonly Label textItemName, cameraNotice, mObjQZCopyright;
+    private readonly Label textItemName, cameraNotice;
     private readonly Element mObjParentInfo, mLeftBtn, mRightBtn;
     private readonly ToyLineBadge logo;
 
@@ -58,7 +58,6 @@ public sealed partial class ViewContentCreation
                                 Children =
                                 [
                                     logo = new ToyLineBadge(),
-                                    mObjQZCopyright = new Label(style: Theme.Caption) { Text = "©" },
                                     new Spacer(),
                                     new Pill { Children = [textItemName = new Label(style: Theme.Outlined) { Wraps = false }] },
                                 ],
@@ -100,12 +99,7 @@ public sealed partial class ViewContentCreation
         }
     }
 
-    private void ShowLogo()
-    {
-        var line = ToyLineBadge.LineOf(Profile.GetCharID());
-        logo.Show(line);
-        mObjQZCopyright.Visible = line == SEASON.VORT_DASH;
-    }
+    private void ShowLogo() => logo.Show(ToyLineBadge.LineOf(Profile.GetCharID()));
 
     private void ShowCameraNotice() => cameraNotice.Key = FacePluginBridge.Problem switch
     {

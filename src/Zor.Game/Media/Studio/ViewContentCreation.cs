@@ -81,10 +81,11 @@ public sealed partial class ViewContentCreation : MenuView
         if (UpdateSeasonBG()) CreateItems();
     }
 
-    // An avatar that the profile has no mask for still gets its head, since a studio with nobody in it is of no use.
+    // The stage is never left empty: a toy out of season has its stand-in, as on the hub, and a missing mask is made up.
     private FaceAvatar GetFaceAvatar()
     {
-        var id = Profile.ListCharInfo.ElementAtOrDefault(currentIndex)?.mId ?? Define.ID_GENERIC_FEMALE;
+        var isPlayable = currentIndex < Profile.ListCharInfo.Count && Profile.IsCharSeasonActive(currentIndex);
+        var id = isPlayable ? Profile.ListCharInfo[currentIndex].mId : Define.ID_GENERIC_FEMALE;
         if (!GameManager.IsGenericID(id)) return Profile.FaceAvatarAR.Find(face => face.mfaceType == id) ?? new FaceAvatar(id, id);
         return Profile.FaceAvatarAR.Find(face => GameManager.IsGenericID(face.mfaceType) && face.mId == Profile.CurrentGenericHead)
             ?? new FaceAvatar(Profile.GetHeadId() ?? Define.HEAD_GENERIC_MALE, id);

@@ -10,7 +10,7 @@ public sealed partial class ViewVideoRecord : MenuView
 
     private readonly CreationMgr studio;
     private readonly float[] heard = new float[Mixer.SampleRate];
-    private QVAudioMixerSO voice = QVAudioMixerSO.None;
+    private readonly QVAudioSource qVAudioSource = new();
     private IMicrophone? microphone;
     private VideoTake? take;
     private STATE mState;
@@ -53,7 +53,7 @@ public sealed partial class ViewVideoRecord : MenuView
 
     protected override void OnBackKey() => OnStop();
 
-    private void SelectAudioFilter(string id) => voice = QVAudioMixerManager.OfItem(World.Content, id) ?? voice;
+    private void SelectAudioFilter(string id) => qVAudioSource.SetMixer(QVAudioMixerManager.NameOf(id));
 
     private void SetState(STATE state)
     {
@@ -134,7 +134,7 @@ public sealed partial class ViewVideoRecord : MenuView
     {
         try
         {
-            await Task.WhenAll(take!.FinishAsync(voice, mTimer), studio.TakePhoto());
+            await Task.WhenAll(take!.FinishAsync(qVAudioSource.mixer, mTimer), studio.TakePhoto());
             if (mState == STATE.STOP_RECORD) SavedVideo(TakePath);
         }
         catch (CaptureException error)

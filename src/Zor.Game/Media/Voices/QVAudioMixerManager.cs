@@ -11,7 +11,6 @@ public static class QVAudioMixerManager
         .Cached(storagePath, () => content.ReadJson<Dictionary<string, QVAudioEffectSO[]>>(storagePath))
         .GetValueOrDefault(name) is { } effects ? new QVAudioMixerSO(effects) : null;
 
-    /// <summary>The voice of a catalogue item.</summary>
-    public static QVAudioMixerSO? OfItem(ContentFolder content, string id) =>
-        id.StartsWith(IdPrefix, StringComparison.Ordinal) ? GetMixer(content, id[IdPrefix.Length..]) : null;
+    /// <summary>The name of a catalogue item's voice.</summary>
+    public static string NameOf(string id) => id.StartsWith(IdPrefix, StringComparison.Ordinal) ? id[IdPrefix.Length..] : id;
 }

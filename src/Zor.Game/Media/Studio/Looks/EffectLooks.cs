@@ -11,7 +11,7 @@ public static class EffectLooks
     private static readonly Texture FarWater = Easel.Texture(720, 420, e => EffectArt.Water(e, Theme.Ocean, Theme.Ocean.Deep(0.3f)));
 
     private static readonly Texture NearWater =
-        Easel.Texture(720, 420, e => EffectArt.Water(e, Color.Hex(0x5CE4F4).WithAlpha(0.7f), Theme.Ocean.WithAlpha(0.6f)));
+        Easel.Texture(720, 420, e => EffectArt.Water(e, Color.Hex(0x5CE4F4).WithAlpha(0.55f), Theme.Ocean.WithAlpha(0.4f)));
 
     private static readonly Texture Streaks = Easel.Texture(1024, 1024, e =>
     {
@@ -62,12 +62,12 @@ public static class EffectLooks
     private static readonly ParticleEffect Flames = new()
     {
         Texture = EffectArt.Sprite(EffectArt.Flame),
-        Area = new Vector3(1.5f, 1.9f, 0.1f),
-        Burst = 24,
-        Rate = 42,
+        Area = new Vector3(0.3f, 2.2f, 0.1f),
+        Burst = 10,
+        Rate = 20,
         Lifetime = (0.7f, 1.1f),
         Speed = (0.6f, 1.2f),
-        Size = (0.6f, 1),
+        Size = (0.5f, 0.85f),
         EndSize = 0.25f,
         Spread = 14,
         Fade = 0.12f,
@@ -136,14 +136,17 @@ public static class EffectLooks
     {
         Emit(root, Bubbles);
         Show(root, FarWater, new(0, -1.08f, Behind), 1.7f, new Bob(-0.2f, 0.04f, 3.4f));
-        Show(root, Fish, new(-0.66f, -1.05f, 0), 0.36f, new Bob(0.1f, 0.06f, 2.3f));
-        Show(root, Fish, new(0.62f, -1.35f, 0), 0.26f, new Bob(0.14f, -0.04f, 2.9f));
+        Show(root, Fish, new(-0.55f, -1, InFront - 0.1f), 0.36f, new Bob(0.1f, 0.06f, 2.3f));
+        Show(root, Fish, new(0.52f, -1.25f, InFront - 0.1f), 0.26f, new Bob(0.14f, -0.04f, 2.9f));
         Show(root, NearWater, new(0, -1.08f, InFront), 1.25f, new Bob(0.16f, 0.03f, 2.6f));
     }
 
     private static void AddFire(SceneObject root)
     {
-        root.AddAt("Flames", new Vector3(0, -0.25f, Behind)).Add(new ParticleEmitter(Flames));
+        // Round the edges of the picture, so that it is not the avatar that seems to burn.
+        foreach (var side in (float[])[-1, 1]) root.AddAt("Flames", new Vector3(side, -0.6f, Behind)).Add(new ParticleEmitter(Flames));
+        var hearth = Flames with { Area = new Vector3(1.9f, 0.1f, 0.1f), Speed = (0.2f, 0.45f), Size = (0.45f, 0.7f) };
+        root.AddAt("Flames", new Vector3(0, -1.56f, InFront)).Add(new ParticleEmitter(hearth));
         Emit(root, Embers);
     }
 

@@ -1,0 +1,105 @@
+using Zor.Desktop.Capture;
+
+namespace Zor.Desktop.Tests.Capture;
+
+public sealed class StudioCaptureTests : IDisposable
+{
+    private readonly GameRig rig = new();
+    private readonly ScriptedMicrophone devices;
+    private readonly StudioVisit visit;
+
+    public StudioCaptureTests()
+    {
+        devices = new ScriptedMicrophone(new DesktopCapture(camera: rig.Sim.Folder["no camera.png"]), rig.Sim.Clock);
+        visit = new StudioVisit(rig, devices, StudioVisit.AllowAll);
+    }
+
+    private static ProfileMgr Profile => ProfileMgr.Instance;
+    private string[] VideoFiles => Directory.GetFiles(visit.World.DataFolder, "*ideo*");
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TheMaskMirrorsTheFaceAndStaysWhereItIsWhenTheFaceGoes()
+    {
+        var controller = visit.World.Find<FaceController>()!;
+        Show(new DrawnFace { Center = new(0.3f, 0.5f), Roll = 20, MouthOpen = 1 }.Paint());
+        var place = controller.Transform.Position;
+        Assert.True(controller.IsActive && place.X > 0.15f, $"{place}");
+        Assert.True(visit.Head!.Transform.Up.X < -0.2f && visit.Head.Transform.Forward.Z < -0.8f);
+        Assert.True(visit.Head.Expression!.Value.Jaw > 0.6f);
+
+        Show(new DrawnFace { Center = new(0.3f, 0.5f), EyesClosed = true }.Paint());
+        Assert.True(visit.Head.Expression is { Jaw: < 0.15f, BlinkLeft: > 0.5f }, $"{visit.Head.Expression}");
+
+        Show(new PixelTexture(640, 480));
+        Assert.False(controller.IsActive);
+        Assert.Equal(place.X, controller.Transform.Position.X, 0.05f);
+
+        void Show(PixelTexture picture)
+        {
+            visit.World.Webcam.Show(picture);
+            rig.Sim.Step();
+            rig.Sim.RunUntil(() => !visit.World.IsWaitingOnOutside);
+            rig.Sim.Run(1);
+        }
+    }
+
+    [Fact]
+    public void ASecondTakeStillHasTheChosenVoiceInStepAndPlaysSeeksAndSaves()
+    {
+        var player = visit.Player;
+        visit.Choose(CONTENT_CATEGORY.VOICE, "Voice_Chipmunk");
+        player.Press("Tab EFFECT");
+        visit.StartRecording();
+        rig.Sim.Run(0.3f);
+        visit.StopRecording();
+        File.Delete(Profile.ListGalleryItem[0].mPath);
+        player.Press("Discard");
+        player.Press("Yes");
+        player.WaitFor<ViewContentCreation>();
+        Assert.Equal((0, 0, 0), (Profile.ListGalleryItem.Count, Profile.ListGalleryThumnail.Count, VideoFiles.Length));
+
+        visit.StartRecording();
+        foreach (var hertz in (float[])[0, 440, 0])
+        {
+            devices.Sound = ScriptedMicrophone.Tone(hertz);
+            rig.Sim.Run(0.6f);
+        }
+        var video = visit.StopRecording();
+        Assert.False(devices.IsOpen);
+        using var file = devices.OpenVideo(Profile.ListGalleryItem[0].mPath, Mixer.SampleRate);
+        Assert.Equal(new Vector2(720, 1280), file.Picture.Size);
+        Assert.InRange(file.Seconds, 1.75, 2.1);
+        Assert.InRange(SoundMeasure.Loud(file.Sound).From, 0.54, 0.68);
+        Assert.InRange(SoundMeasure.Pitch(file.Sound.AsSpan(Mixer.SampleRate * 3 / 4, Mixer.SampleRate / 3)), 690, 718);
+
+        rig.Sim.RunUntil(() => player.CanPress("Play"));
+        Assert.Equal(0, video.Position);
+        player.Press("Seek");
+        player.Press("Play");
+        Assert.InRange(video.Position / video.Length, 0.45, 0.65);
+        player.Press("Save");
+        player.WaitFor<ViewContentCreation>();
+        Assert.Matches(@"video\d{8}_\d{9}\.mp4$", Assert.Single(Directory.GetFiles(Album.FolderOf(visit.World))));
+    }
+
+    [Fact]
+    public void ADeadMicrophoneGivesASilentTakeAndMinimisingLeavesNothingBehind()
+    {
+        visit.StartRecording();
+        rig.Sim.Run(0.3f);
+        visit.World.SetPaused(true);
+        Assert.False(devices.IsOpen);
+        visit.World.SetPaused(false);
+        visit.Player.WaitFor<ViewContentCreation>();
+        Assert.Empty(VideoFiles);
+
+        devices.Sound = null;
+        visit.StartRecording();
+        rig.Sim.Run(0.5f);
+        visit.StopRecording();
+        using var file = devices.OpenVideo(Assert.Single(Profile.ListGalleryItem).mPath, Mixer.SampleRate);
+        Assert.InRange(file.Sound.Max(MathF.Abs), 0, 0.001f);
+    }
+}
