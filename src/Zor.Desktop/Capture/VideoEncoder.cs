@@ -16,6 +16,7 @@ internal sealed class VideoEncoder : IVideoWriter
     private readonly Ffmpeg encoder;
     private readonly Task feeding;
     private int frames;
+    private int framesDue;
 
     public VideoEncoder(string path, VideoFormat format)
     {
@@ -35,8 +36,10 @@ internal sealed class VideoEncoder : IVideoWriter
     public void AddFrame(PixelTexture picture, double seconds)
     {
         if (picture.Pixels.Length != FrameBytes) throw new ArgumentException("The picture is not of the video's size.", nameof(picture));
-        var times = (int)(seconds * format.FramesPerSecond) + 1 - frames;
-        if (times <= 0 || waiting.IsAddingCompleted || waiting.Count >= MostWaitingFrames) return;
+        if (waiting.IsAddingCompleted) return;
+        framesDue = Math.Max(framesDue, (int)(seconds * format.FramesPerSecond) + 1);
+        var times = framesDue - frames;
+        if (times <= 0 || waiting.Count >= MostWaitingFrames) return;
         var pixels = ArrayPool<byte>.Shared.Rent(FrameBytes);
         picture.Pixels.CopyTo(pixels, 0);
         waiting.Add((pixels, times));
@@ -74,11 +77,15 @@ internal sealed class VideoEncoder : IVideoWriter
 
     private void Feed()
     {
+        byte[]? last = null;
         foreach (var (pixels, times) in waiting.GetConsumingEnumerable())
         {
+            if (last is not null) ArrayPool<byte>.Shared.Return(last);
+            last = pixels;
             for (var i = 0; i < times; i++) encoder.Input.Write(pixels, 0, FrameBytes);
-            ArrayPool<byte>.Shared.Return(pixels);
         }
+        // Frames left out at the very end have no next one to stand in for them, and the sound would be cut short.
+        for (; last is not null && frames < framesDue; frames++) encoder.Input.Write(last, 0, FrameBytes);
     }
 
     private void AddSound(float[] sound, int sampleRate)

@@ -25,6 +25,7 @@ public sealed class VideoPlayer : Component
         Close();
         IsPlaying = true;
         if (World.CaptureDevices is not { } devices) Fail(CaptureProblem.NoVideoTool);
+        else if (!File.Exists(path)) Fail(CaptureProblem.BadFile);
         // With no owner, so that a file which opens after this player is gone is still closed.
         else World.RunAsync(owner: null, () => Load(devices, path));
     }

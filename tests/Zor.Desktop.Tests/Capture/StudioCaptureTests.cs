@@ -38,9 +38,13 @@ public sealed class StudioCaptureTests : IDisposable
 
         void Show(PixelTexture picture)
         {
-            visit.World.Webcam.Show(picture);
-            rig.Sim.Step();
-            rig.Sim.RunUntil(() => !visit.World.IsWaitingOnOutside);
+            // The tracker closes in on a face over a few frames.
+            for (var frame = 0; frame < 3; frame++)
+            {
+                visit.World.Webcam.Show(picture);
+                rig.Sim.Step(2);
+                rig.Sim.RunUntil(() => !visit.World.IsWaitingOnOutside);
+            }
             rig.Sim.Run(1);
         }
     }
@@ -82,6 +86,11 @@ public sealed class StudioCaptureTests : IDisposable
         player.Press("Save");
         player.WaitFor<ViewContentCreation>();
         Assert.Matches(@"video\d{8}_\d{9}\.mp4$", Assert.Single(Directory.GetFiles(Album.FolderOf(visit.World))));
+
+        File.WriteAllText(Profile.ListGalleryItem[0].mPath, "no longer a video");
+        player.Press("Gallery");
+        player.Press(Profile.ListGalleryItem[0].mId);
+        player.WaitForText(LocalizationMgr.GetText("Content Creation/PLAY_FAILED"));
     }
 
     [Fact]

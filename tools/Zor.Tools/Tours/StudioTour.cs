@@ -22,6 +22,22 @@ internal sealed class StudioTour : ITour
         Gallery();
         tour.Resize(Tour.Landscape);
         Snap("wide");
+        tour.Resize(Tour.Portrait);
+        visit.World.Find<NavigationGraph>()!.Show(ViewCreateEffect.Node);
+        Snap("plain-studio");
+        Christmas(rig);
+    }
+
+    private void Christmas(GameRig rig)
+    {
+        rig.Close(visit.World);
+        rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });
+        visit = new StudioVisit(rig);
+        ProfileMgr.Instance.SetCustomizeItemEquipped(CATEGORY.SEASONAL, SeasonalEventManager.Instance.GetSeasonalAccessories()[0].Id);
+        visit.Studio.aRAvatar.LoadFaceAR(new FaceAvatar(Define.HEAD_GENERIC_MALE, Define.ID_GENERIC_FEMALE));
+        visit.Choose(CONTENT_CATEGORY.EFFECT, "FX_Snowflake");
+        visit.Choose(CONTENT_CATEGORY.FRAME, "Frame_Xmas");
+        Snap("christmas", seconds: 12);
     }
 
     private void Tabs()
