@@ -19,7 +19,8 @@ public sealed class StudioTests : IDisposable
             var tile = Assert.IsType<PixelTexture>(StudioItems.Of(item.mCategory).Find(item.mId)?.sprite);
             Assert.Contains(tile.Pixels, channel => channel != 0);
             Assert.NotEqual("", LocalizationMgr.GetText(StudioItems.NameKey(item.mId)));
-            if (item.mCategory == VOICE) Assert.NotNull(QVAudioMixerManager.GetMixer(visit.World.Content, QVAudioMixerManager.NameOf(item.mId)));
+            if (item.mCategory == VOICE)
+                Assert.NotNull(QVAudioMixerManager.GetMixer(visit.World.Content, QVAudioMixerManager.NameOf(item.mId)));
             if (item.mCategory == EFFECT)
                 Assert.Equal(StudioItems.IsNone(item.mId), EffectLooks.Build(item.mId, visit.Studio.Object).Children.Count == 0);
         }
@@ -195,7 +196,8 @@ public sealed class StudioTests : IDisposable
     [Fact]
     public void TheVoiceTabNeverStartsARecordingAndAMissingVideoToolIsExplained()
     {
-        var visit = new StudioVisit(rig, edit: profile => (profile.PermissionMic, Permission.Microphone.Answer) = (PERMISSION.DENY, PERMISSION.GRANTED));
+        var visit = new StudioVisit(
+            rig, edit: profile => (profile.PermissionMic, Permission.Microphone.Answer) = (PERMISSION.DENY, PERMISSION.GRANTED));
         visit.Player.Press("Tab VOICE");
         rig.Sim.Run(2);
         Assert.Equal(PERMISSION.GRANTED, Profile.PermissionMic);

@@ -6,7 +6,10 @@ public sealed class VoiceTests
 
     // Half a second of silence, then a tone for a second, then silence.
     private static readonly float[] Beep =
-        [.. Enumerable.Range(0, 2 * Rate).Select(i => i is >= Rate / 2 and < Rate * 3 / 2 ? ScriptedMicrophone.Tone(440)((double)i / Rate) : 0)];
+        [
+            .. Enumerable.Range(0, 2 * Rate).Select(
+                i => i is >= Rate / 2 and < Rate * 3 / 2 ? ScriptedMicrophone.Tone(440)((double)i / Rate) : 0),
+        ];
 
     [Theory]
     [InlineData("None", 440)]

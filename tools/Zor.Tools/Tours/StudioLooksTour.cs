@@ -12,7 +12,8 @@ internal sealed class StudioLooksTour : ITour
         var studio = visit.Studio;
         var screen = new Canvas { SortingOrder = 10, Children = [new Image(studio.mRenderTexture)] };
         var backgrounds = StudioItems.Of(CONTENT_CATEGORY.BACKGROUND).listSpriteData;
-        var looks = Enum.GetValues<CONTENT_CATEGORY>().Where(category => category is not (CONTENT_CATEGORY.VOICE or CONTENT_CATEGORY.COUNT));
+        var looks = Enum.GetValues<CONTENT_CATEGORY>()
+            .Where(category => category is not (CONTENT_CATEGORY.VOICE or CONTENT_CATEGORY.COUNT));
         foreach (var category in looks)
         {
             var ids = StudioItems.Of(category).listSpriteData.Select(entry => entry.ID).ToList();
@@ -28,7 +29,8 @@ internal sealed class StudioLooksTour : ITour
             studio.Apply(category, ids[0]);
         }
         var tiles = SpriteManager.Instance.DicSprEffectItem.SelectMany(list => list.listSpriteData);
-        screen.Add(new Panel { Children = [new Grid(5) { Children = [.. tiles.Select(entry => new Image(entry.sprite) { Height = 176 })] }] });
+        screen.Add(
+            new Panel { Children = [new Grid(5) { Children = [.. tiles.Select(entry => new Image(entry.sprite) { Height = 176 })] }] });
         tour.Sim.Step();
         tour.Snap("tiles");
     }

@@ -12,7 +12,12 @@ public sealed class GalleryItemUI : CardButton
         Children =
         [
             new Image(thumbnail) { Fit = ImageFit.Cover, CornerRadius = Theme.CardRadius - 12 },
-            new Medallion(Icon.Play, Theme.Coral, 110) { Anchor = Anchor.BottomLeft, Margin = 8, Visible = Type == GALLERY_ITEM_TYPE.VIDEO },
+            new Medallion(Icon.Play, Theme.Coral, 110)
+            {
+                Anchor = Anchor.BottomLeft,
+                Margin = 8,
+                Visible = Type == GALLERY_ITEM_TYPE.VIDEO,
+            },
             mObjActiveSelect = new Image(new RoundedBox(Theme.Ink.WithAlpha(0.4f), 40, Color.White, 8))
             {
                 Square = 80,

@@ -25,7 +25,8 @@ public sealed partial class ViewGallery
                         Children =
                         [
                             viewButton = new FatButton("View", null, Icon.Collection, OnView, 136) { Tone = Theme.Ocean, Grow = 1 },
-                            mBtnUIMultiSelect = new FatButton("Select", "Content Creation/SELECT", Icon.Check, OnMultiSelect, 136) { Grow = 1 },
+                            mBtnUIMultiSelect = new FatButton(
+                                "Select", "Content Creation/SELECT", Icon.Check, OnMultiSelect, 136) { Grow = 1 },
                         ],
                     },
                     new Panel
@@ -40,7 +41,11 @@ public sealed partial class ViewGallery
                                 Floats = true,
                                 Justify = 0.45f,
                                 Padding = 120,
-                                Children = [new Medallion(Icon.Camera, Theme.Candy, 320), new Label("Content Creation/GALLERY_EMPTY", Theme.Body)],
+                                Children =
+                                [
+                                    new Medallion(Icon.Camera, Theme.Candy, 320),
+                                    new Label("Content Creation/GALLERY_EMPTY", Theme.Body),
+                                ],
                             },
                         ],
                     },

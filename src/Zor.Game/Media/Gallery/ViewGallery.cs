@@ -16,7 +16,8 @@ public sealed partial class ViewGallery : MenuView
         mViewDropDown.Visible = false;
         scroll.Position = 0;
         foreach (var entry in Enumerable.Reverse(Profile.ListGalleryThumnail))
-            if (CreationMgr.LoadSprite(entry.mPath) is { } thumbnail) cells.Add(mItemContainer.Add(new GalleryItemUI(entry, thumbnail, OnItem)));
+            if (CreationMgr.LoadSprite(entry.mPath) is { } thumbnail)
+                cells.Add(mItemContainer.Add(new GalleryItemUI(entry, thumbnail, OnItem)));
         SetMultiSelect(false);
         UpdateViewMode();
     }

@@ -8,7 +8,8 @@ public sealed class CheckSupportFaceMask : Component
     private const int Unset = -1;
     private const string FirstOrigin = "first default";
 
-    private static readonly string[] WeakUpToLevel28 = ["sm-g970", "sm-g973", "sm-g975", "sm-g770", "sm-g977", "sm-a207", "sm-a205", "sm-a202"];
+    private static readonly string[] WeakUpToLevel28 =
+        ["sm-g970", "sm-g973", "sm-g975", "sm-g770", "sm-g977", "sm-a207", "sm-a205", "sm-a202"];
     private static readonly string[] WeakWithAllOf = ["xiaomi", "mi", "a3"];
     private static readonly string[] AlwaysWeak = ["cph2001", "cph2021", "pcpm00"];
 

@@ -2,7 +2,9 @@ using static Zor.Game.Media.Masks.FacePluginBridge;
 
 namespace Zor.Game.Media.Masks;
 
-/// <summary>Moves the head, and pulls its faces, after the player's. With nobody in view it stays where it is and plays by itself.</summary>
+/// <summary>
+/// Moves the head, and pulls its faces, after the player's. With nobody in view it stays where it is and plays by itself.
+/// </summary>
 public sealed class FaceController(FaceScene scene) : Component
 {
     private const float Sharpness = 14;

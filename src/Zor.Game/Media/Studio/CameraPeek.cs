@@ -9,7 +9,12 @@ public sealed class CameraPeek : Image
     private static readonly RoundedBox Found = new(Theme.Mint, Size / 2);
 
     private readonly FaceScene faces;
-    private readonly Image faceRawImage = new() { Fit = ImageFit.Cover, CornerRadius = Size / 2, Transform = { LocalScale = new(-1, 1, 1) } };
+    private readonly Image faceRawImage = new()
+    {
+        Fit = ImageFit.Cover,
+        CornerRadius = Size / 2,
+        Transform = { LocalScale = new(-1, 1, 1) },
+    };
 
     public CameraPeek(FaceScene faces) => (this.faces, Square, Padding, Children) = (faces, Size, 10, [faceRawImage]);
 

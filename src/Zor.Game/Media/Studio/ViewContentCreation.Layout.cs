@@ -19,7 +19,13 @@ public sealed partial class ViewContentCreation
         Children =
         [
             new StudioPicture(studio),
-            new PointerArea { Name = "Swipe", Margin = new Insets(Bottom: MIN_Y_TO_TAP), Down = _ => isTouchDown = true, Dragged = SwipeAvatar },
+            new PointerArea
+            {
+                Name = "Swipe",
+                Margin = new Insets(Bottom: MIN_Y_TO_TAP),
+                Down = _ => isTouchDown = true,
+                Dragged = SwipeAvatar,
+            },
             new Page
             {
                 Padding = 28,
@@ -68,7 +74,10 @@ public sealed partial class ViewContentCreation
                                 Height = 316,
                                 Padding = Insets.Of(16, 0),
                                 BlocksPointer = true,
-                                Children = [itemContainer = new ScrollView(horizontal: true) { Content = { Gap = 16, Padding = Insets.Of(0, 18) } }],
+                                Children =
+                                [
+                                    itemContainer = new ScrollView(horizontal: true) { Content = { Gap = 16, Padding = Insets.Of(0, 18) } },
+                                ],
                             },
                             new Row
                             {
@@ -76,7 +85,11 @@ public sealed partial class ViewContentCreation
                                 Children =
                                 [
                                     new RoundButton("Gallery", Icon.Images, OnGallery, 150) { Tone = Theme.Ocean },
-                                    new RoundButton("Photo", Icon.Camera, OnCameraPhoto, 200) { Tone = Theme.Sun, With = [new Pulse(0.04f, 1.6f)] },
+                                    new RoundButton("Photo", Icon.Camera, OnCameraPhoto, 200)
+                                    {
+                                        Tone = Theme.Sun,
+                                        With = [new Pulse(0.04f, 1.6f)],
+                                    },
                                     new RoundButton("Video", Icon.Video, OnCameraVideo, 150) { Tone = Theme.Coral },
                                 ],
                             },

@@ -1,6 +1,8 @@
 namespace Zor.Game.Media.Takes;
 
-/// <summary>The first look at a new photo or video. It is in the gallery already; it can be copied to the album too, or discarded.</summary>
+/// <summary>
+/// The first look at a new photo or video. It is in the gallery already; it can be copied to the album too, or discarded.
+/// </summary>
 public abstract class ReviewView : MenuView
 {
     private const float NoteSeconds = 1;
@@ -84,7 +86,8 @@ public abstract class ReviewView : MenuView
     private void SetState(STATE state)
     {
         mState = state;
-        (mObjBtnSave.Visible, mObjBtnSaved.Visible, mObjNoteSaved.Visible) = (state == STATE.INIT, state != STATE.INIT, state == STATE.SAVE_FINISH);
+        (mObjBtnSave.Visible, mObjBtnSaved.Visible, mObjNoteSaved.Visible) = (
+            state == STATE.INIT, state != STATE.INIT, state == STATE.SAVE_FINISH);
         mTimerControl.SetDuration(NoteSeconds);
     }
 

@@ -90,7 +90,8 @@ public sealed class VideoPanel : Column
         ShowProblem(problem, "Content Creation/PLAY_FAILED");
     }
 
-    private void ShowFirstFrame() => (print.Picture, spinner.Visible, mTextLengthVideo.Text) = (Player.Picture, false, LengthText(Player.Length));
+    private void ShowFirstFrame() =>
+        (print.Picture, spinner.Visible, mTextLengthVideo.Text) = (Player.Picture, false, LengthText(Player.Length));
 
     private void FollowSlider()
     {

@@ -22,7 +22,8 @@ public sealed class VideoTake : IDisposable
     {
         var devices = world.CaptureDevices ?? throw new CaptureException(CaptureProblem.NoVideoTool, "Nothing here can write a video.");
         writer = devices.NewVideo(path, new VideoFormat(source.Width, source.Height, FramesPerSecond, BitsPerSecond, KeyFrameSeconds));
-        (this.world, this.source, frame, start) = (world, source, new PixelTexture(source.Width, source.Height), world.Clock.GetTimestamp());
+        (this.world, this.source, frame, start) = (
+            world, source, new PixelTexture(source.Width, source.Height), world.Clock.GetTimestamp());
     }
 
     public double Seconds => world.Clock.GetElapsedTime(start).TotalSeconds;
@@ -35,7 +36,8 @@ public sealed class VideoTake : IDisposable
         if (reading is not null) writer.AddFrame(frame, readAt);
         reading = null;
         var now = Seconds;
-        if (Math.Floor(now * FramesPerSecond) > Math.Floor(readAt * FramesPerSecond)) (reading, readAt) = (world.Graphics.Read(source, frame), now);
+        if (Math.Floor(now * FramesPerSecond) > Math.Floor(readAt * FramesPerSecond))
+            (reading, readAt) = (world.Graphics.Read(source, frame), now);
     }
 
     /// <exception cref="CaptureException">The file could not be written.</exception>

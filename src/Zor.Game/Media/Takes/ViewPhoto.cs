@@ -12,7 +12,8 @@ public sealed class ViewPhoto : ReviewView
 
     public ViewPhoto(CreationMgr studio) : this(studio, new PhotoPrint { Transform = { LocalEuler = new Vector3(0, 0, 1.5f) } }) { }
 
-    private ViewPhoto(CreationMgr studio, PhotoPrint print) : base(studio, "Content Creation/PHOTO_TITLE", print, "Content Creation/CONFIRM4") =>
+    private ViewPhoto(CreationMgr studio, PhotoPrint print)
+        : base(studio, "Content Creation/PHOTO_TITLE", print, "Content Creation/CONFIRM4") =>
         (mImagePhoto, flashPhoto) = (print, Add(new Image(Color.White)));
 
     protected override string AlbumName => $"photo_{Studio.IdGalleryItem}.png";

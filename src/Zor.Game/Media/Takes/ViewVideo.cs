@@ -7,7 +7,8 @@ public sealed class ViewVideo : ReviewView
 
     public ViewVideo(CreationMgr studio) : this(studio, new VideoPanel()) { }
 
-    private ViewVideo(CreationMgr studio, VideoPanel video) : base(studio, "Content Creation/VIDEO_TITLE", video, "Content Creation/CONFIRM3") =>
+    private ViewVideo(CreationMgr studio, VideoPanel video)
+        : base(studio, "Content Creation/VIDEO_TITLE", video, "Content Creation/CONFIRM3") =>
         this.video = video;
 
     protected override string AlbumName => $"video{GalleryStore.Stamp("yyyyMMdd_HHmmssfff")}.mp4";

@@ -25,7 +25,11 @@ public sealed partial class ViewVideoRecord
                         Gap = 24,
                         Children =
                         [
-                            recordingLight = new Image(new RoundedBox(Theme.Coral, 28, Color.White, 6)) { Square = 56, With = [new Pulse(0.25f)] },
+                            recordingLight = new Image(new RoundedBox(Theme.Coral, 28, Color.White, 6))
+                            {
+                                Square = 56,
+                                With = [new Pulse(0.25f)],
+                            },
                             mTextTime = new Label(style: Theme.Title) { Width = 110, Wraps = false },
                         ],
                     },

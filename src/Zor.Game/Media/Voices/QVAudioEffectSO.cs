@@ -49,7 +49,8 @@ public sealed record QVDistortionEffectSO(float distortionLevel) : QVAudioEffect
 {
     private const float MostDrive = 20;
 
-    public override float[] Apply(float[] sound) => Array.ConvertAll(sound, sample => MathF.Tanh(sample * (1 + MostDrive * distortionLevel)));
+    public override float[] Apply(float[] sound) =>
+        Array.ConvertAll(sound, sample => MathF.Tanh(sample * (1 + MostDrive * distortionLevel)));
 }
 
 /// <summary>Repeats the sound every so many milliseconds, fainter each time.</summary>

@@ -5,6 +5,7 @@ public sealed class QVDemo : Column
 {
     public QVDemo(IEnumerable<string> mixers, QVAudioSource audioSource)
     {
-        foreach (var name in mixers) Add(new FatButton(name, null, Icon.Microphone, () => audioSource.SetMixer(name)) { Label = { Text = name } });
+        foreach (var name in mixers)
+            Add(new FatButton(name, null, Icon.Microphone, () => audioSource.SetMixer(name)) { Label = { Text = name } });
     }
 }

@@ -142,7 +142,9 @@ public static partial class BackgroundLooks
             e.Disc(0, -16, 15, 0xC8F4FF, Theme.Sky);
         }
         e.Sticker("M-10 990Q360 860 730 990V1290H-10Z", White(0.3f), 7, 0xE4DCFF, 0x9484DC);
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(96, 1050, 56), (620, 1030, 42), (570, 1190, 78), (190, 1215, 50)])
+        ReadOnlySpan<(float, float, float)> spots =
+            [(96, 1050, 56), (620, 1030, 42), (570, 1190, 78), (190, 1215, 50)];
+        foreach (var (x, y, radius) in spots)
         {
             e.Oval(x, y + 3, radius + 8, radius * 0.36f + 6, White(0.5f));
             e.Oval(x, y, radius, radius * 0.34f, 0x7868C4, 0xB0A4EC);

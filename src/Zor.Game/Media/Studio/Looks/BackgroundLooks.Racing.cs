@@ -59,7 +59,8 @@ public static partial class BackgroundLooks
         {
             e.Shape("M0 600L190 700V776L0 850Z", Theme.Grape, Theme.Grape.Deep(0.3f));
             for (var fan = 0; fan < 21; fan++)
-                e.Disc(50 + fan % 7 * 21, 664 + fan % 7 * 8 + fan / 7 * (54 - fan % 7 * 5), 13 - fan % 7, Rainbow[fan * 5 % 6].Lighter(0.35f));
+                e.Disc(
+                    50 + fan % 7 * 21, 664 + fan % 7 * 8 + fan / 7 * (54 - fan % 7 * 5), 13 - fan % 7, Rainbow[fan * 5 % 6].Lighter(0.35f));
             e.Line("M0 596L192 698", Theme.Sun, 14);
             e.Box(4, 150, 36, 850, 12, Color.White, 0xD8DCF4);
             for (var band = 0; band < 6; band++) e.Box(4, 280 + band * 124, 36, 60, 0, Theme.Coral);
@@ -91,7 +92,8 @@ public static partial class BackgroundLooks
             e.Line(Cloth, Color.White, 10);
             using (e.Within(Cloth))
                 for (var strip = 0; strip < 38; strip++)
-                    using (e.Within($"M{-190 + strip * 5} -40h6v260h-6Z")) e.Checks(-190, 9 * float.SinPi(strip / 19f) - 40, 5, 6, 40, Theme.Ink);
+                    using (e.Within($"M{-190 + strip * 5} -40h6v260h-6Z"))
+                        e.Checks(-190, 9 * float.SinPi(strip / 19f) - 40, 5, 6, 40, Theme.Ink);
             e.Line("M0 -14V700", Theme.Cream, 14);
             e.Disc(0, -22, 17, 0xFFF07A, Theme.Sun);
         });
@@ -110,7 +112,8 @@ public static partial class BackgroundLooks
         e.Sky(880, 0x3A1C8C, 0xC040B0, 0xFF7070, 0xFFC860);
         e.Starfield(280);
         e.Glow(360, 620, 520, Theme.Sun.WithAlpha(0.6f));
-        using (e.Within("M0 0H720V640H0ZM0 650H720V700H0ZM0 716H720V756H0ZM0 778H720V808H0ZM0 834H720V860H0Z")) e.Disc(360, 600, 300, 0xFFF68C, 0xFF7A6B);
+        using (e.Within("M0 0H720V640H0ZM0 650H720V700H0ZM0 716H720V756H0ZM0 778H720V808H0ZM0 834H720V860H0Z"))
+            e.Disc(360, 600, 300, 0xFFF68C, 0xFF7A6B);
         e.Cloud(590, 210, 1.8f, 0xFFA8D0, 0xE868B8);
         e.Cloud(170, 130, 1.2f, 0xE890E0, 0xB058C8);
         e.Shape("M0 780L80 710L170 810L230 780L340 884H400L500 770L560 810L650 700L720 770V890H0Z", 0x9A3CB8, 0x5C2498);

@@ -73,7 +73,12 @@ public static partial class BackgroundLooks
         e.Scatter(new Rect(0, 60, 720, 420), 4, 3, _ => e.Twinkle(0, 0, e.Any(7, 14), Color.White));
         for (var row = 0; row < 4; row++)
             for (var i = 0; i < 4; i++)
-                e.Cloud(i * 250 - row % 2 * 110, 900 + row * 108 + e.Any(-20, 20), 3.5f + row * 0.3f, Color.White, row % 2 == 0 ? 0xE6D4FFu : 0xC6E4FF);
+                e.Cloud(
+                    i * 250 - row % 2 * 110,
+                    900 + row * 108 + e.Any(-20, 20),
+                    3.5f + row * 0.3f,
+                    Color.White,
+                    row % 2 == 0 ? 0xE6D4FFu : 0xC6E4FF);
     }
 
     private static void Polka(Easel e)
@@ -104,7 +109,9 @@ public static partial class BackgroundLooks
             e.Shape("M14 -50A52 52 0 1 0 46 26A42 42 0 0 1 14 -50", 0xFFF6B0, 0xFFC93C);
             e.Line("M-36 -4Q-29 4 -22 -4M-24 20Q-16 28 -8 24", Theme.Ink, 3);
         }
-        foreach (var (x, y, scale) in (ReadOnlySpan<(int, int, float)>)[(320, 110, 0.6f), (460, 200, 0.8f), (580, 110, 0.65f), (655, 350, 0.95f), (55, 480, 0.75f)])
+        ReadOnlySpan<(int, int, float)> spots =
+            [(320, 110, 0.6f), (460, 200, 0.8f), (580, 110, 0.65f), (655, 350, 0.95f), (55, 480, 0.75f)];
+        foreach (var (x, y, scale) in spots)
         {
             e.Line($"M{x} 0V{y}", White(0.4f), 2);
             e.Glow(x, y, 110 * scale, Theme.Sun.WithAlpha(0.55f));
@@ -113,7 +120,8 @@ public static partial class BackgroundLooks
         for (var row = 0; row < 4; row++)
         {
             var tone = Color.Lerp(Color.Hex(0xB68CF5), Color.Hex(0xFFE0F6), row / 3f);
-            for (var i = 0; i < 4; i++) e.Cloud(i * 250 - row % 2 * 110, 930 + row * 100 + e.Any(-16, 16), 3.6f + row * 0.3f, tone, tone.Deep(0.3f));
+            for (var i = 0; i < 4; i++)
+                e.Cloud(i * 250 - row % 2 * 110, 930 + row * 100 + e.Any(-16, 16), 3.6f + row * 0.3f, tone, tone.Deep(0.3f));
         }
     }
 

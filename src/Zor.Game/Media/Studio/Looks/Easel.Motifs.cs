@@ -27,7 +27,10 @@ public sealed partial class Easel
     public void Cloud(float x, float y, float scale, Hue? top = null, Hue? bottom = null)
     {
         using (At(x, y, scale))
-            Shape("M-42 22A19 19 0 0 1 -40 -15A25 25 0 0 1 6 -24A20 20 0 0 1 38 -10A16 16 0 0 1 44 22Z", top ?? Color.White, bottom ?? 0xDDF0FF);
+            Shape(
+                "M-42 22A19 19 0 0 1 -40 -15A25 25 0 0 1 6 -24A20 20 0 0 1 38 -10A16 16 0 0 1 44 22Z",
+                top ?? Color.White,
+                bottom ?? 0xDDF0FF);
     }
 
     public void Sun(float x, float y, float radius)
@@ -73,7 +76,8 @@ public sealed partial class Easel
         {
             var t = (i + 0.5f) / count;
             var slope = (right - left + 4 * sag * (1 - 2 * t)) / size.X;
-            using (At(t * size.X, float.Lerp(left, right, t) + 4 * sag * t * (1 - t), 1, MathF.Atan(slope) * Maths.RadiansToDegrees)) hang(i);
+            using (At(t * size.X, float.Lerp(left, right, t) + 4 * sag * t * (1 - t), 1, MathF.Atan(slope) * Maths.RadiansToDegrees))
+                hang(i);
         }
     }
 
@@ -113,7 +117,8 @@ public sealed partial class Easel
         Shape("M-24 0Q-30 -280 30 -520L54 -514Q8 -280 26 0Z", trunk.Lighter(0.12f), trunk.Deep(0.2f));
         Line("M-22 -80H16M-19 -170H15M-11 -260H19M2 -350H28M16 -430H38", Shade(0.14f), 6);
         foreach (var (degrees, side) in (ReadOnlySpan<(float, float)>)[(-52, 1), (48, -1), (-14, 1), (10, -1), (26, 1), (-30, -1)])
-            using (At(42, -518, new Vector2(side, 1), degrees)) Shape("M0 0C40 -64 150 -60 190 34C130 -8 70 -6 0 0", leaves.Lighter(0.15f), leaves.Deep(0.25f));
+            using (At(42, -518, new Vector2(side, 1), degrees))
+                Shape("M0 0C40 -64 150 -60 190 34C130 -8 70 -6 0 0", leaves.Lighter(0.15f), leaves.Deep(0.25f));
         Disc(28, -504, 17, trunk.Deep(0.45f));
         Disc(58, -500, 17, trunk.Deep(0.35f));
     }
@@ -148,7 +153,8 @@ public sealed partial class Easel
             {
                 var (left, right, near, away) = (column * 72, column * 72 + 72, top + Far * (front - 1), top + Far * (back - 1));
                 using (At(size.X / 2, 0))
-                    Shape(FormattableString.Invariant($"M{left * back} {away}H{right * back}L{right * front} {near}H{left * front}Z"), color);
+                    Shape(
+                        FormattableString.Invariant($"M{left * back} {away}H{right * back}L{right * front} {near}H{left * front}Z"), color);
             }
         }
     }

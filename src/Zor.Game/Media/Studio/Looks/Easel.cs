@@ -78,7 +78,8 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 whole)
     {
         for (var i = 0; i < columns * rows; i++)
         {
-            var place = area.Position + area.Size * new Vector2((i % columns + Any(0.1f, 0.9f)) / columns, (i / columns + Any(0.1f, 0.9f)) / rows);
+            var place = area.Position + area.Size * new Vector2(
+                (i % columns + Any(0.1f, 0.9f)) / columns, (i / columns + Any(0.1f, 0.9f)) / rows);
             using (At(place.X, place.Y)) paint(i);
         }
     }

@@ -47,7 +47,12 @@ public static class EffectLooks
         EndSize = 0.2f,
     };
 
-    private static readonly ParticleEffect Stars = Drifting with { Texture = EffectArt.Sprite(EffectArt.Star), Size = (0.1f, 0.26f), Spin = 60 };
+    private static readonly ParticleEffect Stars = Drifting with
+    {
+        Texture = EffectArt.Sprite(EffectArt.Star),
+        Size = (0.1f, 0.26f),
+        Spin = 60,
+    };
 
     private static readonly ParticleEffect Notes = Drifting with
     {
@@ -86,12 +91,29 @@ public static class EffectLooks
         Spin = 1,
     };
 
-    private static readonly ParticleEffect Hearts = Drifting with { Shape = SpriteShape.Heart, Colors = Easel.Rainbow, Size = (0.1f, 0.2f) };
+    private static readonly ParticleEffect Hearts = Drifting with
+    {
+        Shape = SpriteShape.Heart,
+        Colors = Easel.Rainbow,
+        Size = (0.1f, 0.2f),
+    };
 
     private static readonly ParticleEffect Snow =
-        Drifting with { Texture = EffectArt.Sprite(EffectArt.Snowflake), Direction = Vector3.Down, Rate = 15, Size = (0.1f, 0.32f), Spin = 50 };
+        Drifting with
+        {
+            Texture = EffectArt.Sprite(EffectArt.Snowflake),
+            Direction = Vector3.Down,
+            Rate = 15,
+            Size = (0.1f, 0.32f),
+            Spin = 50,
+        };
 
-    private static readonly ParticleEffect Carrots = Snow with { Texture = EffectArt.Sprite(EffectArt.Carrot), Rate = 10, Size = (0.26f, 0.42f) };
+    private static readonly ParticleEffect Carrots = Snow with
+    {
+        Texture = EffectArt.Sprite(EffectArt.Carrot),
+        Rate = 10,
+        Size = (0.26f, 0.42f),
+    };
 
     /// <summary>The trail of the toy car.</summary>
     public static ParticleEffect Exhaust { get; } = new()

@@ -28,7 +28,13 @@ public static class FrameLooks
             e.Disc(x, y, 37, Rainbow[tone].Lighter(0.3f), Rainbow[tone].Deep(0.3f));
             e.Twinkle(x, y, 21, Color.White);
         }
-        for (var i = 0; i < 56; i++) e.Leaf(i % 28 * 27, 20 + i / 28 * 12, e.Any(0.6f, 0.95f) - i / 28 * 0.2f, e.Any(130, 230), Color.Hex(i < 28 ? 0x108858u : 0x2CB46C));
+        for (var i = 0; i < 56; i++)
+            e.Leaf(
+                i % 28 * 27,
+                20 + i / 28 * 12,
+                e.Any(0.6f, 0.95f) - i / 28 * 0.2f,
+                e.Any(130, 230),
+                Color.Hex(i < 28 ? 0x108858u : 0x2CB46C));
         e.Garland(40, 40, 24, 11, Theme.Sun, i =>
         {
             e.Glow(0, 12, 34, Rainbow[i % 5].Lighter(0.4f));

@@ -36,7 +36,8 @@ public static class TileLooks
         return category switch
         {
             CONTENT_CATEGORY.BACKGROUND when BackgroundLooks.PainterOf(id) is { } paint => Tile(e => Miniature(e, paint)),
-            CONTENT_CATEGORY.FILTER when PostProcessController.GetVolumeProfile(content, id) is { } filter => Tile(e => Filtered(e, filter)),
+            CONTENT_CATEGORY.FILTER when PostProcessController.GetVolumeProfile(content, id) is { } filter => Tile(
+                e => Filtered(e, filter)),
             CONTENT_CATEGORY.FRAME when FrameLooks.PainterOf(id) is { } paint => Tile(e => Framed(e, paint)),
             _ => Emblems.TryGetValue(id, out var emblem) ? Tile(e => Emblem(e, emblem.Ground, emblem.Paint)) : null,
         };
@@ -82,7 +83,8 @@ public static class TileLooks
         for (var y = 0; y < Side; y += 12) e.Box(0, y, Side, 5, 0, Shade(filter.Scanlines));
     }
 
-    private static void Nothing(Easel e) => e.Line("M-54 0a54 54 0 0 1 108 0a54 54 0 0 1 -108 0M-37 37L37 -37", Theme.SoftInk.Lighter(0.2f), 17);
+    private static void Nothing(Easel e) =>
+        e.Line("M-54 0a54 54 0 0 1 108 0a54 54 0 0 1 -108 0M-37 37L37 -37", Theme.SoftInk.Lighter(0.2f), 17);
 
     private static void Trio(Easel e, Action<Easel> paint)
     {
@@ -94,7 +96,8 @@ public static class TileLooks
     private static void Sparkles(Easel e)
     {
         e.Star(-6, 8, 1.2f, Theme.Sun, -8);
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(56, -52, 32), (-62, -56, 20), (62, 58, 20)]) e.Twinkle(x, y, radius, Color.White);
+        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(56, -52, 32), (-62, -56, 20), (62, 58, 20)])
+            e.Twinkle(x, y, radius, Color.White);
     }
 
     private static void Sea(Easel e)
