@@ -48,10 +48,13 @@ internal static class SpriteAtlas
             case SpriteShape.Confetti: canvas.DrawRoundRect(-0.9f, -0.55f, 1.8f, 1.1f, 0.15f, 0.15f, paint); break;
             case SpriteShape.Snowflake: Snowflake(canvas, paint); break;
             case SpriteShape.Streak: canvas.DrawOval(0, 0, 0.35f, 1, paint); break;
-            case SpriteShape.Leaf: Fill(
-                canvas, paint, [.. Outlines.Ellipse(0.6f, 1, 40).Select(p => p with { X = p.X * MathF.Sqrt(1 - p.Y * p.Y) })]); break;
+            case SpriteShape.Leaf: Fill(canvas, paint, Leaf()); break;
         }
     }
+
+    // An ellipse pinched at both ends into a leaf's point.
+    private static Vector2[] Leaf() =>
+        [.. Outlines.Ellipse(0.6f, 1, 40).Select(p => p with { X = p.X * MathF.Sqrt(1 - p.Y * p.Y) })];
 
     private static void Halo(SKCanvas canvas, SKPaint paint, params (float At, float Alpha)[] stops)
     {

@@ -32,8 +32,10 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         var racing = race.Director.genericCharacterList.ToDictionary(racer => racer, racer => racer.Transform.Position);
         var (finishes, falls) = (new List<(GenericCharacter Racer, float Seconds)>(), new List<string>());
         Assert.Equal(CourseMap.SpawnCount, racing.Count);
-        // A solo race otherwise ends a few seconds after the player's finish, before the last bots are in.
+        // A solo race otherwise ends a few seconds after the player's finish, and a watching player's once the winning places
+        // are taken: its finish presentation is held open here so that the last bots come in too.
         race.Director.UseLocal_FocusCameraToOtherCharacter = true;
+        race.Director.finishVFXDuration = 2 * (int)TimeLimit;
         race.Runner.Route = route;
         race.Runner.Start();
         for (var seconds = 0f; racing.Count > 0 && seconds < TimeLimit; seconds += sim.FrameSeconds)

@@ -13,55 +13,122 @@ public static class RacerEffects
 
     private static readonly ParticleEffect Dust = new()
     {
-        Shape = SpriteShape.Puff, Colors = [Color.White, Theme.Cream], Capacity = 16,
-        Lifetime = (0.35f, 0.5f), Speed = (0.6f, 1.2f), Size = (0.4f, 0.6f), EndSize = 0.25f, Spin = 90, Drag = 3, Gravity = -1.5f,
+        Shape = SpriteShape.Puff,
+        Colors = [Color.White, Theme.Cream],
+        Capacity = 16,
+        Lifetime = (0.35f, 0.5f),
+        Speed = (0.6f, 1.2f),
+        Size = (0.4f, 0.6f),
+        EndSize = 0.25f,
+        Spin = 90,
+        Drag = 3,
+        Gravity = -1.5f,
     };
 
     private static readonly ParticleEffect Cloud = Dust with
     {
-        Burst = 14, Area = new Vector3(0.6f, 1.4f, 0.6f), Lifetime = (0.4f, 0.65f), Speed = (2, 4), Size = (0.9f, 1.4f), Drag = 5,
+        Burst = 14,
+        Area = new Vector3(0.6f, 1.4f, 0.6f),
+        Lifetime = (0.4f, 0.65f),
+        Speed = (2, 4),
+        Size = (0.9f, 1.4f),
+        Drag = 5,
     };
 
     private static readonly ParticleEffect Ripple = new()
     {
-        Shape = SpriteShape.Ring, Flat = true, Burst = 1, Capacity = 3,
-        Lifetime = (0.4f, 0.4f), Speed = (0, 0), Size = (1, 1), EndSize = 3.6f, Fade = 0.7f,
+        Shape = SpriteShape.Ring,
+        Flat = true,
+        Burst = 1,
+        Capacity = 3,
+        Lifetime = (0.4f, 0.4f),
+        Speed = (0, 0),
+        Size = (1, 1),
+        EndSize = 3.6f,
+        Fade = 0.7f,
     };
 
     private static readonly ParticleEffect Stars = new()
     {
-        Shape = SpriteShape.Star, Colors = [Theme.Sun, Color.White, Theme.Tangerine], Burst = 7, Capacity = 24,
-        Lifetime = (0.45f, 0.7f), Speed = (4, 7), Size = (0.35f, 0.6f), EndSize = 0.3f, Spread = 100, Gravity = 8, Drag = 3, Spin = 360,
+        Shape = SpriteShape.Star,
+        Colors = [Theme.Sun, Color.White, Theme.Tangerine],
+        Burst = 7,
+        Capacity = 24,
+        Lifetime = (0.45f, 0.7f),
+        Speed = (4, 7),
+        Size = (0.35f, 0.6f),
+        EndSize = 0.3f,
+        Spread = 100,
+        Gravity = 8,
+        Drag = 3,
+        Spin = 360,
     };
 
     private static readonly ParticleEffect Sparkles = new()
     {
-        Shape = SpriteShape.Sparkle, Burst = 14, Capacity = 32, Area = new Vector3(1.5f, 1.4f, 1.5f),
-        Lifetime = (0.6f, 1), Speed = (1.5f, 3.5f), Size = (0.4f, 0.7f), EndSize = 0.1f, Spread = 12, Drag = 1, Local = true,
+        Shape = SpriteShape.Sparkle,
+        Burst = 14,
+        Capacity = 32,
+        Area = new Vector3(1.5f, 1.4f, 1.5f),
+        Lifetime = (0.6f, 1),
+        Speed = (1.5f, 3.5f),
+        Size = (0.4f, 0.7f),
+        EndSize = 0.1f,
+        Spread = 12,
+        Drag = 1,
+        Local = true,
     };
 
     private static readonly ParticleEffect Flash = new()
     {
-        Shape = SpriteShape.Ring, Burst = 1, Capacity = 2,
-        Lifetime = (0.22f, 0.22f), Speed = (0, 0), Size = (1.2f, 1.2f), EndSize = 2.6f, Fade = 0.8f,
+        Shape = SpriteShape.Ring,
+        Burst = 1,
+        Capacity = 2,
+        Lifetime = (0.22f, 0.22f),
+        Speed = (0, 0),
+        Size = (1.2f, 1.2f),
+        EndSize = 2.6f,
+        Fade = 0.8f,
     };
 
     private static readonly ParticleEffect Confetti = Stars with
     {
-        Shape = SpriteShape.Confetti, Colors = Party, Burst = 22, Flutter = true, Local = true,
-        Lifetime = (0.8f, 1.1f), Speed = (7, 12), Size = (0.22f, 0.34f), EndSize = 1, Spread = 50,
+        Shape = SpriteShape.Confetti,
+        Colors = Party,
+        Burst = 22,
+        Flutter = true,
+        Local = true,
+        Lifetime = (0.8f, 1.1f),
+        Speed = (7, 12),
+        Size = (0.22f, 0.34f),
+        EndSize = 1,
+        Spread = 50,
     };
 
     private static readonly ParticleEffect Feathers = Stars with
     {
-        Shape = SpriteShape.Leaf, Colors = [Color.White, Color.White, Theme.Sun], Burst = 16, Flutter = true,
-        Lifetime = (1, 1.6f), EndSize = 0.8f, Gravity = 3, Spin = 160,
+        Shape = SpriteShape.Leaf,
+        Colors = [Color.White, Color.White, Theme.Sun],
+        Burst = 16,
+        Flutter = true,
+        Lifetime = (1, 1.6f),
+        EndSize = 0.8f,
+        Gravity = 3,
+        Spin = 160,
     };
 
     private static readonly ParticleEffect Snow = Sparkles with
     {
-        Shape = SpriteShape.Snowflake, Colors = [Color.White, Frost], Burst = 6, Rate = 12, Area = new Vector3(2, 1.4f, 2),
-        Direction = Vector3.Down, Speed = (0.8f, 1.6f), Size = (0.3f, 0.5f), EndSize = 0.6f, Spin = 120,
+        Shape = SpriteShape.Snowflake,
+        Colors = [Color.White, Frost],
+        Burst = 6,
+        Rate = 12,
+        Area = new Vector3(2, 1.4f, 2),
+        Direction = Vector3.Down,
+        Speed = (0.8f, 1.6f),
+        Size = (0.3f, 0.5f),
+        EndSize = 0.6f,
+        Spin = 120,
     };
 
     private static readonly Mesh DizzyStars = new(b =>
