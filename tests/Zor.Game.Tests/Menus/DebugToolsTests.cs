@@ -46,4 +46,24 @@ public sealed class DebugToolsTests
         player.Press("Log");
         player.WaitForText("Server starts with port 7777");
     }
+
+    [Fact]
+    public void FillingTheFriendListSaysSoOnlyWhenTheBackendDidIt()
+    {
+        using var rig = new GameRig();
+        var world = rig.LoggedInPlayer();
+        world.Provide(new LaunchOptions { Debug = true });
+        DebugTools.Install(world);
+        var player = new ScriptedPlayer(rig.Sim);
+
+        player.Press("Debug");
+        player.Press("Friends");
+        player.WaitForText("Added 50/50 friends.");
+        player.Press("OK");
+        rig.StopBackend();
+        player.Press("Friends");
+
+        player.WaitForText(LocalizationMgr.GetText("Backend/REQUEST_ERROR"));
+        Assert.False(player.Sees("Added 50/50 friends."));
+    }
 }

@@ -78,8 +78,9 @@ public sealed partial class ViewCheat : Popup
 
     public void StartPrivateGS() => StartServer(isPrivate: true);
 
+    /// <summary>A failed call must not read as a full friend list, so it says that it went wrong.</summary>
     public void AutoFillFriend() => FriendManager.Instance.CheatFillAllFriend(answer =>
-        PopupOkay.Show("Info", answer is null ? "The backend did not add any friends." : "Added 50/50 friends.", null));
+        PopupOkay.Show("Info", answer is null ? LocalizationMgr.GetText("Backend/REQUEST_ERROR") : "Added 50/50 friends.", null));
 
     protected override void OnStart() => SetAllText();
 
