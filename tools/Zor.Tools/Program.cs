@@ -2,6 +2,7 @@ using Zor.Desktop.Startup;
 using Zor.Tools;
 using Zor.Tools.Bench;
 using Zor.Tools.Cards;
+using Zor.Tools.Soak;
 using Zor.Tools.Tours;
 
 try
@@ -12,7 +13,8 @@ try
         ["bench", .. var rows] => BenchRunner.Run(rows),
         ["cards", var folder] => CardPrinter.Run(folder),
         ["sounds", var folder, .. var names] => SoundExport.Run(folder, names),
-        _ => throw new StartupException("use tools/tour, tools/sounds or tools/bench", exitCode: 2),
+        ["soak", .. var runs] => SoakRunner.Run(runs),
+        _ => throw new StartupException("use tools/tour, tools/sounds, tools/soak or tools/bench", exitCode: 2),
     };
 }
 catch (StartupException refusal)
