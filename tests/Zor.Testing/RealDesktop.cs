@@ -25,7 +25,9 @@ public sealed class RealDesktop : IDisposable
     {
         var screenSize = Vector2.Round(new Vector2(windowSize.X + 2 * ScreenMargin, windowSize.Y / WindowShareOfScreen));
         (this.home, windowCorner) = (home, (screenSize - windowSize) / 2);
-        screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screenSize.X}x{screenSize.Y}x24", "-nolisten", "tcp", "-noreset");
+        // Without -noreset, as a virtual screen starts by default: it starts afresh whenever its last client leaves, which a
+        // game that glances at the display before opening its window must survive.
+        screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screenSize.X}x{screenSize.Y}x24", "-nolisten", "tcp");
         display = $":{screen.StandardOutput.ReadLine()}";
         Game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "zor.dll"));
         complaints = Game.StandardError.ReadToEndAsync();

@@ -20,11 +20,12 @@ public sealed class GameWindow : IDisposable
     /// <param name="size">In pixels; portrait and nearly as high as the screen unless given.</param>
     public GameWindow(Vector2? size = null)
     {
-        if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+        if (OperatingSystem.IsLinux() && !X11.HoldDisplay())
             throw new StartupException("there is no display to open a window on; run it on a desktop, or use -server or -backend, which need none");
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(540, 960, GameApp.Title);
+        X11.LetGoOfDisplay();
         if (!Raylib.IsWindowReady()) throw new StartupException("the window could not be opened; the game needs OpenGL 3.3");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);

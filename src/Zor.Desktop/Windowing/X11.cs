@@ -12,17 +12,27 @@ internal static unsafe partial class X11
     private const byte LeftButton = 1;
 
     private static delegate* unmanaged[Cdecl]<nint, nint, byte*, int> decode;
+    private static nint held;
 
     /// <summary>Changes of the left button since the queue was last emptied. Process-wide, like the window.</summary>
     public static Queue<(Vector2 At, bool Down)> Clicks { get; } = new();
 
-    /// <summary>Raylib crashes when it cannot open a window, so this is asked first.</summary>
-    public static bool CanOpenDisplay()
+    /// <summary>
+    /// Raylib crashes when it cannot open a window, so this is asked first. The connection that answers stays open until the
+    /// window is: a virtual screen whose last client leaves starts itself afresh, and a window opened during that crashes too.
+    /// </summary>
+    public static bool HoldDisplay()
     {
+        if (held != 0) return true;
         if (!NativeLibrary.TryLoad(Xlib, out _)) return false;
-        var display = XOpenDisplay(0);
-        if (display != 0) XCloseDisplay(display);
-        return display != 0;
+        held = XOpenDisplay(0);
+        return held != 0;
+    }
+
+    public static void LetGoOfDisplay()
+    {
+        if (held != 0) XCloseDisplay(held);
+        held = 0;
     }
 
     /// <summary>
