@@ -37,13 +37,16 @@ public sealed class DatabaseTests
     [InlineData("""{ "Content Items": [{ "ID": "a", "Price": [1] }] }""", "Content Items, row 1: \"Price\"")]
     [InlineData("""{ "Surprise Box": 500 }""", "Surprise Box")]
     [InlineData("{\n\"Surprise Box\": [}", "line 2")]
-    public void ABrokenCatalogueNamesItsFileAndRow(string json, string place)
+    public void ABrokenCatalogueStopsTheLaunchWithItsFileAndRowBeforeAnythingIsSaved(string json, string place)
     {
         using var sim = new Simulation();
-        sim.WorldWith(Define.DATABASE_NAME, json);
+        var world = sim.WorldWith(Define.DATABASE_NAME, json);
 
-        Assert.StartsWith($"Database/QEB_Economy.json, {place}", Assert.Throws<ContentException>(Database.LoadData).Message);
+        var damage = Assert.Throws<ContentException>(() => GameApp.Launch(world));
+
+        Assert.StartsWith($"Database/QEB_Economy.json, {place}", damage.Message);
         Assert.Empty(Database.mCharacters);
+        Assert.Empty(world.Preferences.Keys);
     }
 
     [Fact]
