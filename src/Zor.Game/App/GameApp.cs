@@ -56,5 +56,6 @@ public static class GameApp
         using var scope = world.Enter();
         Database.LoadData();
         _ = LocalizationStrings.Of(world.Content);
+        _ = GameOptions.ReadRules();
     }
 }
