@@ -17,6 +17,11 @@ catch (StartupException refusal)
     Console.Error.WriteLine($"zor: {refusal.Message}");
     return refusal.ExitCode;
 }
+catch (ContentException damage)
+{
+    Console.Error.WriteLine($"zor: the game cannot start, as one of its own files is damaged: {damage.Message}");
+    return 1;
+}
 
 static int ShowHelp()
 {

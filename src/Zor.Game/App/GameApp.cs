@@ -37,13 +37,25 @@ public static class GameApp
     }
 
     /// <summary>Starts the game as a player launches it.</summary>
+    /// <exception cref="ContentException">A file that the start cannot do without is damaged.</exception>
     public static void Launch(World world)
     {
+        ReadWhatTheStartNeeds(world);
         Install(world);
         DebugTools.Install(world);
         BackendServices.Start(world);
         using var scope = world.Enter();
         _ = SaveTrouble.Instance;
         world.Scenes.LoadNow(BootScene);
+    }
+
+    // Read before the first frame, so that a damaged file stops the launch with its name and row, and the start-up screen
+    // does not wait for ever behind a full loading bar.
+    private static void ReadWhatTheStartNeeds(World world)
+    {
+        using var scope = world.Enter();
+        Database.LoadData();
+        _ = LocalizationStrings.Of(world.Content);
+        _ = GameOptions.ReadRules();
     }
 }

@@ -181,7 +181,7 @@ public sealed class NetTests
     public void RealSocketsCarryALargeSnapshotAmidStrayDatagrams()
     {
         using var sim = new Simulation();
-        sim.Stepped += () => Thread.Sleep(10);
+        sim.KeepRealTime();
         var (server, client) = (sim.NewWorld(), sim.NewWorld());
         Probe.Install(server);
         Of(server).Names.Add(new string('a', 20_000));

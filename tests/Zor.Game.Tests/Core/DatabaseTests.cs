@@ -37,13 +37,16 @@ public sealed class DatabaseTests
     [InlineData("""{ "Content Items": [{ "ID": "a", "Price": [1] }] }""", "Content Items, row 1: \"Price\"")]
     [InlineData("""{ "Surprise Box": 500 }""", "Surprise Box")]
     [InlineData("{\n\"Surprise Box\": [}", "line 2")]
-    public void ABrokenCatalogueNamesItsFileAndRow(string json, string place)
+    public void ABrokenCatalogueStopsTheLaunchWithItsFileAndRowBeforeAnythingIsSaved(string json, string place)
     {
         using var sim = new Simulation();
-        sim.WorldWith(Define.DATABASE_NAME, json);
+        var world = sim.WorldWith(Define.DATABASE_NAME, json);
 
-        Assert.StartsWith($"Database/QEB_Economy.json, {place}", Assert.Throws<ContentException>(Database.LoadData).Message);
+        var damage = Assert.Throws<ContentException>(() => GameApp.Launch(world));
+
+        Assert.StartsWith($"Database/QEB_Economy.json, {place}", damage.Message);
         Assert.Empty(Database.mCharacters);
+        Assert.Empty(world.Preferences.Keys);
     }
 
     [Fact]
@@ -56,13 +59,12 @@ public sealed class DatabaseTests
         var toys = Database.mCharacters;
 
         Assert.Equal(Define.LIST_HEAD_GENERIC.Order(), Database.mCustomizeData[CATEGORY.HEAD].Select(item => item.mId).Order());
-        Assert.All(categories[..(int)CATEGORY.SEASONAL], items => Assert.Equal(0, Assert.Single(items, item => item.mIsEquipped).mPrice));
-        Assert.All(
-            categories[..(int)CATEGORY.SEASONAL].SelectMany(items => items),
-            item => Assert.Equal(item.mPrice == 0, item.mCurrency == CURRENCY.FREE));
+        Assert.All(categories, items => Assert.Equal(0, Assert.Single(items, item => item.mIsEquipped).mPrice));
+        Assert.All(categories.SelectMany(items => items), item => Assert.Equal(item.mPrice == 0, item.mCurrency == CURRENCY.FREE));
         Assert.InRange(
             Database.mCustomizeData[CATEGORY.TOP].Single(item => item.mId == "Top_Hip_Hop_1").mPrice, 1, Define.STAR_REWARD_INIT);
         Assert.Distinct(toys.Select(toy => toy.mZTCCode));
+        Assert.All(toys, toy => Assert.NotEqual("", toy.mRewardScan));
         Assert.All(toys, toy => Assert.Single(toys, other => other.mId.Contains(toy.mId)));
         Assert.All(toys, toy => Assert.True(Define.IsCharID(Database.GetCharID(toy).mId), $"{toy.mId} gives no avatar"));
         Assert.Equal(Enumerable.Range(1, Define.MAX_PLAYER_INROOM), Database.mListRewardSolo.Select(row => row.mPlacement));

@@ -78,4 +78,16 @@ public sealed class GameOptionsTests
         Assert.True(GameOptions.IsLowProfile());
         Assert.Equal((0.8f, new Vector2(1080, 2340)), (screen.RenderScale, screen.Size));
     }
+
+    [Fact]
+    public void DamagedRulesStopTheLaunchWithTheirFileAndPlace()
+    {
+        using var sim = new Simulation();
+        var world = sim.WorldWith(GameOptions.Resource, """{ "profiles": { "CPU": [] } }""");
+        AtomicFile.WriteText(world.Content.PathOf(JsonReader.FileOf(Define.DATABASE_NAME)), "{}");
+
+        var damage = Assert.Throws<ContentException>(() => GameApp.Launch(world));
+
+        Assert.StartsWith("GameOptions/GameOptions.json, profiles.CPU", damage.Message);
+    }
 }

@@ -119,6 +119,22 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.0009f, 0)]
+    [InlineData(0.001f, 0.001f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1, 1)]
+    public void EachMixerGroupIsHeardAtTheGainItIsGivenAndTheFaintestIsSilence(float given, float heard)
+    {
+        var game = GameManager.Instance;
+        game.SetMusicVolume(given);
+        game.SetSFXVolume(given);
+        game.SetSFXMapVolume(given);
+
+        Assert.All([AudioGroup.Music, AudioGroup.Interface, AudioGroup.Scene], group => Assert.Equal(heard, world.Audio.GetVolume(group)));
+    }
+
+    [Theory]
     [InlineData("BOMA", "Head_RadPunk_1", "Head_RadPunk_1")]
     [InlineData("Head_HipHop_1|a|b|c|d|e|f|", null, "Head_HipHop_1")]
     [InlineData("KWY_SUR", "Head_RadPunk_1", "KWY_SUR")]

@@ -15,6 +15,7 @@ public sealed class UtilsTests
         Utils.Init(key, key[..16]);
 
         Assert.Equal(FromOpenSsl, Utils.Encrypt(Plain));
+        Assert.Equal("3F4916E3B4D5172428FB0E475BE80CF6", Utils.Encrypt(""));
         Assert.Equal(Plain, Utils.Decrypt(FromOpenSsl.ToLowerInvariant()));
         Assert.All([FromOpenSsl[1..], FromOpenSsl[..32], "not hex!"], broken => Assert.Equal("", Utils.Decrypt(broken)));
     }

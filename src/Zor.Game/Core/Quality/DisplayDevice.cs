@@ -8,6 +8,7 @@ public sealed partial class DisplayDevice
     public const float CM_TO_INCH = 0.39370078f;
 
     private static readonly WorldLocal<DisplayDevice> Stored = new(() => new DisplayDevice());
+    private static readonly WorldLocal<bool> IsLaptop = new(() => LaptopGraphics().IsMatch(World.Current.Host.Facts.GraphicsName));
 
     private readonly World world = World.Current;
     private float dpi;
@@ -16,7 +17,8 @@ public sealed partial class DisplayDevice
 
     public static DisplayDevice Instance => Stored.Value;
 
-    public static bool INTERNAL_IsLaptop => LaptopGraphics().IsMatch(World.Current.Host.Facts.GraphicsName);
+    /// <summary>Whether the graphics are a laptop's, as their name tells; worked out once a run.</summary>
+    public static bool INTERNAL_IsLaptop => IsLaptop.Value;
 
     public float GetDPI() => dpi;
 

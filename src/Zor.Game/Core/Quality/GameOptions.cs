@@ -90,14 +90,24 @@ public static class GameOptions
         GraphicsProfiler.Init();
     }
 
-    private static void Load(Func<JsonObject, string, string> chooseProfile)
+    /// <summary>The rules of each profile type, in the order in which they apply.</summary>
+    /// <exception cref="ContentException">The file is missing or not shaped so.</exception>
+    public static IReadOnlyList<(string Type, JsonObject Rules)> ReadRules()
     {
         var file = JsonReader.FileOf(Resource);
         var types = new JsonReader().LoadDataJson(Resource)["profiles"] as JsonObject
             ?? throw new ContentException(file, "profiles", "expected an object");
-        foreach (var (type, node) in types)
+        return
+        [
+            .. types.Select(type => (type.Key, type.Value as JsonObject
+                ?? throw new ContentException(file, $"profiles.{type.Key}", "expected an object"))),
+        ];
+    }
+
+    private static void Load(Func<JsonObject, string, string> chooseProfile)
+    {
+        foreach (var (type, rules) in ReadRules())
         {
-            var rules = node as JsonObject ?? throw new ContentException(file, $"profiles.{type}", "expected an object");
             var name = chooseProfile(rules, type);
             LoadOptionDefaults(rules);
             if (name.Length == 0) continue;
