@@ -145,6 +145,19 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void A_tap_that_finds_the_touch_guard_down_only_raises_it_again()
+    {
+        var player = AtHome();
+        player.Settle();
+        GameEventMgr.Instance.mCanTouch = false;
+
+        player.Press("Settings");
+        Assert.Equal("ViewHome", Node);
+        player.Press("Settings");
+        Assert.Equal("Setting", Node);
+    }
+
+    [Fact]
     public void Without_online_features_play_leads_straight_to_the_maps_and_back()
     {
         Rig.ChangeSettings(settings => settings with { country_code = "RU" });
