@@ -129,6 +129,29 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_holiday_brings_its_music_and_hats_and_takes_them_away_when_the_backend_ends_it()
+    {
+        Rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });
+        var player = AtHome();
+        Assert.Equal(Music(SFX.MUSIC_SEASONAL_CHRISTMAS), SoundManager.Instance.SFXBackground.Clip);
+        player.Press("Customize");
+        player.Press($"Tab {CATEGORY.SEASONAL}");
+        player.Press("Buy Seasonal_Antlers");
+        player.Press("Yes");
+        player.Settle();
+        Assert.Equal("Seasonal_Antlers", Accessory());
+
+        Rig.ChangeSettings(settings => settings with { seasonal_event = "none" });
+        player = Relaunch(player);
+        Assert.Equal((Music(SFX.MUSIC_MAIN_MENU), ""), (SoundManager.Instance.SFXBackground.Clip, Accessory()));
+        player.Press("Customize");
+        Assert.False(player.CanPress($"Tab {CATEGORY.SEASONAL}"));
+
+        static AudioClip? Music(SFX key) => World.Current.Audio.Library.Find(Define.GetStringValue(key)!);
+        static string Accessory() => CharUI.GetCharCustomizeStr().Split('|')[7];
+    }
+
+    [Fact]
     public void The_back_key_asks_before_quitting_and_a_second_one_says_no()
     {
         var player = AtHome();
