@@ -213,6 +213,22 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void Choosing_between_a_toy_and_the_own_character_calls_each_by_its_own_name()
+    {
+        var player = AtHome(MenuWalk.EquipWithToy);
+        var toy = Profile.ListCharInfo.FindIndex(character => character.mType == CHAR_TYPE.SCAN);
+        LocalizationMgr.Instance.SetLanguage(LANGUAGE.GERMAN);
+        MenuMgr.Instance!.MainGraph!.Show("ViewChooseChar");
+
+        player.Press(toy == 0 ? "Right" : "Left");
+        Assert.True(player.Sees(LocalizationMgr.GetText($"Main/{Profile.ListCharInfo[toy].mSurpriseName}")));
+        Assert.Equal(MenuWalk.Toy, Profile.GetCharID());
+        player.Press(toy == 0 ? "Left" : "Right");
+        Assert.True(player.Sees(Profile.UserName));
+        Assert.Equal(Define.ID_GENERIC_FEMALE, Profile.GetCharID());
+    }
+
+    [Fact]
     public void Every_screen_and_dialog_fits_its_texts_in_every_language()
     {
         var player = AtHome(MenuWalk.EquipWithToy);
