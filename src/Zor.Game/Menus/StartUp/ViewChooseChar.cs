@@ -51,5 +51,6 @@ public sealed class ViewChooseChar : MenuView
         if (chosen.mType == CHAR_TYPE.SCAN) charName.Key = $"Main/{chosen.mSurpriseName}";
         else charName.Text = Profile.UserName;
         Profile.SetCharEquip(chosen.mId);
+        CharUIManager.Instance?.GetCharUI(chosen.mId)?.Animator.SetTrigger(FigureAnimations.CelebrateWinTrigger);
     }
 }
