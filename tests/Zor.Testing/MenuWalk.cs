@@ -97,6 +97,8 @@ public static class MenuWalk
             graph.Show(node);
             stop(node["View".Length..].ToLowerInvariant());
         }
+        player.Press("Left");
+        stop("choosechar-chosen");
         player.Press("Right");
         player.Press("Next");
         player.WaitFor<ViewHome>();

@@ -129,6 +129,29 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_holiday_brings_its_music_and_hats_and_takes_them_away_when_the_backend_ends_it()
+    {
+        Rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });
+        var player = AtHome();
+        Assert.Equal(Music(SFX.MUSIC_SEASONAL_CHRISTMAS), SoundManager.Instance.SFXBackground.Clip);
+        player.Press("Customize");
+        player.Press($"Tab {CATEGORY.SEASONAL}");
+        player.Press("Buy Seasonal_Antlers");
+        player.Press("Yes");
+        player.Settle();
+        Assert.Equal("Seasonal_Antlers", Accessory());
+
+        Rig.ChangeSettings(settings => settings with { seasonal_event = "none" });
+        player = Relaunch(player);
+        Assert.Equal((Music(SFX.MUSIC_MAIN_MENU), ""), (SoundManager.Instance.SFXBackground.Clip, Accessory()));
+        player.Press("Customize");
+        Assert.False(player.CanPress($"Tab {CATEGORY.SEASONAL}"));
+
+        static AudioClip? Music(SFX key) => World.Current.Audio.Library.Find(Define.GetStringValue(key)!);
+        static string Accessory() => CharUI.GetCharCustomizeStr().Split('|')[7];
+    }
+
+    [Fact]
     public void The_back_key_asks_before_quitting_and_a_second_one_says_no()
     {
         var player = AtHome();
@@ -142,6 +165,19 @@ public sealed class HomeTests : MenuTest
         player.Press("Yes");
 
         Assert.True(player.World.IsQuitting);
+    }
+
+    [Fact]
+    public void A_tap_that_finds_the_touch_guard_down_only_raises_it_again()
+    {
+        var player = AtHome();
+        player.Settle();
+        GameEventMgr.Instance.mCanTouch = false;
+
+        player.Press("Settings");
+        Assert.Equal("ViewHome", Node);
+        player.Press("Settings");
+        Assert.Equal("Setting", Node);
     }
 
     [Fact]
@@ -174,6 +210,22 @@ public sealed class HomeTests : MenuTest
 
         Assert.Equal(LoadingManager.Instance.GetMapID(1), GameManager.Instance.m_CurrentMap);
         Assert.True(player.CanPress("Start"));
+    }
+
+    [Fact]
+    public void Choosing_between_a_toy_and_the_own_character_calls_each_by_its_own_name()
+    {
+        var player = AtHome(MenuWalk.EquipWithToy);
+        var toy = Profile.ListCharInfo.FindIndex(character => character.mType == CHAR_TYPE.SCAN);
+        LocalizationMgr.Instance.SetLanguage(LANGUAGE.GERMAN);
+        MenuMgr.Instance!.MainGraph!.Show("ViewChooseChar");
+
+        player.Press(toy == 0 ? "Right" : "Left");
+        Assert.True(player.Sees(LocalizationMgr.GetText($"Main/{Profile.ListCharInfo[toy].mSurpriseName}")));
+        Assert.Equal(MenuWalk.Toy, Profile.GetCharID());
+        player.Press(toy == 0 ? "Left" : "Right");
+        Assert.True(player.Sees(Profile.UserName));
+        Assert.Equal(Define.ID_GENERIC_FEMALE, Profile.GetCharID());
     }
 
     [Fact]

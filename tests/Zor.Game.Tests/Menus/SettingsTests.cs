@@ -44,6 +44,48 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void Starting_over_asks_first_then_erases_the_profile_and_the_next_launch_begins_anew()
+    {
+        var player = AtHome();
+        player.Press("Settings");
+        player.Press("Clear");
+        player.Press("No");
+        Assert.False(player.World.IsQuitting);
+
+        player.Press("Clear");
+        player.Press("Yes");
+        Assert.True(player.World.IsQuitting && !Profile.HasProfile());
+
+        new ScriptedPlayer(Sim, Rig.Relaunch(player.World)).WaitFor<ViewAgreement>();
+        Assert.Equal((0, TUTORIAL.PLAY), (Profile.Stars, Profile.Tutorial));
+    }
+
+    [Fact]
+    public void Hidden_taps_show_the_players_ids_and_the_diagnostics_which_are_gone_on_the_next_visit()
+    {
+        var player = AtHome();
+        player.Press("Settings");
+        for (var tap = 1; tap < ViewSetting.ProfileTaps; tap++) player.Press("Version");
+        Assert.Empty(Dialogs);
+        player.Press("Version");
+        Assert.Equal(["ShowProfiles"], Dialogs);
+        player.Back();
+
+        Credits();
+        for (var tap = 0; tap < ViewCredit.DebugTaps; tap++) player.Press("Debug");
+        Assert.True(player.Sees("Country_code"));
+        player.Press("Back");
+        Credits();
+        Assert.False(player.Sees("Country_code"));
+
+        void Credits()
+        {
+            player.Press("Credits");
+            player.PassAgeGate();
+        }
+    }
+
+    [Fact]
     public void A_link_that_is_not_configured_shows_a_notice_and_one_that_is_opens()
     {
         var player = AtHome();

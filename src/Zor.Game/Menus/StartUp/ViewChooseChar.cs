@@ -46,7 +46,11 @@ public sealed class ViewChooseChar : MenuView
     private void Choose(int index)
     {
         var chosen = Profile.ListCharInfo[index];
-        (btnNext.Interactable, charName.Text) = (true, index == LEFT_INDEX ? Profile.UserName : chosen.mName);
+        btnNext.Interactable = true;
+        // Either place may hold either character: the self-made one goes by the player's name, a toy by its own.
+        if (chosen.mType == CHAR_TYPE.SCAN) charName.Key = $"Main/{chosen.mSurpriseName}";
+        else charName.Text = Profile.UserName;
         Profile.SetCharEquip(chosen.mId);
+        CharUIManager.Instance?.GetCharUI(chosen.mId)?.Animator.SetTrigger(FigureAnimations.CelebrateWinTrigger);
     }
 }
