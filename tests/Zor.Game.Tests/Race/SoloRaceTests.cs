@@ -226,6 +226,23 @@ public sealed class SoloRaceTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestionToQuitHoldsTheRacerThroughTheStartUntilItIsAnswered()
+    {
+        var race = SoloRace.Start(sim, MAPSCENE.MAP_YJ1, bots: false);
+        race.WaitForCountdown();
+        player.Back();
+        world.Input.FeedKey(Key.Up, true);
+        sim.RunUntil(race.Director.WasMovementStarted);
+        var start = race.Player.Transform.Position;
+        sim.Run(1);
+
+        Assert.InRange(Vector3.Distance(start, race.Player.Transform.Position), 0, 0.1f);
+        player.Press("No");
+        sim.Run(1);
+        Assert.True(race.Player.Transform.Position.Z > start.Z + 2);
+    }
+
+    [Fact]
     public void SkippingTheFirstRaceMakesItsRewardDue()
     {
         Profile.Tutorial = TUTORIAL.PLAY;

@@ -64,7 +64,11 @@ internal sealed class RaceTour : ITour
         race.Runner.Start();
         After(0.45f, "go");
         After(6, "running");
-        if (!inCars) ShowDisplay(tour, race);
+        if (!inCars)
+        {
+            ShowDisplay(tour, race);
+            FallAndComeBack(tour, race);
+        }
         race.RunToFinish();
         After(1.1f, "finish");
         tour.Sim.RunUntil(() => race.Director.Cinematic is not null);
@@ -79,6 +83,23 @@ internal sealed class RaceTour : ITour
             tour.Sim.Run(seconds);
             tour.Snap($"{name}-{picture}");
         }
+    }
+
+    /// <summary>Runs off the side of the turntable beyond the first checkpoint, and comes back at that checkpoint.</summary>
+    private static void FallAndComeBack(Tour tour, SoloRace race)
+    {
+        var racer = race.Player;
+        tour.Sim.RunUntil(() => racer.GetLastCheckPoint() is not null);
+        var checkpoint = racer.GetLastCheckPoint()!.Position;
+        tour.Sim.RunUntil(() => racer.Transform.Position.Z > checkpoint.Z + 5);
+        race.Runner.Heading = Vector3.Left;
+        tour.Sim.RunUntil(() => racer.mState == PLAYER_STATE.FALL);
+        tour.Sim.Run(0.5f);
+        tour.Snap("foot-fall");
+        tour.Sim.RunUntil(() => racer.mState != PLAYER_STATE.FALL);
+        race.Runner.Heading = null;
+        tour.Sim.Run(0.3f);
+        tour.Snap("foot-respawn");
     }
 
     private static void ShowDisplay(Tour tour, SoloRace race)

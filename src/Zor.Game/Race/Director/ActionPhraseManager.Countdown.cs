@@ -83,6 +83,8 @@ public sealed partial class ActionPhraseManager
         if (!IsServer) Log.Info($"Releasing {playerList.Count} players and {botList.Count} bots");
         viewIngame?.SetActiveEmoteButton();
         foreach (var player in playerList) player.StartMovement();
+        // The start does not answer the question to leave for the player: the answer lets them go.
+        if (viewIngame is { IsAskingToLeave: true }) mainCharacter?.Lock();
         foreach (var bot in botList) bot.StartMovement();
         wasMovementStarted = true;
     }

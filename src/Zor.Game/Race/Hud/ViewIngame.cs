@@ -12,6 +12,9 @@ public sealed partial class ViewIngame : Element
     private static ActionPhraseManager Director => ActionPhraseManager.Instance;
     private static bool IsFirstRace => ProfileMgr.Instance.Tutorial == TUTORIAL.PLAY;
 
+    /// <summary>The player is being asked whether to leave, and is held until they answer.</summary>
+    public bool IsAskingToLeave => isDisplayingExitPopup;
+
     /// <summary>Bots keep quiet.</summary>
     public string GetEmoteRandomId() => "";
 

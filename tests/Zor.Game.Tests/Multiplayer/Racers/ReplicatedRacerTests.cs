@@ -7,6 +7,8 @@ public sealed class ReplicatedRacerTests : IDisposable
 {
     private const string Toy = "QZ_Finn";
     private const string Level = "Level";
+    private const string StarCoin = "Star";
+    private const int StarValue = 3;
 
     private readonly Dictionary<World, RacerYard> yards = [];
     private readonly NetRig rig;
@@ -203,6 +205,39 @@ public sealed class ReplicatedRacerTests : IDisposable
         Assert.Equal(1, second.GetUserFinishPosition());
     }
 
+    [Fact]
+    public void EachPlayerTakesACoinOnceAndTheOthersStillSeeIt()
+    {
+        var spot = new Vector3(0, 0, 6);
+        var coin = rig.Server.Instantiate(rig.Server.Templates.Require(StarCoin), spot + Vector3.Up * 1.2f, Quaternion.Identity);
+        rig.Server.Net.Spawn(coin, StarCoin);
+        Sim.Step(4);
+        var shown = rig.Clients.Select(client => client.Find<CoinCollect>()!.Object).ToArray();
+        var before = rig.Clients.Select(Stars).ToArray();
+
+        Steering.Steer(Key.Up);
+        Sim.RunUntil(() => !shown[0].ActiveSelf);
+        Steering.Steer();
+        Sim.Run(1.5f);
+        Assert.True(shown[1].ActiveSelf);
+        Assert.Equal([StarValue, 0], rig.Clients.Select((client, i) => Stars(client) - before[i]));
+
+        In(rig.Server, () => real.Transform.Position = spot);
+        Sim.Run(1.5f);
+        Assert.Equal(before[0] + StarValue, Stars(rig.Clients[0]));
+
+        In(rig.Server, () => Copy(rig.Server, 2).Transform.Position = spot);
+        Sim.RunUntil(() => !shown[1].ActiveSelf, limit: 1);
+        Sim.Run(1.5f);
+        Assert.Equal([StarValue, StarValue], rig.Clients.Select((client, i) => Stars(client) - before[i]));
+
+        static int Stars(World world)
+        {
+            using var scope = world.Enter();
+            return ProfileMgr.Instance.Stars;
+        }
+    }
+
     private static void In(World world, Action act)
     {
         using var scope = world.Enter();
@@ -222,6 +257,7 @@ public sealed class ReplicatedRacerTests : IDisposable
     {
         (yards[world] = new RacerYard(world)).Floor();
         world.Templates.Register(Level, () => new SceneObject(Level) { new LevelHandler() });
+        world.Templates.Register(StarCoin, () => CoinCollect.Create(new Coin(CoinType.Star, StarValue)));
         GameManager.Instance.mIsMulti = true;
         MultiplayerManager.Instance.UpdatePlayerInfos(
         [
