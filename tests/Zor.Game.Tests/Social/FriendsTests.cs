@@ -111,6 +111,20 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void ANameIsCheckedAgainstAListFetchedWhenNoneIsHeld()
+    {
+        var world = rig.LoggedInPlayer(Ann);
+        rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        using var scope = world.Enter();
+        FriendManager.Instance.ClearFriendList();
+
+        Assert.True(FriendManager.Instance.HasExistsInFriendListName(Ann));
+        Assert.False(FriendManager.Instance.HasExistsInFriendListName(Bob));
+        rig.Settle();
+        Assert.True(FriendManager.Instance.HasExistsInFriendListName(Bob));
+    }
+
+    [Fact]
     public void AFullListTakesNoMoreFriends()
     {
         var world = rig.ReturningPlayer(Ann);
