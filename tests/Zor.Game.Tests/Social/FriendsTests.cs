@@ -125,6 +125,14 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void AChatWithNobodyOpenLeadsToTheFriends()
+    {
+        var ann = rig.Visit(rig.ReturningPlayer(Ann), GameEvents.Chat);
+
+        ann.WaitFor<ViewFriend>();
+    }
+
+    [Fact]
     public void AFullListTakesNoMoreFriends()
     {
         var world = rig.ReturningPlayer(Ann);
