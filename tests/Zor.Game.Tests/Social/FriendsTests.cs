@@ -74,6 +74,7 @@ public sealed class FriendsTests : IDisposable
         rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
         var world = rig.ReturningPlayer(Ann);
         rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        rig.Call(rig.LoggedInPlayer("Zany Yeti 0007"), done => FriendManager.Instance.SendFriendRequest(done, Ann));
         var ann = rig.Visit(world, GameEvents.Friend);
         network.Answer("/friend/", 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
 
@@ -86,6 +87,13 @@ public sealed class FriendsTests : IDisposable
         ann.Press("FriendList");
         ann.WaitFor<PopupDisconnect>();
         Assert.Equal(1, FriendManager.Instance.GetFriendCount());
+
+        // A list that cannot be had before an acceptance is no full list.
+        ann.Press("OK");
+        network.Answer(Api.Friends, 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
+        ann.PressAll("FriendRequest", "Zany Yeti 0007/Accept", "Yes");
+        ann.WaitFor<PopupDisconnect>();
+        Assert.False(ann.Sees(LocalizationMgr.GetText("Friends/FRIEND_LIST_DES")));
     }
 
     [Fact]
