@@ -37,6 +37,8 @@ public sealed class FriendsTests : IDisposable
         rig.WaitForPush(bob, "Ciao!");
         bob.PressAll("Phrases", "Replies", "Chat/SAY_THANKS", "Send");
         rig.WaitForPush(ann, "Thank you!");
+        ann.PressAll("Stickers", "Sticker_Love");
+        rig.Until(() => SpinWait.SpinUntil(() => bobWorld.FindAll<ItemChatMessage>().Count == 3, millisecondsTimeout: 10));
 
         Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
         Assert.DoesNotContain(
