@@ -16,6 +16,14 @@ public sealed class CatalogueAndEmoteTests : IDisposable
         Assert.All(tabs.SelectMany(tab => tab.entries), id =>
             Assert.True(ChatCatalogue.IsSticker(id) ? Stickers.HasPicture(id) : LocalizationMgr.GetText(id) != "", id));
         Assert.All(ProfileMgr.Instance.ArrEmote, id => Assert.NotNull(Emotes.Find(id)));
+
+        // A text with the stickers' mark in it would be drawn as a sticker.
+        var phrases = tabs.SelectMany(tab => tab.entries).Where(id => !ChatCatalogue.IsSticker(id)).ToList();
+        foreach (var language in GameLanguage.All)
+        {
+            LocalizationMgr.Instance.SetLanguage(language.Name);
+            Assert.All(phrases, id => Assert.DoesNotContain(ChatCatalogueData.StickerMark, LocalizationMgr.GetText(id)));
+        }
     }
 
     [Theory]

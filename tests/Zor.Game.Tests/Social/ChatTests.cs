@@ -37,6 +37,7 @@ public sealed class ChatTests : IDisposable
 
         var bobAgain = rig.Relaunch(bobWorld);
         rig.WaitForHome(bobAgain);
+        Assert.Contains("4", rig.Visit(bobAgain, GameEvents.Friend).Texts);
         int Unread() => bobAgain.Ask(() => FriendManager.Instance.GetNotificationNewChat(FriendManager.Instance.friendList[0].user_id));
         Assert.Equal(4, Unread());
         rig.OpenChat(bobAgain, Ann);

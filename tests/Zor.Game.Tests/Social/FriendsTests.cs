@@ -37,6 +37,8 @@ public sealed class FriendsTests : IDisposable
         rig.WaitForPush(bob, "Ciao!");
         bob.PressAll("Phrases", "Replies", "Chat/SAY_THANKS", "Send");
         rig.WaitForPush(ann, "Thank you!");
+        ann.PressAll("Stickers", "Sticker_Love");
+        rig.Until(() => SpinWait.SpinUntil(() => bobWorld.FindAll<ItemChatMessage>().Count == 3, millisecondsTimeout: 10));
 
         Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
         Assert.DoesNotContain(
@@ -74,6 +76,7 @@ public sealed class FriendsTests : IDisposable
         rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
         var world = rig.ReturningPlayer(Ann);
         rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        rig.Call(rig.LoggedInPlayer("Zany Yeti 0007"), done => FriendManager.Instance.SendFriendRequest(done, Ann));
         var ann = rig.Visit(world, GameEvents.Friend);
         network.Answer("/friend/", 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
 
@@ -86,6 +89,13 @@ public sealed class FriendsTests : IDisposable
         ann.Press("FriendList");
         ann.WaitFor<PopupDisconnect>();
         Assert.Equal(1, FriendManager.Instance.GetFriendCount());
+
+        // A list that cannot be had before an acceptance is no full list.
+        ann.Press("OK");
+        network.Answer(Api.Friends, 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
+        ann.PressAll("FriendRequest", "Zany Yeti 0007/Accept", "Yes");
+        ann.WaitFor<PopupDisconnect>();
+        Assert.False(ann.Sees(LocalizationMgr.GetText("Friends/FRIEND_LIST_DES")));
     }
 
     [Fact]
@@ -108,6 +118,28 @@ public sealed class FriendsTests : IDisposable
         LocalizationMgr.Instance.SetLanguage("Hebrew");
 
         Assert.Equal("שלום <color=blue>2400 lwO evarB</color>!", NamedText.Fill("שלום *Name*!", Bob, NamedText.Blue));
+    }
+
+    [Fact]
+    public void ANameIsCheckedAgainstAListFetchedWhenNoneIsHeld()
+    {
+        var world = rig.LoggedInPlayer(Ann);
+        rig.Befriend(world, rig.LoggedInPlayer(Bob));
+        using var scope = world.Enter();
+        FriendManager.Instance.ClearFriendList();
+
+        Assert.True(FriendManager.Instance.HasExistsInFriendListName(Ann));
+        Assert.False(FriendManager.Instance.HasExistsInFriendListName(Bob));
+        rig.Settle();
+        Assert.True(FriendManager.Instance.HasExistsInFriendListName(Bob));
+    }
+
+    [Fact]
+    public void AChatWithNobodyOpenLeadsToTheFriends()
+    {
+        var ann = rig.Visit(rig.ReturningPlayer(Ann), GameEvents.Chat);
+
+        ann.WaitFor<ViewFriend>();
     }
 
     [Fact]

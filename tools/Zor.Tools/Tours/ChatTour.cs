@@ -1,6 +1,6 @@
 namespace Zor.Tools.Tours;
 
-/// <summary>A conversation in two languages, from the tutorial's first phrase to stickers.</summary>
+/// <summary>A conversation in two languages, from the tutorial's first phrase to stickers, and what is unread after a restart.</summary>
 internal sealed class ChatTour : ITour
 {
     private const string Ann = "Happy Fox 0001";
@@ -28,10 +28,16 @@ internal sealed class ChatTour : ITour
         Snap(ann, "faces", "Sticker_Hooray", "Emotes");
         Snap(ann, "conversation", "Sticker_Emote_GE_LOVE", "Phrases");
         Snap(bob, "conversation-hebrew", "Stickers");
+        Snap(bob, "phrases-hebrew", "Phrases");
 
         rig.Close(bobWorld);
         rig.OpenChat(annWorld, Bob);
         Snap(ann, "friend-away", ["Stickers", .. Enumerable.Repeat("Sticker_Sleepy", 5)]);
+
+        var bobAgain = rig.Relaunch(bobWorld);
+        rig.WaitForHome(bobAgain);
+        Snap(rig.Visit(bobAgain, GameEvents.Friend), "unread-after-restart");
+        Snap(rig.OpenChat(bobAgain, Ann), "history-after-restart");
 
         void Snap(ScriptedPlayer player, string picture, params string[] presses)
         {

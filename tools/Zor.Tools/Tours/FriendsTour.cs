@@ -41,6 +41,12 @@ internal sealed class FriendsTour : ITour
         Snap("no-friends", "FriendList");
         Snap("no-requests", "FriendRequest");
         Snap("find", "FriendFind");
+        ann.Press("SearchBar");
+        ann.PickWords("Cosmic", "Owl");
+        Snap("found-nobody", "Search");
+        world.Find<NavigationGraph>()!.Show(ViewInviteFriend.Node);
+        Snap("invite-nobody");
+        ann.PressAll("Back", "FriendFind");
 
         foreach (var friend in others.Take(4)) rig.Befriend(friend, world);
         foreach (var asker in others.Skip(5)) rig.Call(asker, done => FriendManager.Instance.SendFriendRequest(done, Ann));

@@ -27,8 +27,10 @@ public sealed partial class ViewChat : MenuView
 
     public void OnClickButtonTicker()
     {
-        ShowCatalogue(!ui_ChatTab.Visible || !ui_ChatTab.IsOnStickers);
-        ui_ChatTab.ActiveTabTicker();
+        var open = !ui_ChatTab.Visible || !ui_ChatTab.IsOnStickers;
+        ShowCatalogue(open);
+        // A hidden strip cannot be scrolled, and would open again at its start with the chosen tab out of sight.
+        if (open) ui_ChatTab.ActiveTabTicker();
     }
 
     protected override void OnShow()

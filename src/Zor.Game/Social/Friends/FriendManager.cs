@@ -118,9 +118,13 @@ public sealed partial class FriendManager : Singleton<FriendManager>
 
     public bool HasExistsInFriendList(string userId) => friendList.Exists(friend => friend.user_id == userId);
 
-    /// <summary>Whether a name is a friend's or the player's own.</summary>
-    public bool HasExistsInFriendListName(string name) =>
-        name == ProfileMgr.Instance.UserName || friendList.Exists(friend => friend.user_name == name);
+    /// <summary>Whether a name is a friend's or the player's own. Without a list yet, one is asked for and the answer is no.</summary>
+    public bool HasExistsInFriendListName(string name)
+    {
+        if (name == ProfileMgr.Instance.UserName) return true;
+        if (!isListLoaded) FetchQuietly();
+        return friendList.Exists(friend => friend.user_name == name);
+    }
 
     /// <summary>Counts the friends that the player has not seen yet. A failure calls nobody back.</summary>
     public void GetNotificationFriend(Action<int> callback) => FriendList(answer =>
@@ -174,6 +178,12 @@ public sealed partial class FriendManager : Singleton<FriendManager>
         Reply.Succeeded(answer) && WireJson.Read<TAnswer>(answer) is { } record
             ? listOf(record)?.FindAll(each => each is not null && FriendMark.IsUserId(idOf(each))) ?? []
             : null;
+
+    // Whoever asks has a question of their own to answer, so a failure is not reported here.
+    private void FetchQuietly() => FriendList(answer =>
+    {
+        if (!isListLoaded && ReadFriends(answer) is { Count: > 0 } friends) UpdateFriendList(friends);
+    });
 
     private void StartWatch()
     {
