@@ -264,6 +264,23 @@ public sealed class StudioTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Allow", true)]
+    [InlineData("Deny", false)]
+    public void TheOtherWayIntoTheStudioWaitsForTheCamerasAnswer(string answer, bool isAllowed)
+    {
+        var visit = new ScanVisit(rig, profile => profile.PermissionCamera = Permission.Camera.Answer = PERMISSION.NONE);
+        using (visit.World.Enter()) new SceneObject("Way in").Add<CheckSupportFaceMask>().CheckSupportArFace();
+        visit.Player.WaitFor<PopupAllow>();
+        rig.Sim.Run(2);
+        Assert.Null(visit.World.Find<ViewContentCreation>());
+
+        visit.Player.Press(answer);
+        if (isAllowed) visit.Player.WaitFor<ViewContentCreation>();
+        rig.Sim.Run(2);
+        Assert.Equal((isAllowed, isAllowed), (visit.World.Find<ViewContentCreation>() is not null, Define.firstDefaultPermission));
+    }
+
+    [Theory]
     [InlineData("sm-g973f", -1, false)]
     [InlineData("sm-g973f", 28, true)]
     [InlineData("sm-g973f", 29, false)]
