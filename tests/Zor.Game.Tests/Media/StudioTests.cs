@@ -158,10 +158,11 @@ public sealed class StudioTests : IDisposable
         File.WriteAllText(visit.World.Host.PicturesFolder, "a file where the folder should be");
         visit.TakePhoto();
         player.Press("Save");
+        Assert.False(player.CanPress("Discard"));
         player.WaitForText(LocalizationMgr.GetText("Scan/SAVE_FAILED"));
         player.Press("OK");
         rig.Sim.Run(2);
-        Assert.True(player.CanPress("Save"));
+        Assert.True(player.CanPress("Save") && player.CanPress("Discard"));
         player.Back();
 
         player.WaitFor<ViewContentCreation>();
