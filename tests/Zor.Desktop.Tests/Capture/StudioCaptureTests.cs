@@ -85,6 +85,7 @@ public sealed class StudioCaptureTests : IDisposable
         Assert.InRange(video.Position / video.Length, 0.45, 0.65);
         player.Press("Save");
         player.WaitFor<ViewContentCreation>();
+        Assert.Equal((2, 1), (visit.Studio.videos_taken, visit.Studio.videos_saved));
         Assert.Matches(@"video\d{8}_\d{9}\.mp4$", Assert.Single(Directory.GetFiles(Album.FolderOf(visit.World))));
 
         File.WriteAllText(Profile.ListGalleryItem[0].mPath, "no longer a video");

@@ -209,6 +209,24 @@ public sealed class ScanTests : IDisposable
         Assert.Equal(Profile.ListCharInfo.Count, player.WaitFor<ViewCollection>().Count);
     }
 
+    [Fact]
+    public void ABoxToyOfACharacterAlreadyOwnedPaysItsTokensAndStillCostsThePrice()
+    {
+        var visit = new ScanVisit(rig, profile => profile.Stars = Database.SurpriseBoxStar);
+        _ = Profile.IsNewChar("ZRK302");
+        foreach (var toy in Database.GetListZTCCodeLocked().Where(toy => toy.mZTCCode != "ZRK312"))
+            _ = Profile.IsNewChar(toy.mZTCCode) || Profile.IsDuplicate(toy.mZTCCode);
+        var tokens = Profile.Tokens;
+        MenuMgr.Instance!.MainGraph!.Show(ViewSurpriseBox.Node);
+
+        visit.Player.Press("Open");
+        visit.Player.WaitFor<PopupReward>();
+
+        rig.WaitForHome(rig.Relaunch(visit.World));
+        Assert.Equal((0, tokens + Database.GetCharacterZTCCode("ZRK312")!.mDuplicateToken), (Profile.Stars, Profile.Tokens));
+        Assert.True(Profile.HasScanned("ZRK312"));
+    }
+
     private static void Reveal(ScanVisit visit, string code)
     {
         visit.Open();

@@ -158,10 +158,11 @@ public sealed class StudioTests : IDisposable
         File.WriteAllText(visit.World.Host.PicturesFolder, "a file where the folder should be");
         visit.TakePhoto();
         player.Press("Save");
+        Assert.False(player.CanPress("Discard"));
         player.WaitForText(LocalizationMgr.GetText("Scan/SAVE_FAILED"));
         player.Press("OK");
         rig.Sim.Run(2);
-        Assert.True(player.CanPress("Save"));
+        Assert.True(player.CanPress("Save") && player.CanPress("Discard"));
         player.Back();
 
         player.WaitFor<ViewContentCreation>();
@@ -261,6 +262,23 @@ public sealed class StudioTests : IDisposable
                 Assert.Empty(player.BadLabels);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("Allow", true)]
+    [InlineData("Deny", false)]
+    public void TheOtherWayIntoTheStudioWaitsForTheCamerasAnswer(string answer, bool isAllowed)
+    {
+        var visit = new ScanVisit(rig, profile => profile.PermissionCamera = Permission.Camera.Answer = PERMISSION.NONE);
+        using (visit.World.Enter()) new SceneObject("Way in").Add<CheckSupportFaceMask>().CheckSupportArFace();
+        visit.Player.WaitFor<PopupAllow>();
+        rig.Sim.Run(2);
+        Assert.Null(visit.World.Find<ViewContentCreation>());
+
+        visit.Player.Press(answer);
+        if (isAllowed) visit.Player.WaitFor<ViewContentCreation>();
+        rig.Sim.Run(2);
+        Assert.Equal((isAllowed, isAllowed), (visit.World.Find<ViewContentCreation>() is not null, Define.firstDefaultPermission));
     }
 
     [Theory]

@@ -36,12 +36,30 @@ internal sealed class ScanTour : ITour
         player.WaitFor<PopupInvalidQR>();
         Snap("invalid");
         player.Press("OK");
+        foreach (var (code, name) in ((string, string)[])[("ZRW401", "coming-season"), ("ZRQ101", "season-ended")])
+        {
+            visit.DropCode(ScanLinks.Current.ToyLink(code));
+            Snap(name);
+            player.Press("OK");
+        }
+        visit.DropCode(ScanLinks.Current.SisterAddress + "ZRK301");
+        Snap("sister-app");
+        player.Press("No");
+        player.WaitFor<ViewHome>();
+        visit.Open();
         visit.Drop(ScanVisit.CardOf("ZRK302"));
         tour.Sim.Run(1);
         Snap("appearing");
         player.WaitFor<ViewSurprise>();
         tour.Sim.Run(5);
         Snap("reveal");
+        player.Press("Scan");
+        player.WaitFor<ViewScan>();
+        visit.Drop(ScanVisit.CardOf("ZRK312"));
+        player.WaitFor<PopupReward>();
+        tour.Sim.Run(1);
+        Snap("duplicate");
+        player.Press("OK");
 
         MenuMgr.Instance!.MainGraph!.Show(ViewSurpriseBox.Node);
         Snap("box");

@@ -82,7 +82,9 @@ internal sealed class StudioTour : ITour
     private void Video(ScriptedMicrophone microphone)
     {
         Player.Press("Video");
+        Snap("microphone");
         Player.Press("OK");
+        Snap("microphone-question");
         Player.Press("Allow");
         Player.WaitFor<ViewVideoRecord>();
         Snap("get-ready", seconds: 0.3f);

@@ -125,6 +125,8 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     private void OnExit()
     {
         Log.Info($"AR Screen time_spent: {ARTimeSpent}");
+        var toy = (TRACKING_ITEM_NAME)ProfileMgr.Instance.GetTrackingIdCharacter();
+        Log.Info($"TRACKING_TOY_NAME:{toy}");
         TrackingManager.Instance.SendArModeFinished(
             actions_count,
             (TRACKING_AR_BACKGROUND)tracked[(int)CONTENT_CATEGORY.BACKGROUND],
@@ -134,7 +136,7 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
             TRACKING_AR_TYPE.TRACKING_AR_TYPE_HIGH_END_SCENE,
             (TRACKING_AR_VOICE)tracked[(int)CONTENT_CATEGORY.VOICE],
             photos_saved, photos_taken, TRACKING_SCREEN.TRACKING_SCREEN_MAIN_MENU, ARTimeSpent,
-            (TRACKING_ITEM_NAME)ProfileMgr.Instance.GetTrackingIdCharacter(), videos_saved, videos_taken);
+            toy, videos_saved, videos_taken);
     }
 
     private void Announce(Action<string>? listeners, CONTENT_CATEGORY category, string id)

@@ -8,7 +8,7 @@ public abstract class ReviewView : MenuView
     private const float NoteSeconds = 1;
     private const float DenyDialogDelay = 0.1f;
 
-    private readonly Element mObjBtnSave, mObjBtnSaved, mObjNoteSaved;
+    private readonly Element mObjBtnDiscard, mObjBtnSave, mObjBtnSaved, mObjNoteSaved;
     private readonly Timer mTimerControl = new();
     private readonly string questionKey;
     private Task keeping = Task.CompletedTask;
@@ -30,7 +30,11 @@ public abstract class ReviewView : MenuView
                     {
                         Children =
                         [
-                            new FatButton("Discard", "UI/DISCARD_BUTTON", Icon.Trash, OnDelete) { Tone = Theme.Coral, Grow = 1 },
+                            mObjBtnDiscard = new FatButton("Discard", "UI/DISCARD_BUTTON", Icon.Trash, OnDelete)
+                            {
+                                Tone = Theme.Coral,
+                                Grow = 1,
+                            },
                             mObjBtnSave = new FatButton("Save", "Content Creation/SAVE", Icon.Save, OnSave) { Grow = 1 },
                             mObjBtnSaved = new FatButton("Saved", "Content Creation/SAVE", Icon.Check) { Grow = 1, Interactable = false },
                         ],
@@ -86,8 +90,9 @@ public abstract class ReviewView : MenuView
     private void SetState(STATE state)
     {
         mState = state;
-        (mObjBtnSave.Visible, mObjBtnSaved.Visible, mObjNoteSaved.Visible) = (
-            state == STATE.INIT, state != STATE.INIT, state == STATE.SAVE_FINISH);
+        // A capture on its way to the album can no longer be thrown away, and its button says so.
+        (mObjBtnSave.Visible, mObjBtnSaved.Visible, mObjNoteSaved.Visible, mObjBtnDiscard.Interactable) = (
+            state == STATE.INIT, state != STATE.INIT, state == STATE.SAVE_FINISH, state == STATE.INIT);
         mTimerControl.SetDuration(NoteSeconds);
     }
 

@@ -42,6 +42,9 @@ public sealed class VideoPanel : Column
 
     public VideoPlayer Player { get; } = new();
 
+    /// <summary>Raised when the video that was opened shows its first frame.</summary>
+    public event Action? Shown;
+
     public static string LengthText(double seconds)
     {
         var (minutes, rest) = Math.DivRem((int)Math.Round(seconds), 60);
@@ -90,8 +93,11 @@ public sealed class VideoPanel : Column
         ShowProblem(problem, "Content Creation/PLAY_FAILED");
     }
 
-    private void ShowFirstFrame() =>
+    private void ShowFirstFrame()
+    {
         (print.Picture, spinner.Visible, mTextLengthVideo.Text) = (Player.Picture, false, LengthText(Player.Length));
+        Shown?.Invoke();
+    }
 
     private void FollowSlider()
     {

@@ -8,8 +8,12 @@ public sealed class ViewVideo : ReviewView
     public ViewVideo(CreationMgr studio) : this(studio, new VideoPanel()) { }
 
     private ViewVideo(CreationMgr studio, VideoPanel video)
-        : base(studio, "Content Creation/VIDEO_TITLE", video, "Content Creation/CONFIRM3") =>
+        : base(studio, "Content Creation/VIDEO_TITLE", video, "Content Creation/CONFIRM3")
+    {
         this.video = video;
+        // A take counts once it plays, so one whose file cannot be read is not reported as taken.
+        video.Shown += () => Studio.videos_taken++;
+    }
 
     protected override string AlbumName => $"video{GalleryStore.Stamp("yyyyMMdd_HHmmssfff")}.mp4";
 
@@ -19,7 +23,6 @@ public sealed class ViewVideo : ReviewView
 
     protected override Task Keep()
     {
-        Studio.videos_taken++;
         video.Open(GalleryStore.Find(Studio.IdGalleryItem)!.mPath);
         return GalleryStore.AddThumbnail(Studio.IdGalleryItem, GALLERY_ITEM_TYPE.VIDEO, Studio.mTextureThumnail!);
     }
