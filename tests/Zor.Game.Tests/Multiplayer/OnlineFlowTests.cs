@@ -113,6 +113,19 @@ public sealed class OnlineFlowTests : IDisposable
         race.WaitForResults();
     }
 
+    [Fact]
+    public void JoiningWithNoCodeIsToldOffAndAsksTheMatchmakerNothing()
+    {
+        foreach (var button in new[] { "Play", "Private", "Join" }) ann.Press(button);
+        ann.WaitFor<ViewFind>();
+        ann.Settle();
+        ann.Press("Join");
+        Dismiss(ann, "Backend/CONNECTION_ERROR5");
+        ann.Settle();
+        Assert.True(ann.CanPress("Join"));
+        Assert.Equal((Client.CLIENT_STATE.NONE, 0), (In(ann.World, () => Client.Instance.m_State), rig.Backend.Matchmaker.RoomCount));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
