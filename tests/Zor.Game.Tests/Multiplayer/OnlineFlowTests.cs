@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Zor.Testing.RoomRig;
 
 namespace Zor.Game.Tests.Multiplayer;
@@ -37,6 +38,8 @@ public sealed class OnlineFlowTests : IDisposable
         OnlineManager.Instance.GetLeaderBoardUser();
         rig.Settle();
         Assert.Equal((true, points, stars), (points > 0, OnlineManager.Instance.GetCurrentUserPoint(), ProfileMgr.Instance.Stars));
+        // A room key ends in the 64 hex digits of its seal; nothing else that is logged is that long.
+        Assert.DoesNotContain(sim.LogLines, line => Regex.IsMatch(line, "[0-9a-fA-F]{64}"));
     }
 
     [Fact]
