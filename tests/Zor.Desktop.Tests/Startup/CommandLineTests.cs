@@ -10,6 +10,7 @@ public sealed class CommandLineTests
     [InlineData("-data", "needs a value")]
     [InlineData("-server -port 70000", "1 to 65535")]
     [InlineData("-server -private_mode maybe", "true or false")]
+    [InlineData("-server -map 17", "1 to 16")]
     [InlineData("-server -backend", "separate")]
     [InlineData("-backend -listen nowhere", "nowhere")]
     [InlineData("-listen 127.0.0.1:80", "-backend")]

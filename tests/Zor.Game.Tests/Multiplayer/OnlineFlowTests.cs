@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Zor.Testing.RoomRig;
 
 namespace Zor.Game.Tests.Multiplayer;
@@ -37,6 +38,8 @@ public sealed class OnlineFlowTests : IDisposable
         OnlineManager.Instance.GetLeaderBoardUser();
         rig.Settle();
         Assert.Equal((true, points, stars), (points > 0, OnlineManager.Instance.GetCurrentUserPoint(), ProfileMgr.Instance.Stars));
+        // A room key ends in the 64 hex digits of its seal; nothing else that is logged is that long.
+        Assert.DoesNotContain(sim.LogLines, line => Regex.IsMatch(line, "[0-9a-fA-F]{64}"));
     }
 
     [Fact]
@@ -111,6 +114,19 @@ public sealed class OnlineFlowTests : IDisposable
         Assert.Equal((11, 0), (race.Director.botList.Count, rooms.Servers.Count));
         race.RunToFinish();
         race.WaitForResults();
+    }
+
+    [Fact]
+    public void JoiningWithNoCodeIsToldOffAndAsksTheMatchmakerNothing()
+    {
+        foreach (var button in new[] { "Play", "Private", "Join" }) ann.Press(button);
+        ann.WaitFor<ViewFind>();
+        ann.Settle();
+        ann.Press("Join");
+        Dismiss(ann, "Backend/CONNECTION_ERROR5");
+        ann.Settle();
+        Assert.True(ann.CanPress("Join"));
+        Assert.Equal((Client.CLIENT_STATE.NONE, 0), (In(ann.World, () => Client.Instance.m_State), rig.Backend.Matchmaker.RoomCount));
     }
 
     [Theory]

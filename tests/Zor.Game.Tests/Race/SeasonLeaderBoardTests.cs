@@ -9,6 +9,12 @@ public sealed class SeasonLeaderBoardTests
         foreach (var points in (int[])[180, 640]) WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
         var (board, player) = (new Canvas().Add(new SeasonLeaderBoard()), new ScriptedPlayer(rig.Sim));
 
+        // Before the standing is asked for, or while it is older than the points that a room has just delivered.
+        board.OpenLeaderBoard();
+        player.WaitForText("640");
+        Assert.Equal(2, player.Texts.Count(text => text == "180"));
+        player.Press("Back");
+
         board.RequestOwnEntry();
         rig.Settle();
         board.OpenLeaderBoard();

@@ -71,7 +71,7 @@ internal class OnlineTour : ITour
     private static void BringFriends(GameRig rig, string code)
     {
         foreach (
-            var (name, toy) in new[] { ("Brave Fox 0311", "KWY_BAB"), ("Sunny Dolphin 7730", "KWY_SKB"), ("Tiny Bee 0009", "KWY_SUR") })
+            var (name, toy) in new[] { ("Brave Fox 0311", "KWY_BAB"), ("Sunny Dolphin 7730", "KWY_SKB"), ("Happy Bee 0009", "KWY_SUR") })
         {
             var friend = rig.LoggedInPlayer(name, profile => profile.SetCharEquip(profile.AddCharInfo(Database.GetCharacter(toy)!)));
             RoomRig.In(friend, () => GameManager.Instance.JoinPrivateRoom(code));

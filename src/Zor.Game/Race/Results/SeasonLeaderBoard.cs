@@ -48,7 +48,8 @@ public sealed partial class SeasonLeaderBoard : Element
     private void AddEntry(int place, LeaderBoardEntry entry)
     {
         var isOwn = entry.user_id == Player.GuestID;
-        if (isOwn) PlayerRank.Text = $"{place + 1}";
+        // The list is the latest word: the player's own standing may have been asked for before a room delivered the race's points.
+        if (isOwn) (PlayerRank.Text, PlayerPoint.Text) = ($"{place + 1}", $"{entry.point}");
         var avatar = GameManager.Instance.GetAvatar(entry.user_avatar);
         if (place < leaderSlots.Length) leaderSlots[place].Add(Leader(place, entry, avatar));
         else LeaderboardContent.Add(new LeaderBoardItem())
