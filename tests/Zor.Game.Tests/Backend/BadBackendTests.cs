@@ -92,6 +92,27 @@ public sealed class BadBackendTests : IDisposable
         Assert.Same(tokens, Online.m_tokens);
     }
 
+    [Theory]
+    [InlineData(Api.Config)]
+    [InlineData(Api.Login)]
+    public void AStartUpThatIsOvertakenByANewOneChangesNothingWhenItEnds(string slowPath)
+    {
+        var world = rig.LoggedInPlayer();
+        network.IgnoreOnce(slowPath);
+        Online.RetryInitialilze();
+        rig.Until(() => !network.IsMeddling);
+        var before = ProfileMgr.Instance.GuestID;
+        ProfileMgr.Instance.Unlink();
+        rig.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS);
+        var tokens = Online.m_tokens;
+
+        world.Step(RequestManager.DEFAULT_TIMEOUT + 1);
+        rig.Settle();
+
+        Assert.Equal((OnlineManager.ONLINE_STATUS.SUCCESS, true), (Online.GetStatus(), ReferenceEquals(tokens, Online.m_tokens)));
+        Assert.NotEqual(before, ProfileMgr.Instance.GuestID);
+    }
+
     [Fact]
     public void ATokenThatIsRefusedAgainAfterRenewalEndsTheCall()
     {
