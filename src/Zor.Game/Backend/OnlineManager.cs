@@ -120,7 +120,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
         }
         Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv));
         var url = $"{service.config_url}{Api.Config}/{ApplicationInfo.m_ClientID}/{ApplicationInfo.m_Version}";
-        Requests.GetRemoteConfig(url, Current<RemoteConfig>(startUp, OnRemoteConfig), Current(startUp, RequestFailure));
+        Requests.GetRemoteConfig(url, WhileCurrent<RemoteConfig>(startUp, OnRemoteConfig), WhileCurrent(startUp, RequestFailure));
     });
 
     public void CheckUpdateNewVersion()
@@ -180,7 +180,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     {
         serverTimeOffset = config.server_time == 0 ? 0 : config.server_time / 1000 - World.Clock.GetUtcNow().ToUnixTimeSeconds();
         // The entries write into the profile, and a backend on this machine answers before that has loaded.
-        var apply = Current<RemoteConfig>(startUps, Apply);
+        var apply = WhileCurrent<RemoteConfig>(startUps, Apply);
         When(() => ProfileMgr.Instance.Initialized, () => apply(config));
     }
 
@@ -216,8 +216,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     }
 
     private void SendLogin() => Requests.GetAccessToken(
-        new AuthenLoginBody(GuestID, ApplicationInfo.m_Platform), Current<AccessTokens>(startUps, OnAccessTokenCallback),
-        Current(startUps, RequestFailure));
+        new AuthenLoginBody(GuestID, ApplicationInfo.m_Platform), WhileCurrent<AccessTokens>(startUps, OnAccessTokenCallback),
+        WhileCurrent(startUps, RequestFailure));
 
     private void OnAccessTokenCallback(AccessTokens tokens)
     {
@@ -225,12 +225,13 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
         SetState(ONLINE_STATE.READY);
     }
 
-    private Action<T> Current<T>(int startUp, Action<T> then) => answer =>
+    /// <summary>Passes an answer on unless another start-up has begun since the one that asked.</summary>
+    private Action<T> WhileCurrent<T>(int startUp, Action<T> then) => answer =>
     {
         if (startUp == startUps) then(answer);
     };
 
-    private FailureCallback Current(int startUp, FailureCallback then) => (code, type, body) =>
+    private FailureCallback WhileCurrent(int startUp, FailureCallback then) => (code, type, body) =>
     {
         if (startUp == startUps) then(code, type, body);
     };
