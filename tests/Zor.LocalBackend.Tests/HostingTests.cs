@@ -25,12 +25,21 @@ public sealed class HostingTests : BackendTest
             (Api.RegisterEmail, ann.Envelope("""{"email":"a@b.cd\nBcc: e@f.gh","profile":"{}"}"""), 400),
             (Api.PackLink, ann.Envelope("""{"dl_code":"../Database_Android_1"}"""), 404),
             ("/nothing", ann.Envelope("{}"), 404),
+            // The first record would be kept, were the whole package not undone with the second.
+            (Api.Consent, ann.Envelope("""{"events":[{"type_of_data":"age_gate"},{"status":"accept"}]}"""), 406),
         ];
+        var before = Contents();
         foreach (var (path, body, status) in cases)
         {
-            var reply = await ann.Send(HttpMethod.Post, Api.Root + path, body);
+            var method = path == Api.Consent ? HttpMethod.Put : HttpMethod.Post;
+            var reply = await ann.Send(method, Api.Root + path, body);
             Assert.Equal((path, status, true), (path, reply.Status, ErrorOf(reply) is { Length: > 0 }));
         }
+        Assert.Equal(before, Contents());
+
+        string Contents() => string.Join(' ', ((string[])["players", "sessions", "names", "consents", "claimed_gifts", "parent_requests"])
+            .Select(table => Host.Store.Number($"SELECT count(*) FROM {table}"))
+            .Append(Host.Store.Number("SELECT count(*) FROM players WHERE status = 'offline' AND public_data = ''")));
     }
 
     [Fact]

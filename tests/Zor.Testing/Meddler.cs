@@ -7,23 +7,37 @@ namespace Zor.Testing;
 /// </summary>
 public sealed class Meddler() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
-    private volatile Rule? rule;
+    private Rule? rule;
+
+    /// <summary>Whether a rule is in force.</summary>
+    public bool IsMeddling => Volatile.Read(ref rule) is not null;
 
     /// <summary>Answers every request whose path contains a text.</summary>
     public void Answer(string path, int status, byte[] body) =>
-        rule = new Rule(path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status)
+        Volatile.Write(ref rule, new Rule(path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status)
         {
             Content = new ByteArrayContent(body),
-        }));
+        })));
 
     public void Answer(string path, int status, string body) => Answer(path, status, System.Text.Encoding.UTF8.GetBytes(body));
 
-    public void Ignore(string path) => rule = new Rule(path, stop => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(stop));
+    public void Ignore(string path) => Volatile.Write(ref rule, new Rule(path, Unanswered));
 
-    public void StandAside() => rule = null;
+    /// <summary>Leaves the next request whose path contains a text unanswered, and then stands aside.</summary>
+    public void IgnoreOnce(string path) => Volatile.Write(ref rule, new Rule(path, Unanswered, Once: true));
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) =>
-        rule is { } held && request.RequestUri!.AbsolutePath.Contains(held.Path) ? held.Answer(stop) : base.SendAsync(request, stop);
+    public void StandAside() => Volatile.Write(ref rule, null);
 
-    private sealed record Rule(string Path, Func<CancellationToken, Task<HttpResponseMessage>> Answer);
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
+    {
+        if (Volatile.Read(ref rule) is not { } held || !request.RequestUri!.AbsolutePath.Contains(held.Path))
+            return base.SendAsync(request, stop);
+        if (held.Once && Interlocked.CompareExchange(ref rule, null, held) != held) return base.SendAsync(request, stop);
+        return held.Answer(stop);
+    }
+
+    private static Task<HttpResponseMessage> Unanswered(CancellationToken stop) =>
+        new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(stop);
+
+    private sealed record Rule(string Path, Func<CancellationToken, Task<HttpResponseMessage>> Answer, bool Once = false);
 }

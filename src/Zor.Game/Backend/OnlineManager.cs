@@ -19,6 +19,9 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     private bool isForcingEnv;
     private long serverTimeOffset;
     private string loggedInAs = "";
+
+    // Counts start-ups, so that the answers of one that a later one has overtaken change nothing when they arrive.
+    private int startUps;
     private PopupNewUpdate? popup;
 
     public enum ONLINE_STATE { NONE = -1, INIT, WAITING_REMOTE_CONFIG, UPDATE_NEW_VERSION, SHAKE_HANDS, WAITING_SHAKE_HANDS, READY, UPDATE }
@@ -74,6 +77,7 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
         switch (next)
         {
             case ONLINE_STATE.INIT:
+                startUps++;
                 leaderboardConfigFail = false;
                 NVS = NewVerionType.none;
                 GetRemoteConfig();
@@ -105,15 +109,18 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
 
     public void GetRemoteConfig() => RunAsync(async () =>
     {
+        var startUp = startUps;
         RemoteConfig = null;
-        if (await Locate() is not { } service)
+        var service = await Locate();
+        if (startUp != startUps) return;
+        if (service is null)
         {
             RequestFailure(0, RequestType.GET_REMOTE_CONFIG, "");
             return;
         }
         Utils.Init(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv));
         var url = $"{service.config_url}{Api.Config}/{ApplicationInfo.m_ClientID}/{ApplicationInfo.m_Version}";
-        Requests.GetRemoteConfig(url, OnRemoteConfig, RequestFailure);
+        Requests.GetRemoteConfig(url, WhileCurrent<RemoteConfig>(startUp, OnRemoteConfig), WhileCurrent(startUp, RequestFailure));
     });
 
     public void CheckUpdateNewVersion()
@@ -173,7 +180,8 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     {
         serverTimeOffset = config.server_time == 0 ? 0 : config.server_time / 1000 - World.Clock.GetUtcNow().ToUnixTimeSeconds();
         // The entries write into the profile, and a backend on this machine answers before that has loaded.
-        When(() => ProfileMgr.Instance.Initialized, () => Apply(config));
+        var apply = WhileCurrent<RemoteConfig>(startUps, Apply);
+        When(() => ProfileMgr.Instance.Initialized, () => apply(config));
     }
 
     private void Apply(RemoteConfig config)
@@ -208,7 +216,25 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     }
 
     private void SendLogin() => Requests.GetAccessToken(
-        new AuthenLoginBody(GuestID, ApplicationInfo.m_Platform), () => SetState(ONLINE_STATE.READY), RequestFailure);
+        new AuthenLoginBody(GuestID, ApplicationInfo.m_Platform), WhileCurrent<AccessTokens>(startUps, OnAccessTokenCallback),
+        WhileCurrent(startUps, RequestFailure));
+
+    private void OnAccessTokenCallback(AccessTokens tokens)
+    {
+        m_tokens = tokens;
+        SetState(ONLINE_STATE.READY);
+    }
+
+    /// <summary>Passes an answer on unless another start-up has begun since the one that asked.</summary>
+    private Action<T> WhileCurrent<T>(int startUp, Action<T> then) => answer =>
+    {
+        if (startUp == startUps) then(answer);
+    };
+
+    private FailureCallback WhileCurrent(int startUp, FailureCallback then) => (code, type, body) =>
+    {
+        if (startUp == startUps) then(code, type, body);
+    };
 
     private void BeginSession()
     {

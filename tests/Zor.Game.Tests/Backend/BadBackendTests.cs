@@ -40,6 +40,42 @@ public sealed class BadBackendTests : IDisposable
             heard.Order());
     }
 
+    [Fact]
+    public void AReturningPlayerWhoseBackendAnswersGarbageIsToldSoAndLosesNothing()
+    {
+        var world = rig.ReturningPlayer("Happy Fox 0001", profile => profile.Stars = 321);
+        rig.Befriend(world, rig.LoggedInPlayer("Brave Owl 0042"));
+        string Joined() => World.Current.Preferences.GetString(OnlineManager.LAST_JOIN_LEADERBOARD_KEY);
+        var joined = world.Ask(Joined);
+        network.Answer("/", 200, "<html>");
+
+        var player = new ScriptedPlayer(rig.Sim, rig.Relaunch(world));
+        rig.WaitForHome(player.World);
+        player.Press("Achievements");
+        player.WaitFor<PopupOK>();
+        Assert.True(player.World.Ask(() => player.Sees(LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"))));
+        Assert.Null(player.Showing<WaitSpinner>());
+        player.Press("OK");
+        player = rig.Visit(player.World, GameEvents.Friend);
+        player.WaitFor<PopupDisconnect>();
+        Assert.False(player.CanPress("Brave Owl 0042/Chat"));
+        rig.Settle();
+
+        Assert.Equal(
+            (true, 321, joined),
+            player.World.Ask(() => (Online.IsInitFail(), ProfileMgr.Instance.Stars, Joined())));
+        network.StandAside();
+        player.Press("OK");
+        // That try finds no session, and has start-up tried again for the next.
+        player.Press("FriendList");
+        player.WaitFor<PopupDisconnect>();
+        player.Press("OK");
+        rig.Settle();
+        player.Press("FriendList");
+        rig.Settle();
+        Assert.True(player.CanPress("Brave Owl 0042/Chat"));
+    }
+
     [Theory]
     [InlineData(Api.Config, "[]")]
     [InlineData(Api.Login, """{"access_token":"","refresh_token":""}""")]
@@ -54,6 +90,27 @@ public sealed class BadBackendTests : IDisposable
 
         Assert.True(Online.IsInitFail());
         Assert.Same(tokens, Online.m_tokens);
+    }
+
+    [Theory]
+    [InlineData(Api.Config)]
+    [InlineData(Api.Login)]
+    public void AStartUpThatIsOvertakenByANewOneChangesNothingWhenItEnds(string slowPath)
+    {
+        var world = rig.LoggedInPlayer();
+        network.IgnoreOnce(slowPath);
+        Online.RetryInitialilze();
+        rig.Until(() => !network.IsMeddling);
+        var before = ProfileMgr.Instance.GuestID;
+        ProfileMgr.Instance.Unlink();
+        rig.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS);
+        var tokens = Online.m_tokens;
+
+        world.Step(RequestManager.DEFAULT_TIMEOUT + 1);
+        rig.Settle();
+
+        Assert.Equal((OnlineManager.ONLINE_STATUS.SUCCESS, true), (Online.GetStatus(), ReferenceEquals(tokens, Online.m_tokens)));
+        Assert.NotEqual(before, ProfileMgr.Instance.GuestID);
     }
 
     [Fact]

@@ -47,6 +47,19 @@ public sealed class PackTests : IDisposable
     }
 
     [Fact]
+    public void AToyFileThatCannotBeReadGivesNoneAtOnceAndTheOthersStillLoad()
+    {
+        rig.LoggedInPlayer();
+        File.WriteAllText(Path.Combine(DLC.LoadPath, "kwy_KWY_BAB.json"), "{ not a toy");
+        Assert.Equal("done", Update());
+
+        var loads = new[] { "KWY_BAB", "KWY_BIK", "KWY_BAB" }.Select(DLCManager.Instance.LoadIGCharAsync).ToList();
+        rig.Until(() => loads.TrueForAll(load => load.IsCompleted));
+
+        Assert.Equal([false, true, false], loads.Select(load => load.Result is not null));
+    }
+
+    [Fact]
     public void FilesThatArePackedComeBackAsTheyWere()
     {
         using var folder = new TempFolder();

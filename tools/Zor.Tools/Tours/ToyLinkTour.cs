@@ -1,6 +1,6 @@
 namespace Zor.Tools.Tours;
 
-/// <summary>A first run that begins with a link to a holiday toy, also in Hebrew and in a wide window.</summary>
+/// <summary>A first run that begins with a link to a holiday toy, also in Hebrew and in a wide window; then a later link.</summary>
 internal sealed class ToyLinkTour : ITour
 {
     public void Run(Tour tour)
@@ -22,5 +22,13 @@ internal sealed class ToyLinkTour : ITour
         tour.Resize(Tour.Landscape);
         tour.Sim.Run(3);
         tour.Snap("hebrew-wide");
+
+        // A player who is past the first run is asked first.
+        tour.Resize(Tour.Portrait);
+        var veteran = rig.ReturningPlayer(edit: MenuWalk.Equip);
+        new LinkInbox(veteran.DataFolder).Leave("https://toys.zor.example/ZRK301");
+        new ScriptedPlayer(tour.Sim, veteran).WaitFor<PopupYesNo>();
+        tour.Sim.Run(1);
+        tour.Snap("offer", veteran);
     }
 }

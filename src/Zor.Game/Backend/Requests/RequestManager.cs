@@ -65,10 +65,11 @@ public sealed class RequestManager : Component
         else failure(answer.Status, RequestType.GET_INSTANCE_ID, Utils.Decrypt(answer.Text));
     });
 
-    public void GetAccessToken(AuthenLoginBody login, Action success, FailureCallback failure) => RunAsync(async () =>
+    /// <param name="success">Gets the tokens, which it is for the caller to keep: it alone knows whether they are still wanted.</param>
+    public void GetAccessToken(AuthenLoginBody login, Action<AccessTokens> success, FailureCallback failure) => RunAsync(async () =>
     {
         var reply = await Authenticate(Api.Login, login);
-        if (TokensIn(reply) is not null) success();
+        if (TokensIn(reply) is { } tokens) success(tokens);
         else failure(reply.Code(Calls.NoAnswer), RequestType.AUTHENTICATE, reply.Body);
     });
 
@@ -141,21 +142,24 @@ public sealed class RequestManager : Component
     }
 
     // Calls that are refused together share one renewal.
-    private Task<Reply> Renew() => renewing is { IsCompleted: false } ? renewing : renewing = Facade.m_tokens is { } held
-        ? Authenticate(Api.RefreshToken, new RefreshTokenBody(held.refresh_token, ApplicationInfo.m_Platform))
-        : Unsent();
+    private Task<Reply> Renew() =>
+        renewing is { IsCompleted: false } ? renewing : renewing = Facade.m_tokens is { } held ? RenewFrom(held) : Unsent();
 
-    private async Task<Reply> Authenticate(string path, object body)
+    private async Task<Reply> RenewFrom(AccessTokens held)
     {
-        var (url, held) = (Facade.m_ApiEndpoint + path, Facade.m_tokens);
-        var call = GetPostRequest(url, Envelope(body), isContainToken: false) with
+        var reply = await Authenticate(Api.RefreshToken, new RefreshTokenBody(held.refresh_token, ApplicationInfo.m_Platform));
+        // A login meanwhile may have been another player's, whose tokens a renewal must not replace.
+        if (TokensIn(reply) is { } tokens && Facade.m_tokens == held) Facade.m_tokens = tokens;
+        return reply;
+    }
+
+    private Task<Reply> Authenticate(string path, object body)
+    {
+        var url = Facade.m_ApiEndpoint + path;
+        return Send(GetPostRequest(url, Envelope(body), isContainToken: false) with
         {
             Headers = [(Api.RequestTokenHeader, GenRequestToken(url))],
-        };
-        var reply = await Send(call);
-        // A login meanwhile may have been another player's, whose tokens a renewal must not replace.
-        if (TokensIn(reply) is { } tokens && (path == Api.Login || Facade.m_tokens == held)) Facade.m_tokens = tokens;
-        return reply;
+        });
     }
 
     private async Task<Reply> Unsent()
