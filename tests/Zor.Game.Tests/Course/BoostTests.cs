@@ -42,6 +42,25 @@ public sealed class BoostTests : CourseFixture
     }
 
     [Fact]
+    public void WhateverIsInAGateFirstTakesItAndARacerBehindGetsNothingUntilItHasGone()
+    {
+        var gate = Place<ObstacleBoostGate>(new BoostGateObject { Boost = SPEED_GATE });
+        var crate = Yard.Box(new Vector3(0, 1, 0), new Vector3(0.5f), Layers.Default).Object;
+        crate.Add(new RigidBody { IsKinematic = true });
+        Sim.Step(2);
+        Feet = Vector3.Zero;
+        Sim.Run(0.3f);
+        Assert.Equal(NONE, Player.boostType);
+        Assert.Equal(0.2f, gate.boostObj.LocalScale.Y, 0.01f);
+
+        (Feet, crate.Transform.Position) = (Aside, -Aside);
+        Sim.Run(0.3f);
+        Feet = Vector3.Zero;
+        Sim.Step(2);
+        Assert.Equal(SPEED_GATE, Player.boostType);
+    }
+
+    [Fact]
     public void ARandomGateDrawsAnewAtEachUseAndANeighboursBombDoesNotTakeIt()
     {
         Place(new BoostGateObject());

@@ -59,6 +59,31 @@ public sealed class LightTests : CourseFixture
     }
 
     [Fact]
+    public void TwoKaboomsTakeTheirPlatformsOneAfterTheOther()
+    {
+        var light = StartLight();
+        var (first, second) = light.lightTrap.Index().Where(pair => pair.Item.boxType == TRAP_TYPE.KABOOM)
+            .Select(pair => (Trap: pair.Item, Platform: light.rotatorMaterials[pair.Index])).ToArray() switch
+        {
+            [var one, var two, ..] => (one, two),
+            var found => throw new InvalidOperationException($"{found.Length} Kabooms"),
+        };
+        Open(first.Trap);
+        Sim.Run(0.3f);
+        Open(second.Trap);
+
+        Assert.Equal(1.25f, Sim.RunUntil(() => first.Platform.IsExploded), 0.1f);
+        Assert.False(second.Platform.IsExploded);
+        Assert.Equal(1, Sim.RunUntil(() => second.Platform.IsExploded), 0.05f);
+
+        static void Open(LightTrapHandler trap)
+        {
+            trap.Show();
+            trap.SetTrigger();
+        }
+    }
+
+    [Fact]
     public void AnOpenedTrapStaysDownUntilItsEffectIsOverAndCanGoOffAgain()
     {
         var light = StartLight();

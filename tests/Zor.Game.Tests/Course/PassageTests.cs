@@ -27,6 +27,20 @@ public sealed class PassageTests
         Assert.Empty(waiting.Select(racer => $"{racer.Object.Tag} {racer.mState} at {racer.Transform.Position}"));
     }
 
+    [Fact]
+    public void BotsWaitOutAStopOnTheNearestPlatformWhateverItsColour()
+    {
+        using var sim = new Simulation();
+        var race = ObstacleCourse.Start(sim, "lightSection");
+        race.WaitForGo();
+        var light = sim.World.Find<GateLight>()!;
+        sim.RunUntil(() => light.mState == LIGHT_STATE.PAUSE);
+
+        sim.RunUntil(() => race.Director.botList.Any(bot => bot.IsFoundSafePoint() && light.rotatorMaterials.Any(platform =>
+            platform.currColor != light.currColor && (platform.Transform.Position - bot.Transform.Position).Flat.Length() < 1)),
+            limit: light.pauseTime);
+    }
+
     private static TheoryData<string, bool> MakeKinds()
     {
         var kinds = new TheoryData<string, bool>();

@@ -9,6 +9,9 @@ public sealed partial class GateLight
     private const float SinkSeconds = 2;
     private const float SecondsUntilGone = 1;
 
+    /// <summary>One for each trap: the time until the platform under its Kaboom is gone.</summary>
+    private Timer[] kaboomActiveTimer = [];
+
     /// <param name="kinds">One character for each trap, whose code is its kind.</param>
     [ClientRpc]
     public void CreateTrapClientRpc(string? kinds)
@@ -64,7 +67,7 @@ public sealed partial class GateLight
             trap.CreateTrapBox(kind);
             trap.Transform.Position = Parked(platform);
             trap.triggerCb = _ => TriggerTrapClientRpc(index);
-            trap.activeCb = _ => ActiveTrap(trap, platform);
+            trap.activeCb = _ => ActiveTrap(index);
             trap.releaseCb = ReleaseTrap;
         }
     }
@@ -86,14 +89,22 @@ public sealed partial class GateLight
             Send(trap, Parked(trap)).OnComplete(trap.Hide);
     }
 
-    private void ActiveTrap(LightTrapHandler trap, PlatformRotatorMaterials platform)
+    private void ActiveTrap(int index)
     {
-        if (trap.boxType != TRAP_TYPE.KABOOM) return;
-        trap.DoToggle();
-        var sinking = platform.Transform;
+        if (lightTrap[index].boxType != TRAP_TYPE.KABOOM) return;
+        kaboomActiveTimer[index].SetDuration(SecondsUntilGone);
+        lightTrap[index].DoToggle();
+        var sinking = rotatorMaterials[index].Transform;
         var height = sinking.Position.Y;
         World.Tweens.Between(this, height, height - SinkDepth, SinkSeconds, y => sinking.Position = sinking.Position with { Y = y })
             .On(TweenClock.Physics);
-        World.Tweens.After(this, SecondsUntilGone, () => trap.IsExploded = platform.IsExploded = true).On(TweenClock.Physics);
+    }
+
+    // One crater at a time: a platform whose Kaboom went off while another's was counting waits for that one to go first.
+    private void CountDownKabooms()
+    {
+        var index = Array.FindIndex(kaboomActiveTimer, static timer => !timer.IsDone());
+        if (index >= 0 && kaboomActiveTimer[index].Tick(Time.Delta))
+            lightTrap[index].IsExploded = rotatorMaterials[index].IsExploded = true;
     }
 }

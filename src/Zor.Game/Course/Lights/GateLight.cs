@@ -65,6 +65,7 @@ public sealed partial class GateLight : NetComponent
     {
         netColorRotator.Changed += PaintPlatforms;
         glides = new Glide[rotatorMaterials.Count];
+        kaboomActiveTimer = [.. lightTrap.Select(_ => new Timer())];
         if (!Authority.Holds) netListRotatorPositionZ.Changed += RestartGlides;
     }
 
@@ -87,6 +88,7 @@ public sealed partial class GateLight : NetComponent
         };
         if (speed > 0) Roll();
         if (finished) Enter(mState == LIGHT_STATE.PAUSE ? LIGHT_STATE.SWITCH_TO_RANDOM : mState + 1);
+        CountDownKabooms();
     }
 
     protected override void OnCollisionStay(Collision collision)

@@ -48,7 +48,7 @@ public sealed class LightColoredManager : NetComponent
 
     protected override void OnFrame()
     {
-        if (mState == LIGHT_STATE.RANDOM && randomPeriodTimer.Tick(Time.Delta)) Flicker();
+        if (mState == LIGHT_STATE.RANDOM) Flicker();
         if (!Authority.Holds || !phaseTimer.Tick(Time.Delta)) return;
         if (mState == LIGHT_STATE.RANDOM) Enter(LIGHT_STATE.PAUSE, lightColor.Next);
         else Enter(LIGHT_STATE.RANDOM, lightColor);
@@ -80,9 +80,15 @@ public sealed class LightColoredManager : NetComponent
         sfxExterdingFilmShuffleStart?.Play();
     }
 
+    // The period starts again on the frame after a step, so that a flicker of three seconds makes nine steps.
     private void Flicker()
     {
-        randomPeriodTimer.SetDuration(randomPeriod);
+        if (randomPeriodTimer.IsDone())
+        {
+            randomPeriodTimer.SetDuration(randomPeriod);
+            return;
+        }
+        if (!randomPeriodTimer.Tick(Time.Delta)) return;
         randomColor = randomColor.Next;
         ShowColors(randomColor);
     }
