@@ -17,6 +17,10 @@ public static class Portraits
     /// <summary>The head of a character or a generic head; that of the self-made avatar for an unknown id.</summary>
     public static Texture Of(string id) => Face($"head {id}", () => OutfitOf(id));
 
+    /// <summary>A generic head in the given hair, eye and skin colours, as the avatar would wear it.</summary>
+    public static Texture HeadIn(string id, Dyes worn) => Face($"head {id} {worn.Hair} {worn.Eye} {worn.Skin}", () =>
+        FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes with { Hair = worn.Hair, Eye = worn.Eye, Skin = worn.Skin } });
+
     /// <summary>A head that pulls a face; for stickers, emotes and colour pickers.</summary>
     public static Texture Of(string id, FaceMood mood, COLOR color = COLOR.NONE) =>
         Face($"head {id} {mood} {color}", () => OutfitOf(id, color), mood);

@@ -47,11 +47,17 @@ public sealed partial class ViewCustomize
 
     private ItemUI CreateItem(CustomizeItem item, ItemData look)
     {
-        var tile = new ItemUI(item.mId, look.mSprite, OnItem) { mActionEquip = OnEquip, mActionCoinSpent = _ => purchaseBurst.Play() };
+        var tile = new ItemUI(item.mId, PictureOf(look), OnItem) { mActionEquip = OnEquip, mActionCoinSpent = _ => purchaseBurst.Play() };
         tile.CheckBuy(item);
         if (tile.IsOwned) OfferAsMask(look);
         return tile;
     }
+
+    /// <summary>Heads are shown in the colours that the avatar wears now, so that the head a child taps is the head they get.</summary>
+    private Texture PictureOf(ItemData look) =>
+        look.mCategory == CATEGORY.HEAD && Define.LIST_HEAD_GENERIC.Contains(look.mID) && Stage?.GetCharUIGeneric()?.Figure.Outfit.Dyes is { } worn
+            ? Portraits.HeadIn(look.mID, worn)
+            : look.mSprite;
 
     /// <summary>An owned item is put on for good; any other is only tried on.</summary>
     private void OnItem(string id)
