@@ -15,7 +15,23 @@ public sealed partial class GameManager
     {
         var profile = ProfileMgr.Instance;
         var id = profile.GetCharID_InGame() ?? Define.ID_GENERIC_FEMALE;
-        return IsGenericID(id) ? GetAvatar(id, profile.GetHeadId()) : Portraits.Of(id);
+        if (!IsGenericID(id)) return Portraits.Of(id);
+        return profile.GetHeadId() is { } head && Define.LIST_HEAD_GENERIC.Contains(head)
+            ? GetHeadInOwnColors(head)
+            : GetAvatar(id, profile.GetHeadId());
+    }
+
+    /// <summary>A generic head in the colours that the self-made avatar wears, so that its picture matches the racer.</summary>
+    public Texture GetHeadInOwnColors(string head)
+    {
+        var (profile, store) = (ProfileMgr.Instance, StoreItemData.Load(World.Current.Content));
+        return Portraits.HeadIn(
+            head,
+            ColorOf(CustomizeTabs.HairTabOf(head), profile.GetHairId()),
+            ColorOf(CUSTOMIZE_TAB.EYES, profile.GetEyeId()),
+            ColorOf(CUSTOMIZE_TAB.SKIN, profile.GetSkinId()));
+
+        Color? ColorOf(CUSTOMIZE_TAB tab, string? item) => store.Find(tab, item)?.mMaterial?.Color;
     }
 
     /// <summary>The head picture for an id in any letter case, or for a peer's public record; the first for anything else.</summary>

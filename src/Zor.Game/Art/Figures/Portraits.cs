@@ -17,9 +17,16 @@ public static class Portraits
     /// <summary>The head of a character or a generic head; that of the self-made avatar for an unknown id.</summary>
     public static Texture Of(string id) => Face($"head {id}", () => OutfitOf(id));
 
-    /// <summary>A generic head in the given hair, eye and skin colours, as the avatar would wear it.</summary>
-    public static Texture HeadIn(string id, Dyes worn) => Face($"head {id} {worn.Hair} {worn.Eye} {worn.Skin}", () =>
-        FigureTemplates.Avatar with { Head = id, Dyes = Moulds[id].Dyes with { Hair = worn.Hair, Eye = worn.Eye, Skin = worn.Skin } });
+    /// <summary>A generic head in the hair, eye and skin colours that the avatar wears; its own colours where none is given.</summary>
+    public static Texture HeadIn(string id, Color? hair, Color? eye, Color? skin) => Face($"head {id} {hair} {eye} {skin}", () =>
+    {
+        var own = Moulds[id].Dyes;
+        return FigureTemplates.Avatar with
+        {
+            Head = id,
+            Dyes = own with { Hair = hair ?? own.Hair, Eye = eye ?? own.Eye, Skin = skin ?? own.Skin },
+        };
+    });
 
     /// <summary>A head that pulls a face; for stickers, emotes and colour pickers.</summary>
     public static Texture Of(string id, FaceMood mood, COLOR color = COLOR.NONE) =>

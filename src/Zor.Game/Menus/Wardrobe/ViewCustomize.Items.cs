@@ -53,10 +53,10 @@ public sealed partial class ViewCustomize
         return tile;
     }
 
-    /// <summary>Heads are shown in the colours that the avatar wears now, so that the head a child taps is the head they get.</summary>
-    private Texture PictureOf(ItemData look) =>
-        look.mCategory == CATEGORY.HEAD && Define.LIST_HEAD_GENERIC.Contains(look.mID) && Stage?.GetCharUIGeneric()?.Figure.Outfit.Dyes is { } worn
-            ? Portraits.HeadIn(look.mID, worn)
+    /// <summary>Heads are shown in the colours that the avatar wears, so that the head a child taps is the head they get.</summary>
+    private static Texture PictureOf(ItemData look) =>
+        look.mCategory == CATEGORY.HEAD && Define.LIST_HEAD_GENERIC.Contains(look.mID)
+            ? GameManager.Instance.GetHeadInOwnColors(look.mID)
             : look.mSprite;
 
     /// <summary>An owned item is put on for good; any other is only tried on.</summary>
