@@ -69,6 +69,7 @@ public sealed class DrawList
         (element, toPixels) = (next, next.ToPixels);
         // Art is painted pixel for pixel, and half a pixel off would blur it.
         if (toPixels.M11 == Scale && toPixels.M22 == Scale) toPixels.Translation = Vector2.Round(toPixels.Translation);
+        if (next.DrawsMirrored) toPixels = Matrix3x2.CreateScale(-1, 1, new Vector2(next.Frame.Width / 2, 0)) * toPixels;
         next.Draw(this);
     }
 

@@ -41,6 +41,12 @@ public partial class Element
 
     internal virtual Give OwnGive => Give.None;
 
+    /// <summary>Whether the language reads from right to left, which mirrors the layouts and pictures that follow reading.</summary>
+    internal bool ReadsRightToLeft => World.Service<ITranslator>() is { IsRightToLeft: true };
+
+    /// <summary>Whether this element's own picture is drawn as in a mirror now; its children are not.</summary>
+    internal virtual bool DrawsMirrored => false;
+
     /// <summary>The visible children that take part in the layout.</summary>
     protected ChildWalk Flow => new(Object, includeFloating: false);
 

@@ -34,6 +34,11 @@ public class Image : Element
 
     public ImageFill Fill { get; set; }
 
+    /// <summary>Drawn as in a mirror in a right-to-left language: for an arrow that points onwards or back.</summary>
+    public bool FacesReading { get; set; }
+
+    internal override bool DrawsMirrored => FacesReading && ReadsRightToLeft;
+
     public float FillAmount
     {
         get;

@@ -59,6 +59,9 @@ public class Label : Element
     public string? Font { get; set; }
 
     public TextAlign Align { get; set; }
+
+    /// <summary>Starts at the right in a right-to-left language even when the text itself is Latin, as in a mirrored row.</summary>
+    public bool FollowsReading { get; set; }
     public bool Wraps { get; set; } = true;
 
     /// <summary>Switch it off for text from a player or a peer.</summary>
@@ -82,7 +85,8 @@ public class Label : Element
     // Outlines take room too, or they would touch the edge of a button.
     private float Rim => Style.Outline.A > 0 ? Style.OutlineWidth : 0;
 
-    private float Alignment => Align == TextAlign.Center ? 0.5f : Align == TextAlign.End != (Reversed && Wraps) ? 1 : 0;
+    private float Alignment =>
+        Align == TextAlign.Center ? 0.5f : Align == TextAlign.End != ((Reversed || (FollowsReading && ReadsRightToLeft)) && Wraps) ? 1 : 0;
 
     private Vector2 Block => new(layout.Width + 2 * Rim, Math.Max(1, layout.Lines.Count) * Style.LineHeight);
 

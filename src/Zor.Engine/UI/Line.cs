@@ -8,6 +8,12 @@ public abstract class Line(bool horizontal) : Element
     /// <summary>Where the children gather when they leave room: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
     public float Justify { get; set; } = horizontal ? 0.5f : 0;
 
+    /// <summary>
+    /// Runs from the right in a right-to-left language: for a row in reading order, such as an icon before its text or a text
+    /// before its arrow. A row whose sides mean left and right keeps to them.
+    /// </summary>
+    public bool FollowsReading { get; set; }
+
     protected override Vector2 MeasureContent(float room)
     {
         var size = new Vector2(0, -Gap);
@@ -25,9 +31,11 @@ public abstract class Line(bool horizontal) : Element
     protected override void Arrange(Rect area)
     {
         var at = Divide(horizontal ? area.Width : area.Height, area.Width) * Justify;
+        var fromRight = horizontal && FollowsReading && ReadsRightToLeft;
         foreach (var child in Flow)
         {
-            if (horizontal) child.PlaceIn(area with { X = area.X + at, Width = child.Share }, child.Anchor with { X = null });
+            var x = fromRight ? area.Right - at - child.Share : area.X + at;
+            if (horizontal) child.PlaceIn(area with { X = x, Width = child.Share }, child.Anchor with { X = null });
             else child.PlaceIn(area with { Y = area.Y + at, Height = child.Share }, child.Anchor with { Y = null });
             at += child.Share + Gap;
         }

@@ -73,6 +73,44 @@ public sealed class LayoutTests : IDisposable
         Assert.NotEmpty(ink);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_right_to_left_language_only_what_follows_reading_is_mirrored(bool rightToLeft)
+    {
+        sim.World.Provide<ITranslator>(new FixedTranslator(rightToLeft));
+        Element[] reading = [new() { Width = 100 }, new() { Width = 200 }];
+        Element[] sides = [new() { Width = 100 }, new() { Width = 200 }];
+        Element[] cells = [new(), new(), new()];
+        var arrow = new Image(DrawList.White) { Width = 50, FacesReading = true };
+        var text = new Label { Text = "Latin", Align = TextAlign.Start, FollowsReading = true };
+        _ = new Canvas
+        {
+            Children =
+            [
+                new Column
+                {
+                    Gap = 0,
+                    Children =
+                    [
+                        new Row { Width = 1000, Height = 50, Gap = 0, Justify = 0, FollowsReading = true, Children = reading },
+                        new Row { Width = 1000, Height = 50, Gap = 0, Justify = 0, Children = sides },
+                        new Grid(2) { Width = 1000, Gap = 0, FollowsReading = true, Children = cells },
+                        new Row { Height = 50, Children = [arrow, new Element { Width = 100 }] },
+                        new Element { Height = 100, Children = [text] },
+                    ],
+                },
+            ],
+        };
+        var quads = sim.World.UI.Draw().Quads;
+
+        Assert.Equal(rightToLeft ? [900, 700] : [0, 100], reading.Select(cell => cell.Frame.X));
+        Assert.Equal([0, 100], sides.Select(cell => cell.Frame.X));
+        Assert.Equal(rightToLeft ? [500, 0, 500] : [0, 500, 0], cells.Select(cell => cell.Frame.X));
+        Assert.Equal(rightToLeft, quads[0].A.Position.X > quads[0].D.Position.X);
+        Assert.Equal(rightToLeft, quads[1].A.Position.X > Canvas.ReferenceWidth / 2);
+    }
+
     [Fact]
     public void Right_to_left_only_reverses_the_characters()
     {
@@ -121,5 +159,14 @@ public sealed class LayoutTests : IDisposable
         return [.. Enumerable.Range(0, texture.Width * texture.Height)
             .Where(i => texture.Pixels[4 * i + 3] > 0)
             .Select(i => quad.A.Position + new Vector2(i % texture.Width, i / texture.Width))];
+    }
+
+    private sealed class FixedTranslator(bool rightToLeft) : ITranslator
+    {
+        public int Version => 0;
+        public bool IsRightToLeft => rightToLeft;
+        public string Font => "PaytoneOne";
+
+        public string Translate(string key) => key;
     }
 }

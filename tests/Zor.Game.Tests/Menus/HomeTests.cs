@@ -25,6 +25,34 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void With_the_camera_refused_the_studio_and_scan_steps_move_on_and_the_debug_panel_leaves_no_stale_step()
+    {
+        var player = AtHome(profile => (profile.Tutorial, profile.PermissionCamera) = (TUTORIAL.CREATE, PERMISSION.DENY));
+        player.Press("Studio");
+        Assert.Equal(TUTORIAL.SCAN, Profile.Tutorial);
+        player.Press("Scan");
+        Assert.Equal(TUTORIAL.AVATAR, Profile.Tutorial);
+
+        Profile.Tutorial = TUTORIAL.CREATE;
+        Profile.Save();
+        player = Relaunch(player);
+        player.World.Provide(new LaunchOptions { Debug = true });
+        DebugTools.Install(player.World);
+        player.Press("Debug");
+        player.Press("Skip tutorials");
+        player.Press("Close");
+        player.Settle();
+        while (World.Current.UI.Dialogs.Top is not null) player.Back();
+        Assert.False(player.Sees(LocalizationMgr.GetText("FTUE/HOME_CREATE")));
+        player.Press("Studio");
+        player.Press("Deny");
+        player.Press("Skip");
+        player.Settle();
+        Assert.False(player.Sees(LocalizationMgr.GetText("FTUE/HOME_CREATE")));
+        Assert.Equal(TUTORIAL.DONE, Profile.Tutorial);
+    }
+
+    [Fact]
     public void Arrival_dialogs_open_once_however_often_the_checks_run_and_pay_once()
     {
         Rig.ChangeSettings(settings => settings with { gifts = [new GiftSetting("1", "star_coin", 25)] });

@@ -3,7 +3,8 @@ using Zor.LocalBackend.Storage;
 namespace Zor.Tools.Tours;
 
 /// <summary>
-/// The stage, the wardrobe, the prizes and the season dialogs; then the tutorial step, at Christmas in the season of cars.
+/// The stage, the wardrobe, the prizes and the season dialogs, the heads in other colours; then the tutorial step, at Christmas in
+/// the season of cars.
 /// </summary>
 internal sealed class WardrobeTour : ITour
 {
@@ -19,6 +20,13 @@ internal sealed class WardrobeTour : ITour
         player.Press("Customize");
         Snap("wardrobe-wide");
         tour.Resize(Tour.Portrait);
+        // The heads follow the colours worn, so the head tab is seen again in others.
+        foreach (var (tab, item) in new[] { (CATEGORY.HAIR, "Hair_Black"), (CATEGORY.SKIN, "Skin_Cocoa"), (CATEGORY.HEAD, "") })
+        {
+            player.Press($"Tab {tab}");
+            if (item.Length > 0) player.Press(item);
+        }
+        Snap("head-dyed");
 
         Restart(settings => settings with { seasonal_event = "christmas" });
         Snap("christmas");

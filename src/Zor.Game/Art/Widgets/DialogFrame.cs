@@ -43,7 +43,7 @@ public sealed class DialogFrame : Element
         init
         {
             foreach (var button in value) button.Grow = 1;
-            Add(new Row { Children = value, Margin = Insets.Of(value.Length == 1 ? 130 : 0, 0) });
+            Add(new Row { Children = value, Margin = Insets.Of(value.Length == 1 ? 130 : 0, 0), FollowsReading = true });
         }
     }
 

@@ -14,6 +14,7 @@ public class FatButton : GlossyButton
         (this.size, Height) = (size, size);
         Add(new Row
         {
+            FollowsReading = true,
             Gap = size * 0.1f,
             Padding = Insets.Of(size * 0.22f, size * 0.08f),
             Children = [Picture = new Image { Square = size * 0.5f }, Label = new Label(key)],
@@ -31,7 +32,7 @@ public class FatButton : GlossyButton
         get;
         set
         {
-            (field, Picture.Visible) = (value, value != Icon.None);
+            (field, Picture.Visible, Picture.FacesReading) = (value, value != Icon.None, value is Icon.Next or Icon.Back);
             Redress();
         }
     }

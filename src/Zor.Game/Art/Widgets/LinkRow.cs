@@ -8,12 +8,13 @@ public sealed class LinkRow : CardButton
         (Height, Face.Padding) = (128, new Insets(18, 8, 24, 16));
         Add(new Row
         {
+            FollowsReading = true,
             Gap = 16,
             Children =
             [
                 new Medallion(icon, tone, 92),
-                Label = new Label(key, Theme.Body with { Size = 44, LineHeight = 1.05f }) { Grow = 1, Align = TextAlign.Start },
-                new Symbol(arrow, Theme.Stone, 52) { Visible = arrow != Icon.None },
+                Label = new Label(key, Theme.Body with { Size = 44, LineHeight = 1.05f }) { Grow = 1, Align = TextAlign.Start, FollowsReading = true },
+                new Symbol(arrow, Theme.Stone, 52) { Visible = arrow != Icon.None, FacesReading = arrow == Icon.Right },
             ],
         });
     }

@@ -12,8 +12,11 @@ public sealed class Pulse(float amount = 0.06f, float period = 1) : Component
 /// <summary>Makes its element float to and fro.</summary>
 public sealed class Bob(float x, float y, float period = 1.2f) : Component
 {
+    /// <summary>How far it floats each way.</summary>
+    public Vector2 Sway { get; set; } = new(x, y);
+
     protected override void OnLateFrame() =>
-        Transform.LocalPosition = new Vector3(x, y, 0) * (float)Math.Sin(Time.Unscaled * Math.Tau / period);
+        Transform.LocalPosition = new Vector3(Sway, 0) * (float)Math.Sin(Time.Unscaled * Math.Tau / period);
 }
 
 /// <summary>Slides and fades its element in, from a shifted place, each time it appears.</summary>

@@ -13,6 +13,7 @@ public sealed class PopupAppSettings : Popup
 
     private static ListRow RowOf(Permission permission) => new()
     {
+        FollowsReading = true,
         Children =
         [
             new Medallion(permission.Icon, permission.Tone, 110),

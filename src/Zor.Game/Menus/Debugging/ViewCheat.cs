@@ -49,9 +49,9 @@ public sealed partial class ViewCheat : Popup
 
     public void LockMaps() => Edit(() => Profile.MapUnlocked = 0);
 
-    public void SkipAllTutorials() => Edit(() => Profile.Tutorial = Profile.FriendTutorial = Profile.ChatTutorial = TUTORIAL.DONE);
+    public void SkipAllTutorials() => EditTutorials(() => Profile.Tutorial = Profile.FriendTutorial = Profile.ChatTutorial = TUTORIAL.DONE);
 
-    public void ResetAllTutorials() => Edit(() =>
+    public void ResetAllTutorials() => EditTutorials(() =>
     {
         Profile.Tutorial = TUTORIAL.PLAY;
         Profile.FriendTutorial = TUTORIAL.FRIEND_QR;
@@ -88,6 +88,13 @@ public sealed partial class ViewCheat : Popup
     {
         change();
         Profile.SaveProfile();
+    }
+
+    // The hub beneath the panel would otherwise go on showing the old step, whose buttons no longer lead through it.
+    private void EditTutorials(Action change)
+    {
+        Edit(change);
+        World.Find<ViewHome>()?.ShowSavedStep();
     }
 
     private static void AddToy(CharacterData toy)

@@ -23,6 +23,7 @@ public sealed class PopupInfo : Dialog
             new Row
             {
                 Gap = 44,
+                FollowsReading = true,
                 Children =
                 [
                     new Image(Hazard)
@@ -30,7 +31,7 @@ public sealed class PopupInfo : Dialog
                         Square = 220,
                         Children = [new Medallion(Icon.Close, Theme.Ink, 84) { Anchor = Anchor.BottomRight }],
                     },
-                    new Symbol(Icon.Next, Theme.Stone),
+                    new Symbol(Icon.Next, Theme.Stone) { FacesReading = true },
                     new Medallion(Icon.Flag, Theme.Mint),
                 ],
             },

@@ -135,7 +135,12 @@ public sealed partial class ViewHome
         new() { Anchor = corner, Gap = 30, Margin = new Insets(Top: 180), With = [new Entrance(from, 0)], Children = buttons };
 
     private static TutorialComponent Lesson(TUTORIAL step, Element target, bool below = false) =>
-        new(step, target, target.Add(new TutorialBubble($"FTUE/HOME_{step}", below) { Visible = false, Distance = below ? 150 : 72 }));
+        new(step, target, target.Add(new TutorialBubble($"FTUE/HOME_{step}", below)
+        {
+            Visible = false,
+            Distance = below ? 150 : 72,
+            HandBeside = target is RoundButton { Caption: not null },
+        }));
 
     private static Color PaintOf(COLOR color) => color switch
     {

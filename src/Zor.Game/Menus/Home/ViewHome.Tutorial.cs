@@ -18,6 +18,9 @@ public sealed partial class ViewHome
         else if (Profile.Tutorial == TUTORIAL.CREATE) Advance(TUTORIAL.SCAN);
     }
 
+    /// <summary>Shows the step that the profile holds now, after something other than the hub has changed it.</summary>
+    public void ShowSavedStep() => EnterStep(Profile.Tutorial);
+
     private static void BeginPlayStep()
     {
         MenuAnalytics.Shown(TRACKING_TUTORIAL_PROGRESS_MAIN_MENU_PLAY, ref Events.mIsTutorialPlayStart);

@@ -34,7 +34,7 @@ public sealed partial class ViewSetting
                 VolumeRow(Icon.Speaker, Theme.Mint, sliderSound),
                 new Row { Gap = 16, Children = [mObjHandednessLeft, mObjHandednessRight] },
                 new Label("Settings/FOR_PARENTS", Theme.Heading with { Size = 52 }) { Margin = new Insets(Top: 8) },
-                new Grid(2) { Gap = 16, Children = [.. ParentLinks()] },
+                new Grid(2) { Gap = 16, FollowsReading = true, Children = [.. ParentLinks()] },
             ],
         };
         Add(new ScreenFrame("Settings/TITLE", OnBack)
@@ -55,7 +55,14 @@ public sealed partial class ViewSetting
     }
 
     private static ListRow VolumeRow(Icon icon, Color tone, FatSlider slider) =>
-        new() { Height = RowHeight, Padding = new Insets(18, 8, 32, 16), Gap = 16, Children = [new Medallion(icon, tone, 92), slider] };
+        new()
+        {
+            Height = RowHeight,
+            Padding = new Insets(18, 8, 32, 16),
+            Gap = 16,
+            FollowsReading = true,
+            Children = [new Medallion(icon, tone, 92), slider],
+        };
 
     private static IEnumerable<LinkRow> ParentLinks()
     {
