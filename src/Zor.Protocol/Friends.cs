@@ -1,7 +1,16 @@
 namespace Zor.Protocol;
 
 /// <summary>What other players need to draw someone. It travels as JSON text inside other records.</summary>
-public sealed record UserPublicData(string? char_id = "", string? head_id = "");
+public sealed record UserPublicData(string? char_id = "", string? head_id = "")
+{
+    /// <summary>The character that a child makes for themselves, on foot and in a car: the head they chose is its face.</summary>
+    public const string SelfMade = "BOMA";
+
+    public const string SelfMadeInCar = "QZ_" + SelfMade;
+
+    /// <summary>The one id that names this player's picture, where there is no room for the head beside the character.</summary>
+    public string AvatarId() => char_id is SelfMade or SelfMadeInCar && head_id is { Length: > 0 } head ? head : char_id ?? "";
+}
 
 public sealed record UserAvatar(string user_public_data = "");
 

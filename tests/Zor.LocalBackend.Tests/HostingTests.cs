@@ -95,13 +95,19 @@ public sealed class HostingTests : BackendTest
     {
         var (ann, bob, cat) = (await Join(), await Join(), await Join());
         var campaign = Host.Leaderboards.CampaignId;
+        // One child has made an avatar and is known by the head she chose; the other plays a toy.
+        const string head = "Head_HipHop_1";
+        foreach (var (client, look) in new[] { (ann, new UserPublicData(UserPublicData.SelfMade, head)), (bob, new("KWY_BAB", head)) })
+            await client.Call<object>(Api.UserAvatar, new UserAvatar(WireJson.Write(look)));
         foreach (var (result, client, points) in new[] { ("a", ann, 30), ("a", ann, 30), ("b", bob, 40), ("c", cat, 1000) })
             Host.Leaderboards.AddPoints(result, Host.Players.ByGuestId(client.GuestId)!, campaign, points);
 
         var top = await ann.Call<LeaderBoardList>(Api.LeaderboardTop, new PayloadTopUser(campaign, tier: "bronze"));
         var own = await cat.Call<LeaderBoardUser>(Api.LeaderboardUser, new PayloadCurrentUser(campaign, user_id: ann.GuestId));
 
-        Assert.Equal([(bob.Name, 40, 1), (ann.Name, 30, 2)], top.data.Select(entry => (entry.user_name, entry.point, entry.rank)));
+        Assert.Equal(
+            [(bob.Name, 40, 1, "KWY_BAB"), (ann.Name, 30, 2, head)],
+            top.data.Select(entry => (entry.user_name, entry.point, entry.rank, entry.user_avatar)));
         Assert.Equal(ann.GuestId, top.data[1].user_id);
         Assert.NotEqual(bob.GuestId, top.data[0].user_id);
         Assert.Equal((cat.GuestId, "silver", 1), (own.data!.user_id, own.data.tier, own.data.rank));

@@ -61,7 +61,8 @@ public static class WardrobeWalk
     public static void Score(GameRig rig, World world, int points)
     {
         using var scope = world.Enter();
-        OnlineManager.Instance.UpdateUserAvatar(null, $$"""{"char_id":"{{ProfileMgr.Instance.GetCharID()}}"}""");
+        var profile = ProfileMgr.Instance;
+        OnlineManager.Instance.UpdateUserAvatar(null, WireJson.Write(new UserPublicData(profile.GetCharID(), profile.GetHeadId() ?? "")));
         rig.Settle();
         var (id, boards) = (ProfileMgr.Instance.GuestID, rig.Backend.Leaderboards);
         boards.AddPoints(id, rig.Backend.Players.ByGuestId(id)!, boards.CampaignId, points);

@@ -34,7 +34,7 @@ public sealed class Leaderboards(Store store, SettingsFile settings, TimeProvide
     {
         user_id = player.IdAsSeenBy(viewer),
         user_name = player.Name,
-        user_avatar = WireJson.Read<UserPublicData>(player.PublicData)?.char_id ?? "",
+        user_avatar = WireJson.Read<UserPublicData>(player.PublicData)?.AvatarId() ?? "",
         point = points,
         rank = rank,
         tier = rank > 0 ? Campaigns.TierOf(points).tier : "",

@@ -26,6 +26,14 @@ public sealed class OnlineResultTests
         var won = results.Single(result => result._clientId == winner.Net.LocalClientId);
         Assert.Equal((table.win_rewards[won._currentPosition].stars, 1), Balances(winner));
         Assert.Equal((table.lose_rewards[^1].stars, 0), Balances(idler));
+
+        // Twelfth wins no medal, so the number alone tells the player's own row where it stands.
+        var own = idler.FindAll<ResultSlotItem>().Single(row => row.Name == "Place 12");
+        var (number, slab) = (own.Object.GetInChildren<Label>()!, ((SlabArt)own.Slab.Drawing!).Face);
+        Assert.Equal("12", number.Text);
+        Assert.True(Difference(number.Style.Color, slab) > 0.5f, $"{number.Style.Color} on {slab}");
+
+        static float Difference(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
     [Fact]

@@ -95,10 +95,26 @@ public sealed class SoloRaceTests : IDisposable
     public void TheRankingShowsTheFirstThreeAndThePlayerWhoTrails()
     {
         var race = Go();
-        sim.RunUntil(() => race.Director.botFinishedCount == 11);
+        var column = world.Find<RankColumn>()!;
+        var poses = column.Badges.ToDictionary(badge => badge, _ => (Y: 0f, Scale: 0f));
+        var (sweeps, comings) = (0, 0);
+        sim.RunUntil(() =>
+        {
+            foreach (var badge in column.Badges)
+            {
+                var (was, now) = (poses[badge], (Y: badge.Offset.Y, Scale: badge.Visible ? badge.Transform.LocalScale.X : 0));
+                // A badge on its way into the column or out of it must not sweep across the others.
+                if (was.Scale is > 0 and < 0.85f && now.Scale < 0.85f && now.Y != was.Y) sweeps++;
+                if (was.Scale == 0 && now.Scale > 0) comings++;
+                poses[badge] = now;
+            }
+            return race.Director.botFinishedCount == 11;
+        });
+        Assert.Equal(0, sweeps);
+        Assert.True(comings >= 4, $"{comings} badges came into view");
         sim.Run(2);
 
-        var shown = world.Find<RankColumn>()!.Badges.Where(badge => badge.Visible).OrderBy(badge => badge.Offset.Y).ToArray();
+        var shown = column.Badges.Where(badge => badge.Visible).OrderBy(badge => badge.Offset.Y).ToArray();
         Assert.Equal([(1, false), (2, false), (3, false), (12, true)], shown.Select(badge => (badge.Rank, badge.mIsMine)));
         Assert.Equal(race.Director.mListFinishedName[..3], shown[..3].Select(badge => badge.Entry.mId));
         Assert.True(player.Sees("12th"));

@@ -15,8 +15,13 @@ internal sealed class PodiumTour : ITour
     private static void LeaderBoard(Tour tour)
     {
         var rig = new GameRig(tour.Sim);
-        foreach (var points in (int[])[180, 640, 420, 305, 90, 45])
-            WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: MenuWalk.Equip), points);
+        string[] heads =
+        [
+            Define.HEAD_GENERIC_MALE, Define.HEAD_GREEN_REBEL, Define.HEAD_ACADEMIC, Define.HEAD_HIP_HOP, Define.HEAD_FROG_PAJAMAS,
+            Define.HEAD_AUSTROAUT,
+        ];
+        foreach (var (i, points) in ((int[])[180, 640, 420, 305, 90, 45]).Index())
+            WardrobeWalk.Score(rig, rig.LoggedInPlayer(edit: profile => WithHead(profile, heads[i])), points);
         var board = new Canvas().Add(new SeasonLeaderBoard());
         board.RequestOwnEntry();
         rig.Settle();
@@ -24,6 +29,13 @@ internal sealed class PodiumTour : ITour
         rig.Settle();
         tour.Sim.Run(0.6f);
         tour.Snap("leaderboard");
+    }
+
+    /// <summary>A child who has just made an avatar, and chosen its head.</summary>
+    private static void WithHead(ProfileMgr profile, string head)
+    {
+        MenuWalk.Equip(profile);
+        profile.SetCustomizeItemEquipped(CATEGORY.HEAD, head);
     }
 
     private static void Podium(Tour tour, SEASON season, string name)

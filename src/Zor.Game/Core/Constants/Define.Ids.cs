@@ -4,8 +4,8 @@ public static partial class Define
 {
     public const string ID_BOT = "Bot";
     public const string ID_BOT_CAR = "Bot_Car";
-    public const string ID_GENERIC_FEMALE = "BOMA";
-    public const string ID_CAR_GENERIC = "QZ_BOMA";
+    public const string ID_GENERIC_FEMALE = UserPublicData.SelfMade;
+    public const string ID_CAR_GENERIC = UserPublicData.SelfMadeInCar;
 
     public const string PREFIX_CHAR_QUIRB = "Quirb_";
     public const string PREFIX_CHAR_QZ = "QZ_";

@@ -91,6 +91,8 @@ public sealed class Podium : Component
         var generic = GameManager.Instance.GetGenericID();
         if (avatar.Contains(CharUI.Separator)) return (generic, avatar);
         if (GameManager.IsGenericID(avatar)) return (generic, null);
+        // The leaderboard knows a child who made an avatar by the head they chose, and that head is all of the look it has.
+        if (Define.LIST_HEAD_GENERIC.Contains(avatar)) return (generic, avatar);
         var prefix = (SEASON)ProfileMgr.Instance.Season switch
         {
             SEASON.QUIRB => Define.PREFIX_CHAR_QUIRB,

@@ -10,6 +10,9 @@ public sealed class NameTag : Component
     private const int MaxLetters = 32;
     private const float GiveWaySeconds = 0.2f;
 
+    // Added to a tag's width, in heights of the tag: two names that nearly touch read as one.
+    private const float Spacing = 0.5f;
+
     private static readonly (float Gone, float Full) Near = (3.5f, 6);
     private static readonly (float Full, float Gone) Far = (18, 24);
     private static readonly TextStyle Lettering = Theme.Caption with { Size = 40 };
@@ -49,10 +52,12 @@ public sealed class NameTag : Component
 
     private (Vector2 Middle, Vector2 Reach) PlaceIn(Camera camera)
     {
-        var middle = camera.WorldToScreen(Transform.Position);
+        // Measured as it is drawn: racers are scaled up, and a tag must give way to what the player sees, not to a smaller box.
+        var (position, height) = (Transform.DrawnPosition, Height * Transform.Scale.Y);
+        var middle = camera.WorldToScreen(position);
         if (middle.Z <= 0 || sign.Texture is not { } picture) return default;
-        var halfHeight = MathF.Abs(camera.WorldToScreen(Transform.Position + camera.Transform.Up * Height / 2).Y - middle.Y);
-        return (new Vector2(middle.X, middle.Y), new Vector2((float)picture.Width / picture.Height, 1) * halfHeight);
+        var halfHeight = MathF.Abs(camera.WorldToScreen(position + camera.Transform.Up * height / 2).Y - middle.Y);
+        return (new Vector2(middle.X, middle.Y), new Vector2((float)picture.Width / picture.Height + Spacing, 1) * halfHeight);
     }
 
     private bool IsCovered()

@@ -42,7 +42,7 @@ public sealed class RankColumn : Element
         if (Director.genericCharacterList.Count < 2) return;
         Director.InitRankInfo();
         foreach (var entry in Director.ListRankInfo) badges.Add(Add(new RankRealTime(entry) { Anchor = Anchor.Top }));
-        badges.Find(badge => badge.mIsMine)?.Object.SiblingIndex = int.MaxValue;
+        PutOwnInFront();
     }
 
     public void UpdateRank()
@@ -62,7 +62,10 @@ public sealed class RankColumn : Element
                 badge.MoveTo(place * SlotHeight, shown: true);
             else badge.MoveTo(SlotBehindGap * SlotHeight - GapSaving, shown: badge.mIsMine);
         }
+        PutOwnInFront();
     }
+
+    private void PutOwnInFront() => badges.Find(badge => badge.mIsMine)?.Object.SiblingIndex = int.MaxValue;
 
     // A portrait is rendered when it is first asked for: better behind the loading screen than in the first second of the race.
     protected override void OnStart()

@@ -69,12 +69,21 @@ public sealed class RankRealTime : Element
 
     public void SetFinished(bool finished) => mObjFinished.Visible = finished;
 
-    /// <summary>Glides to a height in the column, shrinking to nothing there unless it is shown.</summary>
+    /// <summary>Glides to a height in the column, or shrinks to nothing where it stands unless it is shown.</summary>
+    /// <remarks>
+    /// A badge that comes into view grows at its place and one that leaves shrinks at its own: on the way to or from a parking
+    /// place it would sweep, half grown, across the badges between. One that leaves goes behind the others, and one that climbs
+    /// in front of those it passes, so that the badges that stay are seen whole.
+    /// </remarks>
     public void MoveTo(float y, bool shown)
     {
-        var target = (y, !shown ? 0 : mIsMine ? OwnScale : OtherScale);
+        var pose = Pose();
+        var target = shown ? (y, mIsMine ? OwnScale : OtherScale) : (pose.Y, 0f);
         if (target == to) return;
-        (from, to, progress, Visible) = (Pose(), target, 0, true);
+        if (!Visible) pose = (y, 0);
+        else if (!shown) Object.SiblingIndex = 0;
+        else if (y < pose.Y) Object.SiblingIndex = int.MaxValue;
+        (from, to, progress, Visible) = (pose, target, 0, true);
     }
 
     protected override void OnLateFrame()

@@ -6,13 +6,15 @@ public sealed class ResultSlotItem : ListRow
     private const float TIME_OUT_REQUEST = 10;
     private const float PortraitSize = 116;
 
+    private readonly Label? rank;
+
     /// <param name="position">From 0.</param>
     public ResultSlotItem(int position)
     {
         (Name, Height, Gap, Padding) = ($"Place {position + 1}", 142, 16, new Insets(20, 6, 20, 14));
         if (position % 2 == 1) Slab.Color = Theme.Cream;
         if (ActionPhraseManager.Instance.IsWinningPlace(position)) Add(new PlaceMedal(position, 108));
-        else Add(new Label(style: Theme.Heading) { Text = $"{position + 1}", Width = 108 });
+        else rank = Add(new Label(style: Theme.Heading) { Text = $"{position + 1}", Width = 108 });
     }
 
     public void SetOther(PlayerResultInfo result)
@@ -26,6 +28,8 @@ public sealed class ResultSlotItem : ListRow
     public void SetMe(int token, int star, int score)
     {
         (Slab.Drawing, Slab.Color) = (new SlabArt(Theme.Grape, Theme.Sun, Theme.Grape.Deep(0.5f), Theme.CardRadius, 8), Color.White);
+        // The grape of the other rows' numbers would vanish into this slab.
+        rank?.Style = Theme.LetteringOn(Theme.Grape, Theme.Heading.Size);
         Add(new Image(GameManager.Instance.GetOwnAvatar()) { Square = PortraitSize });
         Add(new Label("InGame/YOU", Theme.Outlined) { Wraps = false, Align = TextAlign.Start, Grow = 1 });
         if (token > 0) Add(new Amount(Pictures.Token, 70) { Label = { Text = $"+{token}" } });
