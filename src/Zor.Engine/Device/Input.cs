@@ -39,6 +39,9 @@ public sealed class Input
 
     public bool WasReleased(Key key) => (changed & ~held & Bit(key)) != 0;
 
+    /// <summary>Whether any key went down this frame, typing included.</summary>
+    public bool AnyKeyPressed => (changed & held) != 0 || TypedText.Length > 0;
+
     /// <summary>Hides this frame's press of a key from whoever asks later.</summary>
     public void Consume(Key key) => changed &= ~Bit(key);
 

@@ -14,6 +14,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>False on a copy that is about to be destroyed.</summary>
     protected bool IsInstance => ReferenceEquals(Stored.Value, this);
 
+    /// <summary>Lets go of this manager, if it is the one, so that the next ask finds or makes another.</summary>
+    protected void Forget()
+    {
+        if (IsInstance) Stored.Value = null;
+    }
+
     protected override void OnWake()
     {
         if (Existing is not null && !IsInstance)

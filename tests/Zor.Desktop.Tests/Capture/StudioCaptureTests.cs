@@ -112,4 +112,51 @@ public sealed class StudioCaptureTests : IDisposable
         using var file = devices.OpenVideo(Assert.Single(Profile.ListGalleryItem).mPath, Mixer.SampleRate);
         Assert.InRange(file.Sound.Max(MathF.Abs), 0, 0.001f);
     }
+
+    [Fact]
+    public void AWholeWindowTakeEndsAtAKeyOrAClickAndAnUnreadableOneIsExplained()
+    {
+        visit.StartRecording();
+        rig.Sim.Run(0.6f);
+        visit.StopRecording();
+        var screen = visit.World.Find<ViewVideoRecord>(includeInactive: true)!;
+        var path = Profile.ListGalleryItem[0].mPath;
+
+        End(() => visit.Player.Hit(Key.Space));
+        End(() => visit.Player.Tap(new Vector2(5, 5)));
+        Assert.NotNull(visit.Player.Showing<ViewVideo>());
+
+        File.WriteAllText(path, "no longer a video");
+        visit.World.RunAsync(screen, () => screen.PlayFullscreenVideo(path));
+        visit.Player.WaitForText(LocalizationMgr.GetText("Content Creation/PLAY_FAILED"));
+        Assert.Null(visit.Player.Showing<FullscreenVideo>());
+        Assert.NotNull(visit.Player.Showing<ViewVideo>());
+
+        void End(Action press)
+        {
+            visit.World.RunAsync(screen, () => screen.PlayFullscreenVideo(path));
+            var shown = visit.Player.WaitFor<FullscreenVideo>();
+            rig.Sim.RunUntil(() => shown.Player.IsReady && shown.Player.Position > 0);
+            press();
+            rig.Sim.Step();
+            Assert.False(shown.IsOpen || shown.Player.IsReady);
+        }
+    }
+
+    [Fact]
+    public void AMicrophoneStandListensOnlyWithLeaveAndLetsTheMicrophoneGo()
+    {
+        var stand = new SceneObject("Stand").Add<VideoRecordMgr>();
+        rig.Sim.RunUntil(() => stand.IsHearing);
+        Assert.True(devices.IsOpen && stand.mMicroPhoneSource is { Loop: true, Mute: true });
+        stand.OnVideoRecord();
+        Assert.True(stand.mIsRecord);
+        stand.Object.DestroyNow();
+        Assert.False(devices.IsOpen);
+
+        Profile.PermissionMic = PERMISSION.DENY;
+        var refused = new SceneObject("Refused").Add<VideoRecordMgr>();
+        rig.Sim.Run(0.5f);
+        Assert.False(devices.IsOpen || refused.IsHearing);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class StudioTests : IDisposable
             Assert.Contains(tile.Pixels, channel => channel != 0);
             Assert.NotEqual("", LocalizationMgr.GetText(StudioItems.NameKey(item.mId)));
             if (item.mCategory == VOICE)
-                Assert.NotNull(QVAudioMixerManager.GetMixer(visit.World.Content, QVAudioMixerManager.NameOf(item.mId)));
+                Assert.NotNull(QVAudioMixerManager.Instance!.GetMixer(QVAudioMixerManager.NameOf(item.mId)));
             if (item.mCategory == EFFECT)
                 Assert.Equal(StudioItems.IsNone(item.mId), EffectLooks.Build(item.mId, visit.Studio.Object).Children.Count == 0);
         }

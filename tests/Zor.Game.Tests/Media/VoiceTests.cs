@@ -1,6 +1,6 @@
 namespace Zor.Game.Tests.Media;
 
-public sealed class VoiceTests
+public sealed class VoiceTests : IDisposable
 {
     private const int Rate = Mixer.SampleRate;
 
@@ -10,6 +10,30 @@ public sealed class VoiceTests
             .. Enumerable.Range(0, 2 * Rate).Select(
                 i => i is >= Rate / 2 and < Rate * 3 / 2 ? ScriptedMicrophone.Tone(440)((double)i / Rate) : 0),
         ];
+
+    private readonly Simulation sim = new();
+
+    public void Dispose() => sim.Dispose();
+
+    [Fact]
+    public void TheVoiceLibraryIsOneManagerForTheRunAndNoneOnceTheProgramEnds()
+    {
+        var world = sim.World;
+        var placed = new SceneObject("Placed").Add<QVAudioMixerManager>();
+        var made = QVAudioMixerManager.Instance!;
+        Assert.Same(placed, made);
+        var later = new SceneObject("Later").Add<QVAudioMixerManager>();
+        sim.Step();
+
+        Assert.True(later.IsDestroyed && made.Object.SurvivesSceneLoad);
+        Assert.Same(made, QVAudioMixerManager.Instance);
+        Assert.Null(made.GetMixer("No such voice"));
+        made.Object.DestroyNow();
+        Assert.Equal(nameof(QVAudioMixerManager), QVAudioMixerManager.Instance!.Object.Name);
+
+        sim.End(world);
+        using (world.Enter()) Assert.True(QVAudioMixerManager.appIsQuit && QVAudioMixerManager.Instance is null);
+    }
 
     [Theory]
     [InlineData("None", 440)]
@@ -36,5 +60,8 @@ public sealed class VoiceTests
         Assert.All(voices, voice => Assert.Equal((0, 3), (voice.Apply([]).Length, voice.Apply([0.1f, 0, -0.1f]).Count(float.IsFinite))));
     }
 
-    private static QVAudioMixerSO Voice(string name) => QVAudioMixerManager.GetMixer(ContentFolder.BesideProgram, name)!;
+    private QVAudioMixerSO Voice(string name)
+    {
+        using (sim.World.Enter()) return QVAudioMixerManager.Instance!.GetMixer(name)!;
+    }
 }

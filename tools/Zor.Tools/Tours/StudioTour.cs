@@ -100,7 +100,21 @@ internal sealed class StudioTour : ITour
         Drawn(() => visit.StopRecording());
         Snap("video");
         File.Copy(ProfileMgr.Instance.ListGalleryItem[^1].mPath, Path.Combine(tour.Folder, "studio.mp4"), overwrite: true);
+        WholeWindow(ProfileMgr.Instance.ListGalleryItem[^1].mPath);
         Player.Press("Save");
+    }
+
+    private void WholeWindow(string path)
+    {
+        var screen = visit.World.Find<ViewVideoRecord>(includeInactive: true)!;
+        visit.World.RunAsync(screen, () => screen.PlayFullscreenVideo(path));
+        var shown = Player.WaitFor<FullscreenVideo>();
+        tour.Sim.RunUntil(() => shown.Player.Position > 1);
+        Snap("video-whole-window");
+        tour.Resize(Tour.Landscape);
+        Snap("video-whole-window-wide", seconds: 0.3f);
+        tour.Resize(Tour.Portrait);
+        Player.Hit(Key.Space);
     }
 
     private void Gallery()

@@ -6,11 +6,31 @@ public sealed record ARCarCheckpoint(Vector3 Position, Quaternion Rotation, floa
 /// <summary>In the car season, the avatar's own car flies laps round its head.</summary>
 public sealed class ARCarDecoration(ARCarCheckpoint[] checkpointList, SceneObject mCarContainer) : Component
 {
+    /// <summary>A quarter turn about the view axis, for a camera picture that comes on its side.</summary>
+    public static readonly Vector3 SidewaysEuler = new(0, 0, -90);
+
+    private static readonly WorldLocal<ARCarDecoration?> Current = new();
+
     private string mCharID = "";
     private string mCarID = "";
     private Animator? mAnim;
     private int curPos;
     private float legSeconds;
+
+    /// <summary>The one created last.</summary>
+    public static ARCarDecoration? Instance => Current.Value.OrNone();
+
+    /// <summary>Faces the car the way of the stop it is at.</summary>
+    public void RefreshRotation() => mCarContainer.Transform.Rotation = checkpointList[curPos].Rotation;
+
+    /// <summary>At the first stop a sideways camera picture needs the car turned upright; elsewhere the stop's own way holds.</summary>
+    public void CorrectLocalEulerAnglesForIOSLowEnd()
+    {
+        if (curPos == 0) mCarContainer.Transform.LocalEuler = SidewaysEuler;
+        else RefreshRotation();
+    }
+
+    protected override void OnWake() => Current.Value = this;
 
     protected override void OnFrame()
     {

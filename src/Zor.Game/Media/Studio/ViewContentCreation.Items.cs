@@ -93,7 +93,7 @@ public sealed partial class ViewContentCreation
     {
         voicePreview ??= Object.Add<AudioSource>();
         if (voicePreview.Clip is { } earlier) World.Audio.Release(earlier);
-        var voice = QVAudioMixerManager.GetMixer(World.Content, QVAudioMixerManager.NameOf(id));
+        var voice = QVAudioMixerManager.Instance?.GetMixer(QVAudioMixerManager.NameOf(id));
         voicePreview.Clip = voice?.Speak(World.Audio.Clip("vo_voice_preview"));
         voicePreview.Play();
     }

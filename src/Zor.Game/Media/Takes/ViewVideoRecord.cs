@@ -53,6 +53,9 @@ public sealed partial class ViewVideoRecord : MenuView
 
     protected override void OnBackKey() => OnStop();
 
+    /// <summary>Plays a take over the whole window from the next frame.</summary>
+    public Task PlayFullscreenVideo(string path) => FullscreenVideo.PlayNextFrame(World, path);
+
     private void SelectAudioFilter(string id) => qVAudioSource.SetMixer(QVAudioMixerManager.NameOf(id));
 
     private void SetState(STATE state)

@@ -8,5 +8,5 @@ public sealed class QVAudioSource
     public void SetMixer(QVAudioMixerSO preset) => mixer = preset;
 
     /// <summary>A name that has no voice changes nothing.</summary>
-    public void SetMixer(string name) => SetMixer(QVAudioMixerManager.GetMixer(World.Current.Content, name) ?? mixer);
+    public void SetMixer(string name) => SetMixer(QVAudioMixerManager.Instance?.GetMixer(name) ?? mixer);
 }
