@@ -11,6 +11,7 @@ public sealed partial class ViewContentCreation : MenuView
     private readonly Timer mTimer = new();
     private int currentIndex;
     private bool isTouchDown;
+    private bool wasVisionProblemTold;
 
     protected override void OnStart()
     {
@@ -40,10 +41,19 @@ public sealed partial class ViewContentCreation : MenuView
     {
         base.OnFrame();
         ShowCameraNotice();
+        TellOfMissingVision();
         if (mTimer.Tick(Time.Delta)) mObjParentInfo.Visible = false;
     }
 
     protected override void OnBackKey() => OnBack();
+
+    // The notice line keeps saying it; a grown-up who is asked to mend it should also be stopped by it once.
+    private void TellOfMissingVision()
+    {
+        if (wasVisionProblemTold || FacePluginBridge.Problem != CaptureProblem.NoVisionLibrary) return;
+        wasVisionProblemTold = true;
+        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Content Creation/NO_VISION"), null);
+    }
 
     private void OnBack()
     {
