@@ -47,6 +47,7 @@ internal static unsafe class Gl
 
     private static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+    private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
@@ -100,6 +101,9 @@ internal static unsafe class Gl
         Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
     public static void SetFrontFace(bool clockwise) => FrontFace(clockwise ? Clockwise : Anticlockwise);
+
+    /// <summary>Hands what has been drawn so far to the driver, without waiting for it to be done.</summary>
+    public static void Flush() => FlushCommands();
 
     /// <summary>Windows exports only the oldest calls; the others come from the driver.</summary>
     private static nint Find(string name)

@@ -10,6 +10,10 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     private const int MostEconomies = 3;
     private const int FramesToKeep = 900;
 
+    // A software rasteriser starts on what it has been given only at a flush. Handing it the picture in batches lets its
+    // threads fill one batch while this thread prepares the next; much smaller batches cost more in flushes than they gain.
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly GpuCache<MeshLevel, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
     private readonly List<Item> solid = [];
@@ -83,7 +87,14 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     {
         (current, faces) = (null, null);
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var item in items) Draw(item);
+        var flushed = Triangles;
+        foreach (var item in items)
+        {
+            Draw(item);
+            if (!Gl.IsSoftware || Triangles - flushed <= TrianglesPerFlush) continue;
+            Gl.Flush();
+            flushed = Triangles;
+        }
         items.Clear();
     }
 
