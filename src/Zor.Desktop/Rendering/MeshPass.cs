@@ -12,7 +12,9 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
 
     // A software rasteriser starts on what it has been given only at a flush. Handing it the picture in batches lets its
     // threads fill one batch while this thread prepares the next; much smaller batches cost more in flushes than they gain.
+    // The first batch is small, so that its threads are not left waiting while the first big one is prepared.
     private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesInFirstFlush = 2_000;
 
     private readonly GpuCache<MeshLevel, GpuMesh> meshes = new(geometry => new GpuMesh(geometry), FramesToKeep);
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
@@ -87,13 +89,13 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
     {
         (current, faces) = (null, null);
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        var flushed = Triangles;
+        var (flushed, batch) = (Triangles, TrianglesInFirstFlush);
         foreach (var item in items)
         {
             Draw(item);
-            if (!Gl.IsSoftware || Triangles - flushed <= TrianglesPerFlush) continue;
+            if (!Gl.IsSoftware || Triangles - flushed <= batch) continue;
             Gl.Flush();
-            flushed = Triangles;
+            (flushed, batch) = (Triangles, TrianglesPerFlush);
         }
         items.Clear();
     }
