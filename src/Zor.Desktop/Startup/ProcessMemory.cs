@@ -26,6 +26,12 @@ public static partial class ProcessMemory
         if (HasCLibrary) malloc_trim(0);
     }
 
+    /// <summary>Hands the native heap's free pages back to the system; about a millisecond.</summary>
+    public static void Trim()
+    {
+        if (HasCLibrary) malloc_trim(0);
+    }
+
     [LibraryImport(CLibrary)]
     private static partial int mallopt(int option, int value);
 
