@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Zor.Desktop.Rendering;
 using Zor.Desktop.Startup;
