@@ -23,7 +23,7 @@ public static partial class ProcessMemory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (HasCLibrary) malloc_trim(0);
+        Trim();
     }
 
     /// <summary>Hands the native heap's free pages back to the system; about a millisecond.</summary>
