@@ -12,8 +12,6 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
     private const int SmallestSide = 240;
     private const double IdleSeconds = 0.05;
-    private const int FirstTrim = 60;
-    private const int LastDoublingTrim = 1920;
 
     private readonly InputReader input;
     private readonly Renderer renderer;
@@ -107,16 +105,8 @@ public sealed class GameWindow : IDisposable
         if (shownScene != world.Scenes.Active) BeginScene(world.Scenes.Active);
         Raylib.BeginDrawing();
         renderer.Draw(world);
-        if (IsTimeToTrim(++framesInScene)) ProcessMemory.Trim();
+        if (ProcessMemory.IsTimeToTrim(++framesInScene)) ProcessMemory.Trim();
     }
-
-    // Over a scene's first seconds the driver compiles its shaders and takes its pictures, and what it used for that goes
-    // back to the native heap, which holds on to it. Handing the free pages back costs about a millisecond, so it is done
-    // at frames 60, 120, 240 and so on to 1,920, and then every 1,920 frames.
-    private static bool IsTimeToTrim(long frame) =>
-        frame <= LastDoublingTrim
-            ? frame % FirstTrim == 0 && BitOperations.IsPow2(frame / FirstTrim)
-            : frame % LastDoublingTrim == 0;
 
     private void BeginScene(string scene)
     {
