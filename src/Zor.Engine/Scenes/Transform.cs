@@ -11,6 +11,7 @@ public sealed partial class Transform
     private Vector3 scale;
     private int version;
     private bool stale = true;
+    private Inverse? inverse;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -74,7 +75,15 @@ public sealed partial class Transform
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Matrix);
 
-    public Vector3 ToLocalPoint(Vector3 point) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocalPoint(Vector3 point)
+    {
+        var world = Fresh();
+        // Whatever rides on a moving parent is placed in world space every step, and inverting a matrix costs far more than
+        // using one, so the inverse is kept until the parent moves.
+        inverse ??= new Inverse();
+        if (inverse.Version != version) (inverse.Exists, inverse.Version) = (Matrix4x4.Invert(world.matrix, out inverse.Matrix), version);
+        return inverse.Exists ? Vector3.Transform(point, inverse.Matrix) : default;
+    }
 
     public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;
 
@@ -133,5 +142,12 @@ public sealed partial class Transform
         }
         version++;
         stale = false;
+    }
+
+    private sealed class Inverse
+    {
+        public Matrix4x4 Matrix;
+        public int Version = -1;
+        public bool Exists;
     }
 }

@@ -117,6 +117,23 @@ public sealed class LifecycleTests : IDisposable
         Near.Equal(new Vector3(2), child.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AChildPlacedInTheWorldLandsThereHoweverItsParentHasMovedSince()
+    {
+        var parent = new SceneObject("parent") { Transform = { Position = new(1, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) } };
+        var child = new SceneObject("child", parent);
+        var spot = new Vector3(4, 2, -1);
+        foreach (var move in (Action[])[() => { }, () => parent.Transform.Position += Vector3.Up, () => parent.Transform.Euler = new(30, 0, 10)])
+        {
+            move();
+            child.Transform.Position = spot;
+            Near.Equal(spot, child.Transform.Position);
+        }
+        parent.Transform.LocalScale = Vector3.Zero;
+        child.Transform.Position = spot;
+        Assert.Equal(Vector3.Zero, child.Transform.LocalPosition);
+    }
+
     private Recorder Probe(string name) => new(what => calls.Add($"{name} {what}"));
 
     private string Taken()
