@@ -124,6 +124,40 @@ public sealed class SoloRaceTests : IDisposable
         Assert.True(Heard(SFX.MUSIC_RESULT_LOSE) && !Heard(SFX.MUSIC_RESULT_WIN));
     }
 
+    [Fact]
+    public void BadgesThatTradePlacesPassSideBySide()
+    {
+        var race = Go();
+        var column = world.Find<RankColumn>()!;
+        race.Runner.Start();
+        var (passes, covers) = (0, 0);
+        sim.RunUntil(() =>
+        {
+            var whole = column.Badges.Where(badge => badge.Visible && badge.Transform.LocalScale.X >= 0.85f).ToList();
+            var pairs = whole.SelectMany((one, i) => whole.Skip(i + 1).Select(other => (one, other))).ToList();
+            passes += pairs.Count(pair => MathF.Abs(pair.one.Offset.Y - pair.other.Offset.Y) < RankRealTime.Size / 2);
+            covers += pairs.Count(pair => Overlap(pair.one, pair.other) > 0.5f);
+            return race.Director.soloFinishPos >= 0;
+        });
+        Assert.True(passes > 0, "The player overtook nobody in view.");
+        Assert.Equal(0, covers);
+    }
+
+    /// <summary>How much of the smaller badge the other covers, as a share of its square.</summary>
+    private static float Overlap(RankRealTime one, RankRealTime other)
+    {
+        var (a, b) = (Square(one), Square(other));
+        var across = MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X);
+        var down = MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Y, b.Y);
+        return across <= 0 || down <= 0 ? 0 : across * down / MathF.Min(a.Width * a.Height, b.Width * b.Height);
+
+        static Rect Square(RankRealTime badge)
+        {
+            var side = RankRealTime.Size * badge.Transform.LocalScale.X;
+            return new Rect(badge.Offset + new Vector2(-side, RankRealTime.Size - side) / 2, new Vector2(side));
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

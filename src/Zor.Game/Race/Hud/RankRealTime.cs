@@ -8,10 +8,14 @@ public sealed class RankRealTime : Element
     private const float OtherScale = 0.88f;
     private const float OwnScale = 1.1f;
 
+    // A badge that drops steps this far aside on its way, so that the one climbing past it leaves both faces in view.
+    private const float SideStep = 100;
+
     private readonly Label mTextRank;
     private readonly Element mObjFinished;
-    private (float Y, float Scale) from;
+    private (float X, float Y, float Scale) from;
     private (float Y, float Scale) to = (600, 0);
+    private float sideStep;
     private float progress = 1;
 
     public RankRealTime(RankInfo entry)
@@ -73,16 +77,17 @@ public sealed class RankRealTime : Element
     /// <remarks>
     /// A badge that comes into view grows at its place and one that leaves shrinks at its own: on the way to or from a parking
     /// place it would sweep, half grown, across the badges between. One that leaves goes behind the others, and one that climbs
-    /// in front of those it passes, so that the badges that stay are seen whole.
+    /// in front of those it passes, while one that drops steps aside into the screen, so that both are seen as they pass.
     /// </remarks>
     public void MoveTo(float y, bool shown)
     {
         var pose = Pose();
         var target = shown ? (y, mIsMine ? OwnScale : OtherScale) : (pose.Y, 0f);
         if (target == to) return;
-        if (!Visible) pose = (y, 0);
+        if (!Visible) pose = (0, y, 0);
         else if (!shown) Object.SiblingIndex = 0;
         else if (y < pose.Y) Object.SiblingIndex = int.MaxValue;
+        sideStep = Visible && shown && y > pose.Y ? SideStep : 0;
         (from, to, progress, Visible) = (pose, target, 0, true);
     }
 
@@ -90,13 +95,14 @@ public sealed class RankRealTime : Element
     {
         if (progress >= 1) return;
         progress = MathF.Min(1, progress + Time.Delta / RankColumn.TIME_MOVE_RANK);
-        var (y, scale) = Pose();
-        (Offset, Transform.LocalScale, Visible) = (new Vector2(0, y), new Vector3(scale), progress < 1 || scale > 0);
+        var (x, y, scale) = Pose();
+        (Offset, Transform.LocalScale, Visible) = (new Vector2(x, y), new Vector3(scale), progress < 1 || scale > 0);
     }
 
-    private (float Y, float Scale) Pose()
+    private (float X, float Y, float Scale) Pose()
     {
         var eased = Ease.OutQuad.At(progress);
-        return (float.Lerp(from.Y, to.Y, eased), float.Lerp(from.Scale, to.Scale, eased));
+        var aside = sideStep * MathF.Sin(MathF.PI * eased);
+        return (float.Lerp(from.X, 0, eased) + aside, float.Lerp(from.Y, to.Y, eased), float.Lerp(from.Scale, to.Scale, eased));
     }
 }
