@@ -118,16 +118,17 @@ public sealed partial class BotController : GenericCharacter
         CheckLanding();
         agent.Speed = speed;
         CheckArrival();
+        var pulls = true;
         switch (mState)
         {
             case IDLE: PlayAnim(idleTrigger); break;
-            case RUN: StepRun(); break;
+            case RUN: pulls = StepRun(); break;
             case JUMP: StepJump(); break;
             case SUPPORT: UpdateJumping(); break;
-            case SKY_DIVING: StepSkydive(); break;
+            case SKY_DIVING: pulls = StepSkydive(); break;
             case FALL: StepFall(); break;
         }
-        AddGravity();
+        if (pulls) AddGravity();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -216,14 +217,16 @@ public sealed partial class BotController : GenericCharacter
         UpdateFalling(ragdollNoFloor: true);
     }
 
-    private void StepRun()
+    /// <returns>False in the step in which the bot runs off the ground: no extra pull then.</returns>
+    private bool StepRun()
     {
         if (agent.Enabled && HasGroup) KeepDestination();
         CheckBotMoveMent();
-        if (!CheckFalling()) return;
+        if (!CheckFalling()) return true;
         var (wasWalking, stride) = (agent.Enabled, agent.Velocity.ClampedTo(LedgeSpeed));
         SetState(FALL);
         if (wasWalking) rb.Velocity = stride;
+        return false;
     }
 
     private void StepJump()
@@ -233,7 +236,8 @@ public sealed partial class BotController : GenericCharacter
         UpdateJumping();
     }
 
-    private void StepSkydive()
+    /// <returns>False in the step in which the dive lands.</returns>
+    private bool StepSkydive()
     {
         if (jumpTimer.IsDone() && HasLanded)
         {
@@ -241,11 +245,12 @@ public sealed partial class BotController : GenericCharacter
             Land();
             Rescan(groupPointIdx);
             SetDestination();
-            return;
+            return false;
         }
         jumpTimer.Update(Time.Delta);
         UpdateSkydiving();
         CheckBotMoveMent();
+        return true;
     }
 
     private void StepFall()

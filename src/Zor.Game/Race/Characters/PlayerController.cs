@@ -107,41 +107,52 @@ public sealed partial class PlayerController : GenericCharacter
         if (mState is JUMP or SKY_DIVING or FALL) RenderJumpMarker();
         if (isStuned && stunedTimer.Tick(Time.Delta)) isStuned = false;
         if (mState != WALK) speedCached = speedMin;
-        UpdateState();
+        var pulls = UpdateState();
         if (mState is IDLE or WALK or SLIDE && !isStuned) KeepToGround();
         UpdateGrip();
-        AddGravity();
+        if (pulls) AddGravity();
     }
 
-    private void UpdateState()
+    /// <returns>False in the step in which the racer leaves the ground, or lands from a dive or a fall: no extra pull then.</returns>
+    private bool UpdateState()
     {
         switch (mState)
         {
-            case IDLE: UpdateIdle(); break;
-            case WALK: UpdateWalk(); break;
+            case IDLE: return UpdateIdle();
+            case WALK: return UpdateWalk();
             case SLIDE when CheckSlippery(): UpdateSlide(); break;
             case SLIDE: LeaveIce(); break;
             case JUMP: UpdateJump(); break;
-            case SKY_DIVING: UpdateSkydive(); break;
-            case FALL when HasLanded: Land(); break;
+            case SKY_DIVING: return UpdateSkydive();
+            case FALL when HasLanded: Land(); return false;
             case FALL: UpdateFalling(); break;
             case FINISH when !IsOnline && timerControl.Tick(Time.Delta): EndSoloRace(); break;
         }
+        return true;
     }
 
-    private void UpdateIdle()
+    private bool UpdateIdle()
     {
         if (CheckSlippery()) SetState(SLIDE);
         else if (canMove && moveDir != Vector3.Zero) SetState(WALK);
-        else if (CheckFalling()) SetState(FALL);
+        else if (CheckFalling()) return StartFalling();
+        return true;
     }
 
-    private void UpdateWalk()
+    private bool UpdateWalk()
     {
         if (CheckSlippery()) SetState(SLIDE);
         else if (!canMove || moveDir == Vector3.Zero) SetState(IDLE);
-        else if (CheckFalling()) SetState(FALL);
+        else if (CheckFalling()) return StartFalling();
         else UpdateMovement();
+        return true;
+    }
+
+    /// <returns>False, since the step in which a fall begins adds no pull of its own.</returns>
+    private bool StartFalling()
+    {
+        SetState(FALL);
+        return false;
     }
 
     private void UpdateJump()
@@ -151,18 +162,18 @@ public sealed partial class PlayerController : GenericCharacter
         else UpdateJumping();
     }
 
-    private void UpdateSkydive()
+    /// <returns>False in the step in which the dive lands.</returns>
+    private bool UpdateSkydive()
     {
         jumpTimer.Update(Time.Delta);
-        if (jumpTimer.IsDone() && HasLanded)
-        {
-            ResetSkydiving();
-            Land();
-        }
-        else
+        if (!jumpTimer.IsDone() || !HasLanded)
         {
             UpdateSkydiving();
+            return true;
         }
+        ResetSkydiving();
+        Land();
+        return false;
     }
 
     private void Land()

@@ -102,6 +102,22 @@ public sealed class SteeringTests : SoloRacerFixture
         Assert.InRange(places.Max(place => place.Y), -0.02f, climbs ? height + 0.08f : 0.02f);
     }
 
+    [Fact]
+    public void TheStepThatRunsOffAnEdgeAddsNoPullOfItsOwn()
+    {
+        Yard.Floor(toZ: 3);
+        Yard.Steer(Key.Up);
+        var speeds = new List<(PLAYER_STATE State, float Down)>();
+        Sim.RunUntil(() =>
+        {
+            speeds.Add((Player.mState, Player.rb.Velocity.Y));
+            return speeds.Count(step => step.State == FALL) == 3;
+        });
+        var leaving = speeds.FindIndex(step => step.State == FALL);
+        float Gain(int step) => speeds[step].Down - speeds[step - 1].Down;
+        Assert.Equal(Gain(leaving + 1) + GenericCharacter.ExtraGravity * GameTime.PhysicsDelta, Gain(leaving), 0.01f);
+    }
+
     [Theory]
     [InlineData(700, 3.8f, 8.5f)]
     [InlineData(1200, 11, 14.8f)]
