@@ -5,6 +5,9 @@ public sealed class ParentLinkTests : IDisposable
     private const string Address = "parent@example.org";
 
     private readonly GameRig rig = new();
+    private readonly Meddler network = new();
+
+    public ParentLinkTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
 
     public void Dispose() => rig.Dispose();
 
@@ -101,6 +104,27 @@ public sealed class ParentLinkTests : IDisposable
         rig.Settle();
 
         Assert.Equal("4321", Profiles.FromJson(rig.Backend.Store.Text("SELECT profile FROM cloud_copies"))!.xstars);
+    }
+
+    [Theory]
+    [InlineData(ParentalCodes.EmailBusy, 0)]
+    [InlineData("RE_SOMETHING_NEW", 10)]
+    public void AKnownRefusalEndsTheWaitAtOnceAndNoBackKeyLeavesThePage(string error, float waits)
+    {
+        var world = rig.ReturningPlayer();
+        var parent = rig.Visit(world, GameEvents.Email);
+        network.Answer(Api.RegisterEmail, 200, Utils.Encrypt($$"""{"error":"{{error}}"}"""));
+        parent.Type("Address", Address);
+        parent.Press("Confirm");
+        var page = parent.Showing<ViewEmail>()!;
+        rig.Until(() => page.State == STATE.EMAIL_REGISTER, world);
+        var asked = world.Time.Now;
+        rig.Until(() => page.State == STATE.INIT, world);
+        Assert.InRange(world.Time.Now - asked, waits - 0.1f, waits + 0.5f);
+
+        parent.Back();
+        parent.Settle();
+        Assert.Same(page, parent.Showing<ViewEmail>());
     }
 
     private ScriptedPlayer Link(World world)

@@ -8,6 +8,11 @@ public sealed partial class ViewEmail : MenuView
     private const float TIME_OUT = 10;
     private const int LinkSeconds = 300;
 
+    private static readonly string[] Refusals =
+    [
+        ParentalCodes.ProfileTaken, ParentalCodes.EmailTaken, ParentalCodes.UserTaken, ParentalCodes.EmailBusy, ParentalCodes.UserBusy,
+    ];
+
     private float waited;
 
     public STATE State { get; private set; }
@@ -52,11 +57,8 @@ public sealed partial class ViewEmail : MenuView
         base.OnFrame();
     }
 
-    protected override void OnBackKey()
-    {
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        if (!waiting.Visible) OnBack();
-    }
+    // The page is left by its own button only, so that a parent is never taken away from a link half made.
+    protected override void OnBackKey() => SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
 
     protected override void OnPause(bool paused)
     {
@@ -160,7 +162,9 @@ public sealed partial class ViewEmail : MenuView
     private void CheckRegisterEmail(string? answer)
     {
         if (answer is null) PopupDisconnect.Show(null);
-        SetState(WireJson.Member(answer, "waiting_time") is null ? STATE.INIT : STATE.EMAIL_PROGRESS);
+        if (WireJson.Member(answer, "waiting_time") is not null) SetState(STATE.EMAIL_PROGRESS);
+        // A refusal that the game does not know may yet be followed by the link, so the page waits out its time limit.
+        else if (WireJson.Member(answer, "error") is not { } error || Refusals.Contains(error)) SetState(STATE.INIT);
     }
 
     private void CheckRegisterEmailResend(string? answer)
