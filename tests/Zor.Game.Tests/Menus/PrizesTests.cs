@@ -85,5 +85,18 @@ public sealed class PrizesTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheLastCollectionDialogLetsGoOfTheCollectionsPictures()
+    {
+        var player = AtHub();
+        using var scope = player.World.Enter();
+        PopupSeasonCollection.ShowAvatar(null);
+        player.Press("Next");
+        Assert.NotNull(SpriteManager.Instance.DicSprAvatar);
+        PopupSeasonCollection.ShowAccessory(null);
+        player.Press("Next");
+        Assert.Null(SpriteManager.Instance.DicSprAvatar);
+    }
+
     private ScriptedPlayer AtHub() => new(rig.Sim, rig.ReturningPlayer(edit: MenuWalk.Equip));
 }

@@ -7,9 +7,13 @@ public sealed class PopupSeasonCollection : Popup
 
     private readonly Action? mCallbackNext;
 
-    private PopupSeasonCollection(Action? callback, string summary, int reward, IEnumerable<string> ids) : base("SeasonCollection")
+    // The accessories come second, so their dialog is the last to need the collection's pictures.
+    private readonly bool isLast;
+
+    private PopupSeasonCollection(Action? callback, string summary, int reward, IEnumerable<string> ids, bool isLast)
+        : base("SeasonCollection")
     {
-        mCallbackNext = callback;
+        (mCallbackNext, this.isLast) = (callback, isLast);
         SpriteManager.Instance.LoadCollectionData();
         var sprites = ids.Select(SpriteManager.Instance.DicSprAvatar!.Find).OfType<SpriteData>();
         Add(new DialogFrame("Season&Achievements/TAB_COLLECTION")
@@ -33,18 +37,22 @@ public sealed class PopupSeasonCollection : Popup
 
     public static void ShowAvatar(Action? callback) => Show(
         callback, Profile.GetCharQuirbCount(), Database.GetCharQuirbMax(), "All avatar unlocked", "Avatar unlocked:",
-        Profile.ListCharInfo.Select(avatar => avatar.mId).Where(id => !Pays || id.Contains(Define.PREFIX_CHAR_QUIRB)));
+        Profile.ListCharInfo.Select(avatar => avatar.mId).Where(id => !Pays || id.Contains(Define.PREFIX_CHAR_QUIRB)), isLast: false);
 
     public static void ShowAccessory(Action? callback) => Show(
         callback, Profile.GetAccQuirbCount(), Database.GetAccQuirbMax(), "All accessories unlocked", "Accessories unlocked:",
-        Profile.ListCharacter.Where(toy => !Pays || Database.IsQuirbAccessory(toy)).Select(toy => toy.mId));
+        Profile.ListCharacter.Where(toy => !Pays || Database.IsQuirbAccessory(toy)).Select(toy => toy.mId), isLast: true);
 
-    public override void HidePopup() => Answer(mCallbackNext);
+    public override void HidePopup()
+    {
+        if (isLast) SpriteManager.Instance.UnloadCollectionData();
+        Answer(mCallbackNext);
+    }
 
-    private static void Show(Action? callback, int count, int most, string all, string some, IEnumerable<string> ids)
+    private static void Show(Action? callback, int count, int most, string all, string some, IEnumerable<string> ids, bool isLast)
     {
         if (!Pays) (count, most) = (0, 0);
         Wallet.GrantTokens(count * TokensEach);
-        new PopupSeasonCollection(callback, count == most ? all : some + count, count * TokensEach, ids).Open();
+        new PopupSeasonCollection(callback, count == most ? all : some + count, count * TokensEach, ids, isLast).Open();
     }
 }
