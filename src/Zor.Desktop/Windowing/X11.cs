@@ -10,6 +10,9 @@ internal static unsafe partial class X11
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const byte LeftButton = 1;
+    private const int OpenTries = 20;
+
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(100);
 
     private static delegate* unmanaged[Cdecl]<nint, nint, byte*, int> decode;
     private static nint held;
@@ -20,13 +23,19 @@ internal static unsafe partial class X11
     /// <summary>
     /// Raylib crashes when it cannot open a window, so this is asked first. The connection that answers stays open until the
     /// window is: a virtual screen whose last client leaves starts itself afresh, and a window opened during that crashes too.
+    /// While it starts afresh it turns callers away, so a display that is named is asked again for up to two seconds.
     /// </summary>
     public static bool HoldDisplay()
     {
         if (held != 0) return true;
         if (!NativeLibrary.TryLoad(Xlib, out _)) return false;
-        held = XOpenDisplay(0);
-        return held != 0;
+        var tries = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? 1 : OpenTries;
+        for (var tried = 1; (held = XOpenDisplay(0)) == 0; tried++)
+        {
+            if (tried == tries) return false;
+            Thread.Sleep(BetweenTries);
+        }
+        return true;
     }
 
     public static void LetGoOfDisplay()
