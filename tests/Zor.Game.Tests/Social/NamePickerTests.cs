@@ -40,4 +40,18 @@ public sealed class NamePickerTests : IDisposable
         player.WaitFor<ViewSetting>();
         Assert.NotEqual(named, ProfileMgr.Instance.UserName);
     }
+
+    [Fact]
+    public void The_die_draws_a_name_in_silence()
+    {
+        var world = rig.ReturningPlayer();
+        ViewSetting.sEditName = true;
+        var player = rig.Visit(world, GameEvents.ChooseName);
+        player.Settle();
+        var heard = new List<string>();
+        world.Audio.Played += clip => heard.Add(clip.Name);
+        player.Press("Random");
+        player.Settle();
+        Assert.Empty(heard);
+    }
 }

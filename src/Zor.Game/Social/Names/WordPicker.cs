@@ -28,7 +28,8 @@ public sealed class WordPicker : Column
                         lastButton = new FatButton("LastName", LastKey, Icon.Pencil, OnSelectLastName) { Tone = Theme.Candy },
                     ],
                 },
-                die = new RoundButton("Random", Icon.Dice, OnRandomize, size: 220) { Tone = Theme.Sun },
+                // The die answers by shaking, not with a click.
+                die = new RoundButton("Random", Icon.Dice, OnRandomize, size: 220) { Tone = Theme.Sun, Sound = null },
             ],
         });
     }
