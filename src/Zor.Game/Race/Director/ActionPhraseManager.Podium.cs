@@ -44,8 +44,8 @@ public sealed partial class ActionPhraseManager
     public void GetRestulInfoTop5()
     {
         mListResultInfo.Clear();
-        foreach (var result in LevelHandler.Instance?.ResultInfos.Take(PodiumPlaces) ?? [])
-            if (PodiumEntry(result) is { } entry) mListResultInfo.Add(entry);
+        for (var place = 0; place < PodiumPlaces && IsBelowCount(place); place++)
+            if (PodiumEntry(LevelHandler.Instance!.ResultInfos[place]) is { } entry) mListResultInfo.Add(entry);
         Log.Info($"mListResultInfo Count:{mListResultInfo.Count}");
         foreach (var entry in mListResultInfo)
             if (podiumModels.TryAdd(entry.mId, null)) World.RunAsync(LevelHandler.Instance, () => LoadPrefabResult(entry.mId));
@@ -76,13 +76,25 @@ public sealed partial class ActionPhraseManager
         if (GetListPedestal().Any(pedestal => pedestal.ActiveSelf)) mResultCharacterPrefab?.Destroy();
     }
 
+    private static bool IsBelowCount(int place)
+    {
+        var count = LevelHandler.Instance?.ResultInfos.Count ?? 0;
+        Log.Info($"levelHandler.GetResultCount():{count}");
+        return place < count;
+    }
+
     private static ResultInfo? PodiumEntry(PlayerResultInfo result)
     {
         if (result._clientId == PlayerResultInfo.BotId)
+        {
+            Log.Info($"Bot result id: {result._charId}");
+            Log.Info($"Bot result customize: {result._customize}");
             return new ResultInfo(BotBody, result._customize, COLOR.NONE, result._currentPosition);
-        return MultiplayerManager.Instance.GetPlayerInfo(result._clientId) is { } player
-            ? new ResultInfo(player._charId, player._customize, player._color, result._currentPosition)
-            : null;
+        }
+        if (MultiplayerManager.Instance.GetPlayerInfo(result._clientId) is not { } player) return null;
+        Log.Info($"Player result id:{player._charId}");
+        Log.Info($"Player result customize:{player._customize}");
+        return new ResultInfo(player._charId, player._customize, player._color, result._currentPosition);
     }
 
     private static void Celebrate(SceneObject figure, bool won)
@@ -110,8 +122,10 @@ public sealed partial class ActionPhraseManager
 
     private async Task LoadPrefabResult(string id)
     {
+        Log.Info($"LoadResultCharacter top 5 path: {id}");
         podiumModels[id] = await DLCManager.Instance.LoadUICharAsync(id);
         if (podiumModels[id] is null) Log.Error($"'Load result res top 5 - {id}' load failed");
+        else Log.Info($"Finised Load prefab result ID:{id}");
     }
 
     private void DressOwnFigure(CharUI look)
