@@ -121,6 +121,22 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void A_friend_link_opened_offline_waits_for_the_backend()
+    {
+        var player = AtHome();
+        Rig.StopBackend();
+        DeeplinkHandle.Instance.AddFriendName = "Brave%20Fox%202020";
+        LookAway();
+        player.WaitFor<PopupDisconnect>();
+        while (World.Current.UI.Dialogs.Top is not null) player.Back();
+
+        Rig.StartBackend();
+        LookAway();
+        player.WaitForText("Brave Fox 2020");
+        Assert.Equal("", DeeplinkHandle.Instance.AddFriendName);
+    }
+
+    [Fact]
     public void The_arrows_go_round_the_characters_and_a_toys_colour_is_kept()
     {
         var player = AtHome(MenuWalk.EquipWithToy);

@@ -133,12 +133,20 @@ public sealed partial class ViewHome
         return true;
     }
 
+    // The link waits for a friend list that arrives, so that one opened while offline is offered on a later visit; the first
+    // list to arrive takes it, so that visits made while the list was on its way do not offer it again.
     private void CheckFriendLink()
     {
-        var name = DeeplinkHandle.Instance.AddFriendName.Replace("%20", " ");
-        if (name.Length == 0) return;
-        DeeplinkHandle.Instance.AddFriendName = "";
-        FriendManager.Instance.GetFriendList(_ => OfferFriend(name), forcedParam: true);
+        var link = DeeplinkHandle.Instance.AddFriendName;
+        if (link.Length == 0) return;
+        FriendManager.Instance.GetFriendList(
+            _ =>
+            {
+                if (DeeplinkHandle.Instance.AddFriendName != link) return;
+                DeeplinkHandle.Instance.AddFriendName = "";
+                OfferFriend(link.Replace("%20", " "));
+            },
+            forcedParam: true);
     }
 
     private void OfferFriend(string name)
