@@ -41,7 +41,8 @@ public sealed class ChatClient(Component owner)
         var made = new TextSocket(owner.World);
         made.Received += text =>
         {
-            if (owner.IsDestroyed) return;
+            // What a socket that has been replaced still hands over belongs to a connection that is gone.
+            if (made != socket || owner.IsDestroyed) return;
             Log.Info($"[KX][ChatClient] received {WireJson.Member(text, "action")}, {text.Length} characters");
             TextReceived?.Invoke(text);
         };

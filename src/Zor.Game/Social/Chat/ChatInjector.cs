@@ -71,8 +71,15 @@ public sealed class ChatInjector : Component
 
     private void OnTextReceived(string text)
     {
-        if (WireJson.Member(text, "action") != ChatWire.HandshakeAnswer) Presenter.OnMessageReceived(text);
-        else if (client.IsOpen && !Presenter.IsReady) OnHandshakeAnswer(WireJson.Read<ChatFrame<HandshakeResponsePayload>>(text)?.payload);
+        // Until the handshake has succeeded, nothing but its answer is read.
+        if (WireJson.Member(text, "action") != ChatWire.HandshakeAnswer)
+        {
+            if (Presenter.IsReady) Presenter.OnMessageReceived(text);
+        }
+        else if (client.IsOpen && !Presenter.IsReady)
+        {
+            OnHandshakeAnswer(WireJson.Read<ChatFrame<HandshakeResponsePayload>>(text)?.payload);
+        }
     }
 
     private void OnHandshakeAnswer(HandshakeResponsePayload? answer)
