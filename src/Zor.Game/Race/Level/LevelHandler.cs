@@ -41,7 +41,11 @@ public sealed class LevelHandler : NetComponent
 
     public List<PlayerResultInfo> GetOutOfTopResultInfo() => [.. OutOfTopResultInfos];
 
-    public PlayerResultInfo? GetResultInfo(int position) => position >= 0 && position < ResultInfos.Count ? ResultInfos[position] : null;
+    public PlayerResultInfo? GetResultInfo(int position)
+    {
+        Log.Info($"[Client][LevelHandler]:ResultInfos.Count= {ResultInfos.Count}");
+        return position >= 0 && position < ResultInfos.Count ? ResultInfos[position] : null;
+    }
 
     public PlayerResultInfo? GetUserResult()
     {
