@@ -22,7 +22,12 @@ public sealed class ClientInputSender : NetComponent
     {
         if (Time.Elapsed - mLastSend <= TIME_TO_SEND_SERVER) return;
         mLastSend = Time.Elapsed;
-        if (mPlayerController.IsInTrigger() || ActionPhraseManager.Instance.joystick == null) return;
+        if (mPlayerController.IsInTrigger())
+        {
+            Log.Info("ClientInputSender::ragdollHelper.IsActive");
+            return;
+        }
+        if (ActionPhraseManager.Instance.joystick == null) return;
         var direction = mPlayerController.GetMoveDirection();
         if (direction != Vector3.Zero) noInputFrameCount = 0;
         else if (noInputFrameCount < ReleaseRepeats) noInputFrameCount++;
