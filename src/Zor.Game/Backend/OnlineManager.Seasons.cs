@@ -22,6 +22,9 @@ public sealed partial class OnlineManager
 
     public bool HasDoneLeaderboardConfig() => leaderboardConfigDone;
 
+    /// <summary>Whether a list of campaigns has arrived in this run, which a failed request does not give.</summary>
+    public bool HasLeaderboardConfig() => leaderBoardConfig is not null;
+
     public bool HasFailLeaderboardConfig() => leaderboardConfigFail;
 
     public bool HasDoneUserPoint() => getUserPointDone;

@@ -31,6 +31,25 @@ public sealed class StartUpScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_first_launch_whose_campaigns_fail_waits_for_them_at_every_retry()
+    {
+        var network = new Meddler();
+        network.Answer(Api.Campaign, 500, "");
+        Rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+        var player = new ScriptedPlayer(Sim, Rig.NewPlayer());
+        player.WaitFor<PopupOK>();
+        Assert.True(player.Sees("Fail to Get LeaderBoard"));
+
+        player.Press("OK");
+        player.WaitFor<PopupOK>();
+        Assert.Null(player.Showing<ViewAgreement>());
+
+        network.StandAside();
+        player.Press("OK");
+        player.WaitFor<ViewAgreement>();
+    }
+
+    [Fact]
     public void An_optional_update_can_wait_and_a_required_one_cannot()
     {
         Rig.ChangeSettings(settings => settings with { new_version_status = "optional" });

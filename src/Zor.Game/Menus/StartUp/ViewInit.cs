@@ -144,7 +144,8 @@ public sealed partial class ViewInit : MenuView
         }
         else if (Online.IsInitFail()) Fail("Fail to Init OnlineManager");
         else if (Online.HasFailLeaderboardConfig()) Fail("Fail to Get LeaderBoard");
-        else if (Online.HasDoneLeaderboardConfig()) SetState(STATE.LOAD_DLC);
+        // Only a list that has arrived will do: one that failed before a retry still counts as done.
+        else if (Online.HasLeaderboardConfig()) SetState(STATE.LOAD_DLC);
         else mObjTextLoading.Text = $"Online Manager at status:{Online.GetStatus()}";
     }
 
