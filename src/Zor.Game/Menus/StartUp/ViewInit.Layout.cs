@@ -3,6 +3,7 @@ namespace Zor.Game.Menus.StartUp;
 public sealed partial class ViewInit
 {
     private readonly Element launchPicture;
+    private readonly Element logo;
     private readonly Element mObjTextWelcome;
     private readonly Element mObjDLC;
     private readonly ProgressBar mImageLoading;
@@ -16,7 +17,7 @@ public sealed partial class ViewInit
         {
             Children =
             [
-                new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500, Color = Color.White }, new Logo()] },
+                logo = new Element { Offset = new Vector2(0, -220), Children = [new Sunburst { Square = 1500, Color = Color.White }, new Logo()] },
                 new Column
                 {
                     Anchor = Anchor.BottomEdge,

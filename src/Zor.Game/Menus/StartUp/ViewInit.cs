@@ -182,7 +182,7 @@ public sealed partial class ViewInit : MenuView
         if (mTimerOut.Tick(Time.Delta)) SetState(STATE.INIT_ERROR);
     }
 
-    private void OnDownloadStart() => (mObjTextWelcome.Visible, mObjDLC.Visible) = (false, true);
+    private void OnDownloadStart() => (logo.Visible, mObjTextWelcome.Visible, mObjDLC.Visible) = (false, false, true);
 
     private void OnDownloadProgress(float fraction)
     {
