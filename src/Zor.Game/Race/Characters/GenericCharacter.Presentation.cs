@@ -58,8 +58,9 @@ public partial class GenericCharacter
 
     public void PlayActAnimation(string triggerName)
     {
-        if (triggerName == lastTrigger) return;
+        // The mascot's animator is told every time, since its triggers are all reset first; the racer's own skips a repeat.
         if (isMascot) playerParts.TriggerAnimatorMascot(triggerName);
+        if (triggerName == lastTrigger) return;
         animator?.ResetTrigger(lastTrigger);
         animator?.SetTrigger(triggerName);
         lastTrigger = triggerName;

@@ -165,4 +165,19 @@ public sealed class HitTests : SoloRacerFixture
         Sim.Run(0.3f);
         Assert.Equal((true, false, 7), (figure.Rig.IsActive, mascot.IsActive, Player.speed));
     }
+
+    [Fact]
+    public void TheMascotTakesATriggerThatTheRacerAlreadyHolds()
+    {
+        Yard.Floor();
+        Player.ChangeMascot(1, 3);
+        Sim.Run(0.2f);
+        var mascotAnimator = Player.playerParts.MascotObj!.Require<Animator>();
+        Player.PlayActAnimation(GenericCharacter.walkingTrigger);
+        Sim.Run(0.2f);
+        mascotAnimator.Play("Idle");
+        Player.PlayActAnimation(GenericCharacter.walkingTrigger);
+        Sim.Run(0.2f);
+        Assert.Equal(("Walking", GenericCharacter.walkingTrigger), (mascotAnimator.StateName(), Player.LastTrigger));
+    }
 }
