@@ -96,6 +96,12 @@ public sealed class FriendsTests : IDisposable
         ann.PressAll("FriendRequest", "Zany Yeti 0007/Accept", "Yes");
         ann.WaitFor<PopupDisconnect>();
         Assert.False(ann.Sees(LocalizationMgr.GetText("Friends/FRIEND_LIST_DES")));
+
+        // The search tab fetches the requests again behind itself, and says so when it cannot.
+        ann.Press("OK");
+        network.Answer(Api.FriendRequests, 500, Utils.Encrypt("""{"error":"INTERNAL_ERROR"}"""));
+        ann.Press("FriendFind");
+        ann.WaitFor<PopupDisconnect>();
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public sealed class FriendController(Component screen, WaitCover cover, Badge ne
         var asked = time.Unscaled;
         Await(answered => action.Call(user, answered), answer =>
         {
+            if (action == FriendAction.Send) FriendManager.LOG(answer ?? "");
             if (!Reply.Succeeded(answer))
             {
                 PopupOK.Show(Text(action.QuestionKey + "_TITLE"), Text("Backend/REQUEST_ERROR"), null);

@@ -89,12 +89,14 @@ public abstract class SearchableTab : Column
 
     private void ShowFound(string? answer)
     {
+        FriendManager.LOG(" repone: " + answer);
         if (string.IsNullOrEmpty(answer))
         {
             PopupDisconnect.Show(null);
             return;
         }
         List.Show(InOrder(FriendManager.ReadUsers(answer) ?? []).Select(user => new ItemFindFriend(user, Controller)));
+        if (List.Rows.Count == 0) FriendManager.LOG("Have no search info.");
         List.NoteIfEmpty(Emotes.Picture("GE_SCARED"), "Friends/SEARCH_NO_RESULT");
     }
 }

@@ -41,6 +41,7 @@ public sealed class Ui_FriendList : SearchableTab
             FriendManager.ReportNoConnection();
             return;
         }
+        if (friends.Count == 0) FriendManager.LOG("Have no friend list.");
         friends = SortFriendListByStatus(friends);
         FriendManager.Instance.UpdateFriendList(friends);
         if (IsSearching) return;

@@ -27,6 +27,7 @@ public sealed class Ui_FriendRequest : Column
             PopupDisconnect.Show(null);
             return;
         }
+        if (requests.Count == 0) FriendManager.LOG("Have no friend request list.");
         list.Show(requests
             .DistinctBy(request => request.user_id)
             .OrderBy(request => FriendMark.RequestSeen.IsSet(request.user_id))

@@ -20,7 +20,12 @@ public sealed partial class ViewFriend : MenuView
         friendFind.Visible = index == FindTab;
         if (index == ListTab) friendList.Init();
         else if (index == RequestTab) friendRequests.Init();
-        else friendFind.Init();
+        else
+        {
+            friendFind.Init();
+            // The hidden request tab is filled again too, so that it is current when the player turns to it after a search.
+            friendRequests.Init();
+        }
         controller.RecountBadges();
         Advance(TUTORIAL.FRIEND_LIST, TUTORIAL.DONE);
         ShowTutorial();
@@ -41,6 +46,8 @@ public sealed partial class ViewFriend : MenuView
         if (HasLearntFriends && Profile.ChatTutorial != TUTORIAL.DONE) Profile.ChatTutorial = TUTORIAL.CHAT_FRIEND;
         OnTab(ListTab);
         if (Profile.FriendTutorial == TUTORIAL.FRIEND_NAME) friendList.SearchBar.Clicked?.Invoke();
+        Log.Info($"ProfileMgr.Instance.FriendTutorial: {Profile.FriendTutorial}");
+        Log.Info($"ProfileMgr.Instance.ChatTutorial: {Profile.ChatTutorial}");
     }
 
     protected override void OnHide()
