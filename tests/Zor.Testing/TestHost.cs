@@ -17,6 +17,7 @@ public sealed class TestHost(string folder) : IHost
     };
 
     public string Clipboard { get; set; } = "";
+    public bool KeepsScreenOn { get; set; }
     public bool HasNetwork { get; set; } = true;
     public string PicturesFolder { get; set; } = Path.Combine(folder, "Pictures");
     public List<string> Opened { get; } = [];

@@ -112,6 +112,7 @@ public static class ServerRole
     {
         public DeviceFacts Facts { get; } = new() { Model = "Game server", ProcessorCount = Environment.ProcessorCount };
         public string Clipboard { get; set; } = "";
+        public bool KeepsScreenOn { get; set; }
         public bool HasNetwork => true;
         public string PicturesFolder => "";
 

@@ -34,6 +34,16 @@ public sealed class DesktopHost(string playerFolder) : IHost
         set => Raylib.SetClipboardText(value);
     }
 
+    public bool KeepsScreenOn
+    {
+        get;
+        set
+        {
+            // The display counts each hold, so only a change is passed on.
+            if (value != field && X11.HoldScreenOn(value)) field = value;
+        }
+    }
+
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public string PicturesFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);

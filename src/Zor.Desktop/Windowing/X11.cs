@@ -56,6 +56,18 @@ internal static unsafe partial class X11
         return true;
     }
 
+    /// <summary>Holds the screen saver and the monitor's power saving off, or lets them be again.</summary>
+    /// <returns>False when the display has no such control.</returns>
+    public static bool HoldScreenOn(bool held)
+    {
+        var display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
+        if (display == 0 || !NativeLibrary.TryLoad("libXss.so.1", out var saver) ||
+            !NativeLibrary.TryGetExport(saver, "XScreenSaverSuspend", out var suspend)) return false;
+        ((delegate* unmanaged[Cdecl]<nint, int, void>)suspend)(display, held ? 1 : 0);
+        XFlush(display);
+        return true;
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnButton(nint display, nint decoded, byte* wire)
     {
@@ -69,6 +81,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XFlush(nint display);
 
     [LibraryImport(Xlib)]
     private static partial delegate* unmanaged[Cdecl]<nint, nint, byte*, int> XESetWireToEvent(

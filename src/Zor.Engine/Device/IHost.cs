@@ -7,6 +7,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Whether the screen is kept from blanking, or saving power, while nobody touches the computer.</summary>
+    bool KeepsScreenOn { get; set; }
+
     /// <summary>Whether a network other than loopback is up.</summary>
     bool HasNetwork { get; }
 

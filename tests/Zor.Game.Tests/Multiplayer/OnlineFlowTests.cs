@@ -27,6 +27,7 @@ public sealed class OnlineFlowTests : IDisposable
         {
             foreach (var player in new[] { ann, bo }) player.Press("Public");
             ann.WaitForText("2/12");
+            Assert.True(ann.World.Host.KeepsScreenOn);
             ann.WaitForText("12/12", limit: 15);
             Assert.False(ann.CanPress("Cancel"));
             var own = RaceToTheSameResults(ann, bo).Single(result => result._clientId == ann.World.Net.LocalClientId);
@@ -34,6 +35,7 @@ public sealed class OnlineFlowTests : IDisposable
             foreach (var player in new[] { ann, bo }) LeaveResults(player, "Replay");
         }
         ann.WaitFor<ViewChooseMode>();
+        Assert.False(ann.World.Host.KeepsScreenOn);
         sim.RunUntil(() => rooms.Servers.Count == 0);
         OnlineManager.Instance.GetLeaderBoardUser();
         rig.Settle();

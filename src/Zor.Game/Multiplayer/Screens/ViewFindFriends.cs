@@ -29,9 +29,15 @@ public sealed partial class ViewFindFriends : MenuView
         loadingTip.Show(switchTip: true);
         CharUIManager.Instance?.ShowChar();
         CharUIManager.Instance?.SetLoadingPos();
+        // A wait for other players can be long, with nothing pressed.
+        World.Host.KeepsScreenOn = true;
     }
 
-    protected override void OnHide() => World.UI.Unlisten(GameEvents.ConnectionErrorHandled, Leave);
+    protected override void OnHide()
+    {
+        World.UI.Unlisten(GameEvents.ConnectionErrorHandled, Leave);
+        World.Host.KeepsScreenOn = false;
+    }
 
     protected override void OnFrame()
     {

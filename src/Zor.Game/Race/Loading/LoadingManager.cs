@@ -145,7 +145,9 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         limittedInitializeTimer.SetDuration(safeTiming);
         Director.SetResultCinematicPrefab(World.Templates.Require(Define.RESOURCE_RESULT_CINEMATIC));
         Director.SetIngameUIPrefab(World.Templates.Require(Define.RESOURCE_INGAME_UI));
-        Director.SetResultCharacterPrefab(ProfileMgr.Instance.GetCharID_InGame() ?? Game.GetGenericID());
+        var resultCharacter = ProfileMgr.Instance.GetCharID_InGame() ?? Game.GetGenericID();
+        Log.Info($"LoadResultCharacter path: Characters/LOD0/{resultCharacter}");
+        Director.SetResultCharacterPrefab(resultCharacter);
         Director.CreateComponents();
         // By then the racers are dressed and the figure for the results has arrived.
         if (World.Screen.IsDrawn) CallLater(WarmUp, SettlingSeconds);
