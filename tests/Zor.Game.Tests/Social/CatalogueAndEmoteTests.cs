@@ -39,13 +39,19 @@ public sealed class CatalogueAndEmoteTests : IDisposable
     {
         var world = rig.ReturningPlayer();
         var player = new ScriptedPlayer(rig.Sim);
-        world.Find<NavigationGraph>()!.Show(ViewEmote.Node);
+        var graph = world.Find<NavigationGraph>()!;
+        graph.Show("ViewHome");
+        graph.Show(ViewEmote.Node);
 
         player.Press("GG");
         Assert.DoesNotContain("GG", ProfileMgr.Instance.ArrEmote);
         player.PressAll("Slot5", "Slot2", "GG");
         var saved = Profiles.FromJson(world.Preferences.GetString("profiles"))!.mArrEmote;
         Assert.Equal(("GG", Emotes.Empty), (saved[2], saved[5]));
+        rig.Sim.Run(1);
+        player.Back();
+        player.Settle();
+        Assert.Equal(ViewEmote.Node, graph.ActiveNode);
 
         var overhead = new SceneObject("Racer").Add<VfxEmote>();
         var wheel = new Canvas { SortingOrder = 10 }.Add(new EmoteScroll(overhead.PlayVfxEmote));

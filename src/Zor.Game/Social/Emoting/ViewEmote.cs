@@ -31,11 +31,8 @@ public sealed partial class ViewEmote : MenuView
         Refresh();
     }
 
-    protected override void OnBackKey()
-    {
-        SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
-        OnBack();
-    }
+    // Leaving is for the frame's own back button; the key only answers with its sound.
+    protected override void OnBackKey() => SoundManager.Instance.Play(SFX.TAP_BACK_BUTTON);
 
     private void OnBack() => Graph.Show(Graph.PreviousNode);
 
