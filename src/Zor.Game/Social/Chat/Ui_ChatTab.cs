@@ -3,8 +3,8 @@ namespace Zor.Game.Social.Chat;
 /// <summary>The catalogue of phrases and stickers, a tab at a time.</summary>
 public sealed class Ui_ChatTab : Panel
 {
-    private const float TAB_NORMAL_WIDTH = 132;
-    private const float TAB_SELECTED_WIDTH = 280;
+    private const float TAB_NORMAL_WIDTH = 200;
+    private const float TAB_SELECTED_WIDTH = 480;
     private const string StickerTab = "Sticker";
 
     private static readonly Dictionary<string, Icon> Icons = new()
