@@ -14,9 +14,6 @@ public sealed class FaceController(FaceScene scene) : Component
     // A face is painted again for every change, so changes too small to see are not passed on.
     private const float ExpressionSteps = 16;
 
-    // A toy with no smile at all looks cross.
-    private const float LeastSmile = 0.3f;
-
     private static readonly Vector2 Reach = new(0.6f, 0.3f);
     private static readonly Quaternion FacingCamera = Quaternion.Euler(0, 180, 0);
 
@@ -64,7 +61,7 @@ public sealed class FaceController(FaceScene scene) : Component
 
     private static FaceExpression TrackedExpression()
     {
-        var smile = float.Lerp(LeastSmile, 1, Read(GetFaceSmiling, 0));
+        var smile = Read(GetFaceSmiling, 0);
         return new FaceExpression
         {
             SmileLeft = smile,
