@@ -140,12 +140,14 @@ public sealed class SettingsTests : MenuTest
         player.Press(Permission.Microphone.Id);
         Request();
 
-        Assert.Equal(["denied", "denied", "granted"], answers);
+        // Each answer is acted on before it is put on record.
+        Assert.Equal(["denied NONE", "denied DENY", "granted DENY"], answers);
         Assert.Equal(PERMISSION.GRANTED, Profile.PermissionMic);
 
         void Request()
         {
-            PermissionMgr.Instance.RequestMic(() => answers.Add("granted"), () => answers.Add("denied"));
+            PermissionMgr.Instance.RequestMic(
+                () => answers.Add($"granted {Profile.PermissionMic}"), () => answers.Add($"denied {Profile.PermissionMic}"));
             Sim.Step(2);
         }
     }

@@ -45,7 +45,8 @@ public sealed class PermissionMgr : Singleton<PermissionMgr>
     {
         // The dialog whose button made this request must be gone first, or a refusal's own dialog would be held back.
         yield return Wait.Frame;
-        if (permission.Answer == PERMISSION.NONE)
+        var asks = permission.Answer == PERMISSION.NONE;
+        if (asks)
         {
             var prompt = PopupAllow.Show(permission);
             yield return Wait.Until(() => !prompt.IsOpen);
@@ -55,8 +56,12 @@ public sealed class PermissionMgr : Singleton<PermissionMgr>
             yield return Wait.Seconds(StorageWait);
             Log.Info($"storageResult:{(permission.IsGranted ? "Granted" : "Denied")}");
         }
-        record(permission.IsGranted);
+        var granted = permission.IsGranted;
+        // A camera granted just now is on record before it is used; every other outcome is acted on first.
+        var recordsFirst = granted && asks && permission == Permission.Camera;
+        if (recordsFirst) record(granted);
+        (granted ? access : deny)?.Invoke();
+        if (!recordsFirst) record(granted);
         Profile.SaveSetting();
-        (permission.IsGranted ? access : deny)?.Invoke();
     }
 }
