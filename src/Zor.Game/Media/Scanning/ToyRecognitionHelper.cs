@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Zor.Game.Media.Scanning;
 
@@ -93,12 +94,23 @@ public sealed partial class ToyRecognitionHelper : Component
     private IEnumerator<Wait> Recognise(PixelTexture captureTexture, int frame)
     {
         var recogniser = Bridge;
-        var answer = World.InBackground(() => recogniser.framework_recognize(captureTexture.ToJpeg(JPG_COMPRESSION_QUALITY)));
+        var answer = World.InBackground(() => recogniser.framework_recognize(AtMostSentWidth(captureTexture).ToJpeg(JPG_COMPRESSION_QUALITY)));
         yield return Wait.For(answer);
         lastFrameSeen = frame;
         if (answer.IsCompletedSuccessfully) CheckResult(answer.Result);
         else if (answer.Exception?.InnerException is CaptureException) GiveUp();
         yield return Wait.RealSeconds(ScanThreadDelay);
+    }
+
+    /// <summary>A camera's or a dropped picture's size is the device's, so a large one is sent shrunk, in its own proportions.</summary>
+    private static PixelTexture AtMostSentWidth(PixelTexture picture)
+    {
+        if (picture.Width <= RT_MAX_WIDTH) return picture;
+        var height = Math.Max(1, (int)MathF.Round(picture.Height * (float)RT_MAX_WIDTH / picture.Width));
+        using var image = picture.ToImage();
+        var shrunk = new PixelTexture(RT_MAX_WIDTH, height);
+        shrunk.Paint(canvas => canvas.DrawImage(image, new SKRect(0, 0, RT_MAX_WIDTH, height), new SKSamplingOptions(SKCubicResampler.Mitchell)));
+        return shrunk;
     }
 
     private void GiveUp()
