@@ -52,7 +52,11 @@ internal sealed class DLCDownloader : Component
         ? WireJson.Read<DLCDownloadInfo>(File.ReadAllText(DLC.DownloadInfoPath)) ?? new()
         : new();
 
-    private void SaveDownloadInfo() => AtomicFile.WriteText(DLC.DownloadInfoPath, WireJson.Write(Info));
+    private void SaveDownloadInfo()
+    {
+        Log.Info("[DLC][Download] save DLC downloaded info");
+        AtomicFile.WriteText(DLC.DownloadInfoPath, WireJson.Write(Info));
+    }
 
     private void RemoveUnused(List<string> needed, string version)
     {
@@ -89,9 +93,12 @@ internal sealed class DLCDownloader : Component
     /// <summary>Enters the code in the record if all goes well.</summary>
     private IEnumerator<Wait> Download(string code, Action<float>? onProgress)
     {
-        var asking = OnlineManager.Instance.GetDLCLink(DLC.GetDLCCode(code, GetPlatform(), Info.version));
+        var packCode = DLC.GetDLCCode(code, GetPlatform(), Info.version);
+        Log.Info($"[DLC][Download] get DLC download link: {packCode}");
+        var asking = OnlineManager.Instance.GetDLCLink(packCode);
         yield return Wait.For(asking);
         if (asking.Result is not { } link || !RequestManager.IsAsSecure(link.dl_link, OnlineManager.Instance.m_ApiEndpoint)) yield break;
+        Log.Info($"[DLC][Download] get link successfully: {link.dl_link}");
 
         progress = 0;
         var fetching = World.Http.Send(HttpCall.Get(link.dl_link, LongestDownload) with { Progress = share => progress = share });
