@@ -5,6 +5,10 @@ namespace Zor.Game.Backend;
 // Matchmaking, parents' addresses, attribution, consent and packs.
 public sealed partial class OnlineManager
 {
+    // The status polls of the current search that went out and that came back, which the log counts.
+    private int requestStatusTimes;
+    private int responseStatusTimes;
+
     private static string GuestID => ProfileMgr.Instance.GuestID;
 
     private static string MailLanguage => LocalizationMgr.Instance.CurrentLanguage switch
@@ -30,7 +34,22 @@ public sealed partial class OnlineManager
         void Send()
         {
             var player = new userInfo(GetCurrentUserPoint(), ApplicationInfo.m_ApplicationVersion, (int)GameManager.Instance.season);
-            Requests.Post(Calls.Matchmaking, new MatchMakingPayload(GuestID, player, privateMode, privateCode ?? ""), success, Fail);
+            var payload = new MatchMakingPayload(GuestID, player, privateMode, privateCode ?? "");
+            // A private room's code is as good as a way in.
+            var shown = payload with
+            {
+                user_id = RequestManager.Hidden,
+                private_code = privateCode is { Length: > 0 } ? RequestManager.Hidden : "",
+            };
+            Log.Info($"[ZOR][BE] Matchmake payload {WireJson.Write(shown)}");
+            Requests.Post<MatchMakingResult>(Calls.Matchmaking, payload, Found, Fail);
+        }
+
+        void Found(MatchMakingResult result)
+        {
+            Log.Info($"[ZOR][BE] Success to get mm_waiting_time {result.mm_waiting_time}");
+            requestStatusTimes = responseStatusTimes = 0;
+            success?.Invoke(result);
         }
 
         void Fail(int code, RequestType type, string body)
@@ -41,8 +60,28 @@ public sealed partial class OnlineManager
     }
 
     /// <param name="callback">Gets the answer's text, good or bad; an empty one when there is none.</param>
-    public void MatchMakingUpdateStatus(Action<string> callback) =>
-        Requests.Post(Calls.MatchmakingStatus, new MatchMakingUpdateStatusPayload(GuestID), reply => callback(reply.Body));
+    public void MatchMakingUpdateStatus(Action<string> callback)
+    {
+        var payload = new MatchMakingUpdateStatusPayload(GuestID);
+        requestStatusTimes++;
+        Log.Info($"[ZOR][BE][KX] IEUpdateMatchmakingStatus::m_ClientID={ApplicationInfo.m_ClientID}; requestStatusTimes= "
+            + $"{requestStatusTimes}; url {Requests.AddressOf(Calls.MatchmakingStatus)}");
+        Log.Info($"[ZOR][BE] Matchmaking update status payload {WireJson.Write(payload with { user_id = RequestManager.Hidden })}");
+        Requests.Post(Calls.MatchmakingStatus, payload, reply =>
+        {
+            responseStatusTimes++;
+            var progress = $"m_ClientID={ApplicationInfo.m_ClientID}; responseStatusTimes= {responseStatusTimes}";
+            // A room's answer carries the key that lets this player in.
+            if (reply.IsSuccess) Log.Info($"[ZOR][BE][KX] IEMatchmakingUpdateStatus status success::{progress}; {RequestManager.Hidden}");
+            else
+            {
+                var outcome = RequestManager.OutcomeOf(reply);
+                Log.Info($"[ZOR][BE][KX] IEMatchmakingUpdateStatus status failed::{progress}; request.result= {outcome}");
+                Log.Info($"[ZOR][BE] IEMatchmakingUpdateStatus - failed : {reply.Body}");
+            }
+            callback(reply.Body);
+        });
+    }
 
     public void UpdateRoomStatus(string? instanceId, string roomStatus, int ccu, int port, Action? success, FailureCallback? failure = null)
     {
@@ -54,8 +93,11 @@ public sealed partial class OnlineManager
             _ => string.IsNullOrEmpty(instanceId) ? "GameServerInstanceID is null" : null,
         };
         if (refusal is not null) failure(0, RequestType.UPDATE_ROOM_STATUS, refusal);
-        else Requests.Post<object>(
-            Calls.RoomStatus, new RoomStatusPayload(instanceId!, roomStatus, ccu, port), _ => success?.Invoke(), failure);
+        else Requests.Post<object>(Calls.RoomStatus, new RoomStatusPayload(instanceId!, roomStatus, ccu, port), _ =>
+        {
+            Log.Info($"[BE] UpdateRoomStatus {roomStatus}");
+            success?.Invoke();
+        }, failure);
     }
 
     /// <param name="report">A game server's signed <see cref="RacePoints"/>.</param>
@@ -84,8 +126,18 @@ public sealed partial class OnlineManager
     public string GetStaticFingerprintSite() => IsInitialized ? m_ApiEndpoint.Replace(Api.Root, Api.AttributionPage) : "";
 
     /// <param name="callback">Gets what the attribution service knows of this device, or none.</param>
-    public void CheckFingerprint(DeviceInfo traits, Action<JsonNode?> callback) =>
-        Requests.Post(Calls.Fingerprint, traits, reply => callback(reply.Read<JsonObject>()?["OK"]));
+    public void CheckFingerprint(DeviceInfo traits, Action<JsonNode?> callback)
+    {
+        Log.Info($"[ZOR][fingerprint] send request to url {Requests.AddressOf(Calls.Fingerprint)}");
+        Log.Info($"[ZOR][fingerprint] send request with payload {WireJson.Write(traits with { user_id = RequestManager.Hidden })}");
+        Requests.Post(Calls.Fingerprint, traits, reply =>
+        {
+            if (!reply.IsSuccess) Log.Info($"[ZOR][Fingerprint] Error while checking Fingerprint {reply.Body}");
+            else if (reply.Body.Contains("OK", StringComparison.Ordinal)) Log.Info("[ZOR][Fingerprint] OK");
+            else Log.Info("[ZOR][Fingerprint] Response SAFEBOX don't have OK");
+            callback(reply.Read<JsonObject>()?["OK"]);
+        });
+    }
 
     public void SendConsentEvent(ConsentEventRequest request, Action<ConsentEventResponse> callback)
     {
@@ -94,13 +146,25 @@ public sealed partial class OnlineManager
         else if (status == ONLINE_STATUS.FAIL) RetryInitialilze(Send);
         else Answer(ConsentResponseCode.UnknownError);
 
-        void Send() => Requests.Put(Calls.Consent, () => request.useEncrypt ? Utils.Encrypt(request.data) : request.data, reply =>
+        void Send()
         {
-            var code = (ConsentResponseCode)reply.Status;
-            if (reply.Read<object>() is not null) Answer(ConsentResponseCode.Success, reply.Body);
-            else Answer(
-                code is ConsentResponseCode.NotAcceptable or ConsentResponseCode.NotImplemented ? code : ConsentResponseCode.UnknownError);
-        });
+            Log.Info($"[ZOR][ConsentTracking] IESendConsentEvents useEncrypt {request.useEncrypt}");
+            // The consent records name the player by the guest id.
+            Log.Info($"[ZOR][ConsentTracking] IESendConsentEvents _events.data {RequestManager.Hidden}");
+            Requests.Put(Calls.Consent, () => request.useEncrypt ? Utils.Encrypt(request.data) : request.data, reply =>
+            {
+                var code = (ConsentResponseCode)reply.Status;
+                var refusal = code is ConsentResponseCode.NotAcceptable or ConsentResponseCode.NotImplemented;
+                if (reply.Read<object>() is not null)
+                {
+                    Log.Info($"[ZOR][ConsentTracking] IESendConsentEvents success responseString {reply.Body}");
+                    Answer(ConsentResponseCode.Success, reply.Body);
+                    return;
+                }
+                Log.Info("[ZOR][ConsentTracking] IESendConsentEvents fail");
+                Answer(refusal ? code : ConsentResponseCode.UnknownError);
+            });
+        }
 
         void Answer(ConsentResponseCode code, string text = "") => callback(new ConsentEventResponse(request.opCode, code, text));
     }

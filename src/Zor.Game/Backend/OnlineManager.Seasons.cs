@@ -42,22 +42,24 @@ public sealed partial class OnlineManager
 
     public int GetCurrentUserPoint() => currentUserEntry?.point ?? 0;
 
-    public void GetCampaignsConfig(Action? success = null, FailureCallback? failure = null) => Requests.Post<CampaignsConfig>(
-        Calls.Campaigns,
-        new CampaignsConfigPayload(ApplicationInfo.m_Version, savedCountryCode, ApplicationInfo.m_Platform),
-        config =>
+    public void GetCampaignsConfig(Action? success = null, FailureCallback? failure = null)
+    {
+        var payload = new CampaignsConfigPayload(ApplicationInfo.m_Version, savedCountryCode, ApplicationInfo.m_Platform);
+        Log.Info($"[BE] GetLeaderboardConfig url: {Requests.AddressOf(Calls.Campaigns)}, payload: {WireJson.Write(payload)}");
+        Requests.Post<CampaignsConfig>(Calls.Campaigns, payload, config =>
         {
+            Log.Info($"[BE] Having {config.campaigns?.Count ?? 0} leaderboards returned.");
             leaderBoardConfig = config;
             leaderboardConfigDone = true;
             leaderboardConfigFail = false;
             CheckAndSaveLbConfig();
             success?.Invoke();
-        },
-        (code, type, body) =>
+        }, (code, type, body) =>
         {
             leaderboardConfigDone = getUserPointDone = leaderboardConfigFail = true;
             (failure ?? RequestFailure)(code, type, body);
         });
+    }
 
     /// <summary>Gives the profile the active campaign's seasons, and joins it unless the end of another has yet to be shown.</summary>
     public void CheckAndSaveLbConfig()
@@ -99,7 +101,11 @@ public sealed partial class OnlineManager
 
     public void GetLeaderBoardTop(Action<LeaderBoardList>? success, FailureCallback? failure = null) =>
         WhenReady(Calls.LeaderboardTop.Type, failure, () => WithLeaderboard(failure, id =>
-            Requests.Post(Calls.LeaderboardTop, new PayloadTopUser(id, tier: GetCurrentUserTier()), success, failure)));
+            Requests.Post<LeaderBoardList>(Calls.LeaderboardTop, new PayloadTopUser(id, tier: GetCurrentUserTier()), top =>
+            {
+                Log.Info($"[BE] GetLeaderBoadTop: {top.data.Count} entries.");
+                success?.Invoke(top);
+            }, failure)));
 
     public void GetLeaderBoardNear(Action<LeaderBoardList>? success, FailureCallback? failure = null) =>
         WithLeaderboard(

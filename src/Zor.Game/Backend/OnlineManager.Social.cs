@@ -34,9 +34,14 @@ public sealed partial class OnlineManager
     }
 
     public void SetUserName(string firstNameId, string lastNameId, Action<string>? success, FailureCallback? failure) =>
-        WhenReady(Calls.SetName.Type, failure, () => Requests.Post<UserName>(
-            Calls.SetName, new PayloadSetName(GuestID, firstNameId, lastNameId, "en"), name => success?.Invoke(name.data), failure,
-            name => name.data != ""));
+        WhenReady(Calls.SetName.Type, failure, () => Requests.Post(
+            Calls.SetName, new PayloadSetName(GuestID, firstNameId, lastNameId, "en"), reply =>
+            {
+                Log.Info($"[ZOR][IESetUserName] responseString {reply.Body}");
+                if (!reply.IsSuccess) Log.Info($"[ZOR][IESetUserName] request.result {RequestManager.OutcomeOf(reply)}");
+                if (reply.Read<UserName>() is { data.Length: > 0 } name) success?.Invoke(name.data);
+                else failure?.Invoke(reply.Code(Calls.SetName.NoAnswerCode), Calls.SetName.Type, reply.Body);
+            }));
 
     public void SendFriendRequest(Action<string?>? callback, string name, int waitingTime) =>
         Requests.PostForText(Calls.FriendRequest, new RequestFriend(name, waitingTime), callback);
@@ -96,14 +101,32 @@ public sealed partial class OnlineManager
 
     /// <summary>Times are Unix milliseconds; without both, the backend chooses the span.</summary>
     public void FetchChatHistory(long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null) =>
-        Requests.Post(
-            Calls.ChatHistory, start > 0 && end > 0 ? new ChatHistoryPayload(start, end) : "", success, failure ?? RequestFailure);
+        FetchChatHistory(
+            Calls.ChatHistory, start > 0 && end > 0 ? new ChatHistoryPayload(start, end) : "", "FetchChatHistory",
+            "Fetch chat history of friends", "friends", success, failure);
 
     public void FetchChatHistoryOfSpecificFriend(
-        List<string> friendIds, long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null)
+        List<string> friendIds, long start, long end, Action<ChatHistoryOfFriends>? success, FailureCallback? failure = null) =>
+        FetchChatHistory(
+            Calls.ChatHistoryOfSome, start > 0 && end > 0 ? new ChatHistoryOfSpecificFriendPayload(friendIds, start, end) : "",
+            "FetchChatHistoryOfSpecificFriend", "fetch chat history of specific friend", "specific friends", success, failure);
+
+    /// <param name="body">A record, or an empty text to let the backend choose the span.</param>
+    private void FetchChatHistory(
+        Endpoint endpoint, object body, string call, string failed, string whose, Action<ChatHistoryOfFriends>? success,
+        FailureCallback? failure)
     {
-        object body = start > 0 && end > 0 ? new ChatHistoryOfSpecificFriendPayload(friendIds, start, end) : "";
-        Requests.Post(Calls.ChatHistoryOfSome, body, success, failure ?? RequestFailure);
+        var json = body as string ?? WireJson.Write(body);
+        Log.Info($"[KX][ChatHistory] {call} url: {Requests.AddressOf(endpoint)}, payload: {json}");
+        Requests.Post<ChatHistoryOfFriends>(endpoint, body, history =>
+        {
+            Log.Info($"[KX][ChatHistory] Having {history.friends.Count} chat history of {whose}.");
+            success?.Invoke(history);
+        }, (code, type, error) =>
+        {
+            Log.Info($"[KX][ChatHistory] {failed} fail {code}, {error}");
+            (failure ?? RequestFailure)(code, type, error);
+        });
     }
 
     private void TakeNames(UserNameIds? names)

@@ -124,7 +124,8 @@ public sealed class BadBackendTests : IDisposable
         rig.Settle();
 
         Assert.Equal([401], codes);
-        Assert.Single(rig.Sim.LogLines, line => line.Contains(Api.RefreshToken));
+        Assert.Single(rig.Sim.LogLines, line => line.StartsWith("[ZOR][BE] POST ") && line.Contains(Api.RefreshToken));
+        Assert.Single(rig.Sim.LogLines, line => line == "[ZOR][BE] IERefreshTokenInternal");
     }
 
     [Fact]

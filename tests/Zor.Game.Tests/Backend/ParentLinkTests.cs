@@ -76,7 +76,7 @@ public sealed class ParentLinkTests : IDisposable
             profile.UpdateProfileOnCloud();
             rig.Settle();
         }
-        Assert.Single(rig.Sim.LogLines, line => line.Contains(Api.UpdateProfile));
+        Assert.Single(rig.Sim.LogLines, line => line.StartsWith("[ZOR][BE] POST ") && line.Contains(Api.UpdateProfile));
         Assert.Contains("4321", rig.Backend.Store.Text("SELECT profile FROM cloud_copies"));
 
         rig.StopBackend();

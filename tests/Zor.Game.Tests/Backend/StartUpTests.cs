@@ -23,6 +23,8 @@ public sealed class StartUpTests : IDisposable
         Assert.True(Online.CountryAvaiable("BR") && !Online.CountryAvaiable(""));
         Assert.True(Online.GetSeasonRemainSeconds() > 0);
         Assert.Equal("""{"version":"1","seasons":["quirb","kwy","all"]}""", File.ReadAllText(DLC.DownloadInfoPath));
+        Assert.Contains("[BE] Having 1 leaderboards returned.", rig.Sim.LogLines);
+        Assert.Contains(rig.Sim.LogLines, line => line.StartsWith("[DLC][Download] get link successfully: ") && line.EndsWith(".zip"));
         Assert.DoesNotContain(
             rig.Sim.LogLines, line => line.Contains(ProfileMgr.Instance.GuestID) || line.Contains(Online.m_tokens!.access_token));
         Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains(rig.Backend.Service.req_key, StringComparison.OrdinalIgnoreCase));

@@ -27,25 +27,35 @@ internal static class Calls
     public static readonly Endpoint Fingerprint = new(Api.Fingerprint) { Renewal = Renewal.None };
     public static readonly Endpoint Consent = new(Api.Consent);
 
-    public static readonly Endpoint RegisterEmail = new(Api.RegisterEmail);
-    public static readonly Endpoint EmailStatus = new(Api.EmailStatus) { PassesErrors = true };
-    public static readonly Endpoint UnregisterEmail = new(Api.UnregisterEmail) { PassesErrors = true };
-    public static readonly Endpoint GetProfile = new(Api.GetProfile) { PassesErrors = true };
-    public static readonly Endpoint UpdateProfile = new(Api.UpdateProfile) { Renewal = Renewal.None };
+    public static readonly Endpoint RegisterEmail = new(Api.RegisterEmail) { Tag = "EmailInfo" };
+    public static readonly Endpoint EmailStatus = new(Api.EmailStatus) { PassesErrors = true, Tag = "EmailStatus" };
+    public static readonly Endpoint UnregisterEmail = new(Api.UnregisterEmail) { PassesErrors = true, Tag = "EmailStatus" };
+    public static readonly Endpoint GetProfile = new(Api.GetProfile) { PassesErrors = true, Tag = "Profile" };
+    public static readonly Endpoint UpdateProfile = new(Api.UpdateProfile) { Renewal = Renewal.None, Tag = "UpdateProfile" };
 
     public static readonly Endpoint Names = new(Api.Names, FETCH_NAME_IDS) { Renewal = Renewal.RetryAndFail };
     public static readonly Endpoint SetName = new(Api.SetName, SET_USER_NAME) { Renewal = Renewal.RetryAndFail };
-    public static readonly Endpoint UserStatus = new(Api.UserStatus);
-    public static readonly Endpoint UserAvatar = new(Api.UserAvatar);
-    public static readonly Endpoint UserSearch = new(Api.UserSearch) { PassesErrors = true };
+    public static readonly Endpoint UserStatus = new(Api.UserStatus) { Tag = "UpdateUserStatus" };
+    public static readonly Endpoint UserAvatar = new(Api.UserAvatar) { Tag = "UpdateUserAvatar", LogsRetry = true };
+    public static readonly Endpoint UserSearch = new(Api.UserSearch) { PassesErrors = true, Tag = "FriendSearch" };
 
-    public static readonly Endpoint FriendRequest = new(Api.FriendRequest);
-    public static readonly Endpoint FriendRequests = new(Api.FriendRequests) { PassesErrors = true };
-    public static readonly Endpoint FriendAccept = new(Api.FriendAccept) { PassesErrors = true };
-    public static readonly Endpoint FriendDeny = new(Api.FriendDeny) { PassesErrors = true };
-    public static readonly Endpoint Friends = new(Api.Friends) { PassesErrors = true };
-    public static readonly Endpoint FriendRemove = new(Api.FriendRemove) { PassesErrors = true };
-    public static readonly Endpoint FriendAutofill = new(Api.FriendAutofill);
+    public static readonly Endpoint FriendRequest = new(Api.FriendRequest) { Tag = "RequestFriend", LogsRetry = true };
+    public static readonly Endpoint FriendRequests = new(Api.FriendRequests)
+    {
+        PassesErrors = true,
+        Tag = "RequestFriendList",
+        LogsRetry = true,
+    };
+    public static readonly Endpoint FriendAccept = new(Api.FriendAccept)
+    {
+        PassesErrors = true,
+        Tag = "FriendAcceptRequest",
+        LogsRetry = true,
+    };
+    public static readonly Endpoint FriendDeny = new(Api.FriendDeny) { PassesErrors = true, Tag = "FriendDenyRequest", LogsRetry = true };
+    public static readonly Endpoint Friends = new(Api.Friends) { PassesErrors = true, Tag = "FriendList", LogsRetry = true };
+    public static readonly Endpoint FriendRemove = new(Api.FriendRemove) { PassesErrors = true, Tag = "FriendRemove" };
+    public static readonly Endpoint FriendAutofill = new(Api.FriendAutofill) { Tag = "CheatFillAllFriend", LogsRetry = true };
     public static readonly Endpoint ChatHistory = new(Api.ChatHistory, FETCH_CHAT_HISTORY);
     public static readonly Endpoint ChatHistoryOfSome = new(Api.ChatHistoryOfSome, FETCH_CHAT_HISTORY);
 }

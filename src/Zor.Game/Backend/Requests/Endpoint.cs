@@ -29,4 +29,12 @@ public sealed record Endpoint(string Path, RequestType Type = default)
 
     /// <summary>The call goes to the campaign service, which stands beside the backend.</summary>
     public bool IsLiveOps { get; init; }
+
+    /// <summary>What the log lines of a call that answers with a text begin with, after "[ZOR]"; none for the other calls.</summary>
+    public string? Tag { get; init; }
+
+    /// <summary>Whether the log tells that the call was sent again after a renewal.</summary>
+    public bool LogsRetry { get; init; }
+
+    public string LogPrefix => $"[ZOR][{Tag}]";
 }

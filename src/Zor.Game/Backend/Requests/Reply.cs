@@ -8,6 +8,9 @@ public sealed record Reply(int Status, string Body)
 {
     public static readonly Reply None = new(0, "");
 
+    /// <summary>Why no answer arrived, as the HTTP client tells it; empty when one did.</summary>
+    public string Error { get; init; } = "";
+
     public bool IsSuccess => Status is > 0 and < 400;
     public bool IsTokenRefused => !IsSuccess && Body.Contains(Api.TokenRefused, StringComparison.Ordinal);
 

@@ -12,6 +12,9 @@ public sealed class RequestManager : Component
     public const int DEFAULT_TIMEOUT = 10;
     public const int MM_REQUEST_DEFAULT_TIMEOUT = 5;
 
+    /// <summary>Written in a log line in place of a value that must not be logged: a guest id, a room key, a profile.</summary>
+    public const string Hidden = "(hidden)";
+
     private const int LowestRandomNumber = 100001;
     private const int RandomNumberLimit = 999999;
     private const string HostEnd = ".com/";
@@ -52,6 +55,7 @@ public sealed class RequestManager : Component
 
     public void GetRemoteConfig(string url, Action<RemoteConfig> success, FailureCallback failure) => RunAsync(async () =>
     {
+        Log.Info($"[BE] GetRemoteConfig url {url}");
         var reply = await Send(HttpCall.Get(url, DEFAULT_TIMEOUT));
         if (reply.Read<RemoteConfig>() is { api_endpoint.Length: > 0 } config && IsAsSecure(config.api_endpoint, url)) success(config);
         else failure(reply.Status, RequestType.GET_REMOTE_CONFIG, reply.Body);
@@ -60,15 +64,24 @@ public sealed class RequestManager : Component
     /// <summary>Asks a cloud host's metadata service, which answers in plain text, which machine a game server is on.</summary>
     public void GetInstanceID(string url, Action<string> success, FailureCallback failure) => RunAsync(async () =>
     {
+        Log.Info($"[BE] GetInstanceId url {url}");
         var answer = await World.Http.Send(HttpCall.Get(url));
-        if (answer.IsSuccess) success(answer.Text);
-        else failure(answer.Status, RequestType.GET_INSTANCE_ID, Utils.Decrypt(answer.Text));
+        Log.Info($"[BE] GetInstanceId return {answer.Text}");
+        if (!answer.IsSuccess)
+        {
+            failure(answer.Status, RequestType.GET_INSTANCE_ID, Utils.Decrypt(answer.Text));
+            return;
+        }
+        Log.Info($"[BE] InstanceId {answer.Text}");
+        success(answer.Text);
     });
 
     /// <param name="success">Gets the tokens, which it is for the caller to keep: it alone knows whether they are still wanted.</param>
     public void GetAccessToken(AuthenLoginBody login, Action<AccessTokens> success, FailureCallback failure) => RunAsync(async () =>
     {
         var reply = await Authenticate(Api.Login, login);
+        if (reply.Status == 0) Log.Info($"[ZOR][BE] Request access token network error {reply.Error}");
+        else if (!reply.IsSuccess) Log.Info($"[ZOR][BE] Request access token error {reply.Status}");
         if (TokensIn(reply) is { } tokens) success(tokens);
         else failure(reply.Code(Calls.NoAnswer), RequestType.AUTHENTICATE, reply.Body);
     });
@@ -92,11 +105,27 @@ public sealed class RequestManager : Component
     /// <summary>
     /// A call whose caller reads the answer's JSON itself. It gets none for a failure, unless the endpoint passes errors on.
     /// </summary>
-    public void PostForText(Endpoint endpoint, object body, Action<string?>? callback) => Post(endpoint, body, reply =>
+    /// <remarks>The log gets the address and how the call ended, but neither body: they hold ids, profiles and addresses.</remarks>
+    public void PostForText(Endpoint endpoint, object body, Action<string?>? callback)
     {
-        var usable = reply.IsSuccess ? reply.Read<object>() is not null : endpoint.PassesErrors && reply.Status > 0;
-        callback?.Invoke(usable ? reply.Body : null);
-    });
+        if (endpoint.Tag is not null) Log.Info($"{endpoint.LogPrefix} send request to url {AddressOf(endpoint)}");
+        Post(endpoint, body, reply =>
+        {
+            if (endpoint.Tag is not null && reply.IsSuccess) Log.Info($"{endpoint.LogPrefix} Descrypt : {Hidden}");
+            else if (endpoint.Tag is not null)
+            {
+                if (reply.Status == 0) Log.Info($"{endpoint.LogPrefix} ConnectionError {reply.Error}");
+                else Log.Info($"{endpoint.LogPrefix} {reply.Status}");
+            }
+            Answer(reply);
+        });
+
+        void Answer(Reply reply)
+        {
+            var usable = reply.IsSuccess ? reply.Read<object>() is not null : endpoint.PassesErrors && reply.Status > 0;
+            callback?.Invoke(usable ? reply.Body : null);
+        }
+    }
 
     /// <param name="body">A record, a JSON text as it stands, or none to upload nothing.</param>
     public void Post(Endpoint endpoint, object? body, Action<Reply> answered) =>
@@ -126,14 +155,22 @@ public sealed class RequestManager : Component
         var renewal = Renew();
         if (endpoint.Renewal != Renewal.Retry) answered(reply);
         if (endpoint.Renewal == Renewal.RenewOnly) return;
-        if (TokensIn(await renewal) is not null) answered(await Attempt());
+        if (TokensIn(await renewal) is not null)
+        {
+            var again = Attempt();
+            if (endpoint.LogsRetry) Log.Info($"{endpoint.LogPrefix} pinggo");
+            answered(await again);
+        }
         else if (endpoint.Renewal == Renewal.Retry) answered(reply);
 
         Task<Reply> Attempt() => Facade.m_tokens is null ? Unsent() : Send(build(AddressOf(endpoint)));
     });
 
+    /// <summary>Whether a failed call got no answer at all or an error answer, in the words the log uses.</summary>
+    public static string OutcomeOf(Reply reply) => reply.Status == 0 ? "ConnectionError" : "ProtocolError";
+
     // Only the path is searched for "/api": a host may well be called api.example.org.
-    private string AddressOf(Endpoint endpoint)
+    public string AddressOf(Endpoint endpoint)
     {
         var root = Facade.m_ApiEndpoint;
         if (endpoint.IsLiveOps && Uri.TryCreate(root, UriKind.Absolute, out var address))
@@ -142,11 +179,16 @@ public sealed class RequestManager : Component
     }
 
     // Calls that are refused together share one renewal.
-    private Task<Reply> Renew() =>
-        renewing is { IsCompleted: false } ? renewing : renewing = Facade.m_tokens is { } held ? RenewFrom(held) : Unsent();
+    private Task<Reply> Renew()
+    {
+        if (renewing is { IsCompleted: false }) return renewing;
+        Log.Info("[ZOR][BE] IERefreshTokenInternal");
+        return renewing = Facade.m_tokens is { } held ? RenewFrom(held) : Unsent();
+    }
 
     private async Task<Reply> RenewFrom(AccessTokens held)
     {
+        Log.Info($"[ZOR][BE] Refresh TK url {Facade.m_ApiEndpoint + Api.RefreshToken}");
         var reply = await Authenticate(Api.RefreshToken, new RefreshTokenBody(held.refresh_token, ApplicationInfo.m_Platform));
         // A login meanwhile may have been another player's, whose tokens a renewal must not replace.
         if (TokensIn(reply) is { } tokens && Facade.m_tokens == held) Facade.m_tokens = tokens;
@@ -171,7 +213,7 @@ public sealed class RequestManager : Component
     private async Task<Reply> Send(HttpCall call)
     {
         var answer = await World.Http.Send(call);
-        var reply = new Reply(answer.Status, Utils.Decrypt(answer.Text));
+        var reply = new Reply(answer.Status, Utils.Decrypt(answer.Text)) { Error = answer.Error };
         Log.Info($"[ZOR][BE] {call.Method} {call.Url}: {answer.Status} {answer.Error}".TrimEnd());
         return reply;
     }
