@@ -24,6 +24,8 @@ public sealed class ConsentTests : IDisposable
 
         Consent.OnDisclaimerAcceptance(true, true, licence: false);
         Assert.Contains("\"status\":\"refuse\"", Waiting);
+        var logged = Assert.Single(rig.Sim.LogLines, line => line.StartsWith("[ZOR][ConsentTracking] AddPendingEvent "));
+        Assert.True(logged.Contains("age_gate") && !logged.Contains(ProfileMgr.Instance.GuestID), logged);
         rig.Sim.Run(Cycle);
         Assert.Equal("", Waiting);
         Assert.DoesNotContain("age_gate", File.ReadAllText(Assert.Single(Directory.GetFiles(Folder))));

@@ -9,9 +9,9 @@ internal sealed class ConsentQueue(string dataFolder, Preferences preferences)
     private const int LimitFileSize = 256 * 1024;
     private const int MaxFileSize = 512 * 1024;
 
-    private readonly string folder = Path.Combine(dataFolder, SaveFolder);
+    public string Folder { get; } = Path.Combine(dataFolder, SaveFolder);
 
-    public IEnumerable<string> ListFiles() => Directory.CreateDirectory(folder)
+    public IEnumerable<string> ListFiles() => Directory.CreateDirectory(Folder)
         .GetFiles("*" + SaveFileExtension)
         .Where(file => file.Length < MaxFileSize)
         .Select(file => file.Name);
@@ -21,10 +21,16 @@ internal sealed class ConsentQueue(string dataFolder, Preferences preferences)
     {
         if (Guid.TryParse(preferences.GetString(ConsentLatestSaveFileKey), out var id) && $"{id}{SaveFileExtension}" is var name
             && ReadRaw(name).Length <= LimitFileSize && Read(name) is not null)
-            return name;
+            return Chosen(name);
         id = Guid.NewGuid();
         preferences.SetString(ConsentLatestSaveFileKey, id.ToString());
-        return id + SaveFileExtension;
+        return Chosen(id + SaveFileExtension);
+
+        static string Chosen(string name)
+        {
+            Log.Info($"[ZOR][ConsentTracking] GetLatestSaveFile saveFileName {name}");
+            return name;
+        }
     }
 
     public string ReadRaw(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "";
@@ -38,5 +44,5 @@ internal sealed class ConsentQueue(string dataFolder, Preferences preferences)
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    private string PathOf(string name) => Path.Combine(folder, name);
+    private string PathOf(string name) => Path.Combine(Folder, name);
 }

@@ -45,6 +45,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
 
     protected override void OnStart()
     {
+        Log.Info($"SaveFolder {Files.Folder}");
         WithFiles(() =>
         {
             foreach (var name in Files.ListFiles()) filesToSend.Enqueue(name);
@@ -92,6 +93,8 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
 
     private bool AddPendingEvents(List<ConsentData> records)
     {
+        foreach (var record in records)
+            Log.Info($"[ZOR][ConsentTracking] AddPendingEvent {WireJson.Write(record with { user_id = RequestManager.Hidden })}");
         Pending.AddRange(records);
         return StorePending();
     }
@@ -105,8 +108,10 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
     private void SavePendingEvents()
     {
         if (Pending.Count == 0 || !Utils.HasKeys) return;
+        Log.Info("[ZOR][ConsentTracking] SavePendingEvents");
         var latest = Files.GetLatestSaveFile();
         Files.Write(latest, [.. Files.Read(latest) ?? [], .. Pending]);
+        Log.Info("[ZOR][ConsentTracking] ClearPendingEvents");
         Pending.Clear();
         StorePending();
     }
@@ -114,6 +119,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
     private void PushPendingEvents()
     {
         if (isSendingPending) return;
+        Log.Info("[ZOR][ConsentTracking] PushPendingEvents");
         if (Pending.Count == 0 && Utils.HasKeys && Files.GetLatestSaveFile() is var latest
             && Files.Read(latest) is { Count: > 0 } waiting && AddPendingEvents(waiting))
             Files.Write(latest, []);
@@ -121,6 +127,8 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
 
         List<ConsentData> carried = [.. Pending];
         isSendingPending = true;
+        // Every record names the player by the guest id.
+        Log.Info($"[ZOR][ConsentTracking] PushPendingEvents data {RequestManager.Hidden}");
         Send(new ConsentEventRequest(PendingOpCode, ConsentPackageData.Write(carried), useEncrypt: true), code =>
         {
             isSendingPending = false;
@@ -136,6 +144,7 @@ public sealed partial class ConsentTrackingManager : Singleton<ConsentTrackingMa
             var records = Files.Read(name);
             if (records is { Count: > 0 })
             {
+                Log.Info($"[ZOR][ConsentTracking] PushCachedPackages fileToPush {name}");
                 PushFile(name, Files.ReadRaw(name));
                 return;
             }
