@@ -68,7 +68,12 @@ public sealed partial class OnlineManager : Singleton<OnlineManager>
     public long GetServerTimeSeconds() => World.Clock.GetUtcNow().ToUnixTimeSeconds() + serverTimeOffset;
 
     /// <summary>Brazil has toys of its own, and only those.</summary>
-    public bool CountryAvaiable(string? country) => (country == Brazil) == (savedCountryCode == Brazil);
+    public bool CountryAvaiable(string? country)
+    {
+        Log.Info($"Country:{country}");
+        Log.Info($"Country Config:{savedCountryCode}");
+        return (country == Brazil) == (savedCountryCode == Brazil);
+    }
 
     public void SetState(ONLINE_STATE next)
     {

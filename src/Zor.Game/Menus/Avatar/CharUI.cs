@@ -58,7 +58,11 @@ public sealed partial class CharUI(string id, Figure figure) : Component
         if (!IsDressable) SetColor(ProfileMgr.Instance.GetColor());
     }
 
-    public void SetColor(COLOR color) => figure.SetVariant(color);
+    public void SetColor(COLOR color)
+    {
+        Log.Info($"colorID ccccc:{color}");
+        figure.SetVariant(color);
+    }
 
     /// <summary>Turns this model into another character. All figures share one skeleton, so its bones and animator stay.</summary>
     public void Become(CharUI other)

@@ -19,10 +19,11 @@ public static class MapLadder
     /// <summary>The sentence that names what a step has opened, ready to show.</summary>
     public static string Announcement(int unlocked)
     {
-        var text = unlocked == PairEnd
-            ? Plain("UNLOCKED_MAP_2").Replace("[map_name]", Name(unlocked - 1)).Replace("[map_name2]", Name(unlocked))
-            : Plain("UNLOCKED_MAP").Replace("[map_name]", Name(unlocked));
-        return LocalizationMgr.CheckRevertHebrewText(text);
+        if (unlocked != PairEnd) return LocalizationMgr.CheckRevertHebrewText(Plain("UNLOCKED_MAP").Replace("[map_name]", Name(unlocked)));
+        var (first, second) = (Name(unlocked - 1), Name(unlocked));
+        Log.Info($"mapname1 : {first}");
+        Log.Info($"mapname2 : {second}");
+        return LocalizationMgr.CheckRevertHebrewText(Plain("UNLOCKED_MAP_2").Replace("[map_name]", first).Replace("[map_name2]", second));
 
         static string Plain(string key) => LocalizationMgr.GetText("InGame/" + key, "", isReverseText: false);
 
