@@ -287,12 +287,14 @@ public sealed class StudioTests : IDisposable
     [InlineData("sm-g973f", 29, false)]
     [InlineData("anything", 23, true)]
     [InlineData("cph2021", -1, true)]
-    public void SomeDevicesAreKnownToBeWeak(string model, int level, bool isWeak)
+    [InlineData("xiaomi mi a3", -1, true)]
+    public void SomeDevicesAreKnownToBeWeakAndTheLogSaysWhy(string model, int level, bool isWeak)
     {
         using var scope = rig.Sim.World.Enter();
         var check = new CheckSupportFaceMask { DeviceModel = model, APILevel = level };
         check.CheckIsForcedLowendDevice();
         Assert.Equal(isWeak, check.IsForcedLowend);
+        Assert.Equal(isWeak, rig.Sim.LogLines.Any(line => line.StartsWith("[CheckSupport") || line.EndsWith("detected")));
     }
 
     private static List<ItemUI> Tiles(StudioVisit visit) => visit.Player.WaitFor<ViewContentCreation>().Object.GetAllInChildren<ItemUI>();

@@ -52,6 +52,7 @@ public sealed class ARCarDecoration(ARCarCheckpoint[] checkpointList, SceneObjec
 
     private async Task CreateCarUIAsync(string id)
     {
+        Log.Info($"IDDDD:{id}");
         if (await DLCManager.Instance.InstantiateUICharAsync(id, mCarContainer) is not { } car) return;
         car.Name = id;
         car.SetActive(false);

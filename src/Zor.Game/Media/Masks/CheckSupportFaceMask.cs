@@ -25,7 +25,12 @@ public sealed class CheckSupportFaceMask : Component
         Log.Info($"[CheckSupportFacemask] {DeviceMemory}");
     }
 
-    public void CheckIsForcedLowendDevice() => IsForcedLowend = IsAtMost(23) || IsWeakModel();
+    public void CheckIsForcedLowendDevice()
+    {
+        var isOld = IsAtMost(23);
+        if (isOld) Log.Info("[CheckSupportFaceMask] API less than 24");
+        IsForcedLowend = IsWeakModel() || isOld;
+    }
 
     /// <summary>Face tracking is part of the game, so there is nothing to install first.</summary>
     public void CheckSupportArFace() => StartRoutine(RequestUserAuthorization());
@@ -34,9 +39,18 @@ public sealed class CheckSupportFaceMask : Component
 
     private bool IsWeakModel()
     {
-        if (WeakUpToLevel28.Any(DeviceModel.Contains)) return IsAtMost(28);
-        if (DeviceModel.Contains("g930")) return IsAtMost(24);
-        return WeakWithAllOf.All(DeviceModel.Contains) || AlwaysWeak.Any(DeviceModel.Contains);
+        const string Tag = "[CheckSupportARMode]";
+        if (WeakUpToLevel28.Any(DeviceModel.Contains)) return Forced(IsAtMost(28), $"{Tag} Samsung S10 series Android 9 detected");
+        if (DeviceModel.Contains("g930")) return Forced(IsAtMost(24), $"{Tag} Samsung S7 Android <7 detected");
+        // A check made outside a scene has no object to name.
+        if (WeakWithAllOf.All(DeviceModel.Contains)) return Forced(true, $"{Object?.Name} ({GetType().Name}) Xiaomi Mi A3 detected");
+        return AlwaysWeak.Any(DeviceModel.Contains) && Forced(true, $"{Tag} Oppo P15, A91 ");
+
+        static bool Forced(bool isForced, string warning)
+        {
+            if (isForced) Log.Warning(warning);
+            return isForced;
+        }
     }
 
     private IEnumerator<Wait> RequestUserAuthorization()

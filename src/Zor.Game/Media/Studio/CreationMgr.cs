@@ -148,6 +148,8 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
 
     private void UpdateTrackingId(CONTENT_CATEGORY category, string id)
     {
-        if (StudioItems.Of(category).Find(id) is { } entry) tracked[(int)category] = entry.idTracking;
+        if (StudioItems.Of(category).Find(id) is not { } entry) return;
+        tracked[(int)category] = entry.idTracking;
+        if (category == CONTENT_CATEGORY.FRAME) Log.Info($"spriteData.idTracking:{entry.idTracking}");
     }
 }
