@@ -192,7 +192,8 @@ public sealed partial class Server : Component
     private void OrderLoading()
     {
         ClientsReady.Clear();
-        NetBridge.Instance?.StartLoadingSceneClientRpc(Game.m_CurrentMap);
+        if (NetBridge.Instance is { } bridge) bridge.StartLoadingSceneClientRpc(Game.m_CurrentMap);
+        else Log.Error($"{TAG} NetBridge.Instance is null. Cannot send StartLoading to clients.");
         initializedTimeoutTimer.SetDuration(LoadDelay);
         mTimerSessionInAP.SetDuration(Options.MaxSessionTime - TimeUpLead);
     }
