@@ -46,7 +46,10 @@ public sealed class WebSocketClientDisposable(Logger? logger) : IDisposable
     {
         if (Interlocked.Exchange(ref pipe, null) is not { } closing) return;
         Enter(SocketState.Closing, "closing");
-        await closing.Close().ConfigureAwait(false);
+        Note("ChatClient will be closed!!");
+        var closed = closing.Close();
+        Note($"ChatClient: {closing.State}");
+        await closed.ConfigureAwait(false);
         Enter(SocketState.Closed, "closed");
     }
 

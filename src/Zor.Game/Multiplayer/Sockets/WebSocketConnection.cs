@@ -71,7 +71,9 @@ public sealed class WebSocketConnection : IDisposable
         if (Interlocked.Exchange(ref state, ConnectionState.Disconnected) == ConnectionState.Disconnected) return Task.CompletedTask;
         Note("ChatClient will be closed!!");
         OnClose?.Invoke();
-        return pipe.Close();
+        var closing = pipe.Close();
+        logger?.Write(LogLevel.Info, $"ChatClient: {pipe.State}");
+        return closing;
     }
 
     public void Dispose() => _ = Close();
@@ -79,12 +81,15 @@ public sealed class WebSocketConnection : IDisposable
     private async Task Connect()
     {
         using var limit = new CancellationTokenSource(config.EnableTimeouts ? config.ConnectionRequestTimeout : Timeout.Infinite);
+        Note($"websocket: {uri} ; name= {Name}");
         try
         {
             await pipe.Connect(uri, limit.Token);
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
+            if (limit.IsCancellationRequested)
+                Note("::ConnectionState.RequestingConnection::timeout::Disconnecting client because handshake was not started");
             Disconnect(limit.IsCancellationRequested ? EventType.Timeout : EventType.Disconnect);
             return;
         }
