@@ -111,20 +111,16 @@ public sealed class RequestManager : Component
         if (endpoint.Tag is not null) Log.Info($"{endpoint.LogPrefix} send request to url {AddressOf(endpoint)}");
         Post(endpoint, body, reply =>
         {
-            if (endpoint.Tag is not null && reply.IsSuccess) Log.Info($"{endpoint.LogPrefix} Descrypt : {Hidden}");
-            else if (endpoint.Tag is not null)
-            {
-                if (reply.Status == 0) Log.Info($"{endpoint.LogPrefix} ConnectionError {reply.Error}");
-                else Log.Info($"{endpoint.LogPrefix} {reply.Status}");
-            }
-            Answer(reply);
-        });
-
-        void Answer(Reply reply)
-        {
+            if (endpoint.Tag is not null)
+                Log.Info(reply switch
+                {
+                    { IsSuccess: true } => $"{endpoint.LogPrefix} Descrypt : {Hidden}",
+                    { Status: 0 } => $"{endpoint.LogPrefix} ConnectionError {reply.Error}",
+                    _ => $"{endpoint.LogPrefix} {reply.Status}",
+                });
             var usable = reply.IsSuccess ? reply.Read<object>() is not null : endpoint.PassesErrors && reply.Status > 0;
             callback?.Invoke(usable ? reply.Body : null);
-        }
+        });
     }
 
     /// <param name="body">A record, a JSON text as it stands, or none to upload nothing.</param>
