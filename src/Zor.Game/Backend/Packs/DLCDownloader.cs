@@ -98,7 +98,8 @@ internal sealed class DLCDownloader : Component
         var asking = OnlineManager.Instance.GetDLCLink(packCode);
         yield return Wait.For(asking);
         if (asking.Result is not { } link || !RequestManager.IsAsSecure(link.dl_link, OnlineManager.Instance.m_ApiEndpoint)) yield break;
-        Log.Info($"[DLC][Download] get link successfully: {link.dl_link}");
+        // A download link may carry its signature in the query, which would let anyone reading the log fetch the pack.
+        Log.Info($"[DLC][Download] get link successfully: {link.dl_link.Split('?')[0]}");
 
         progress = 0;
         var fetching = World.Http.Send(HttpCall.Get(link.dl_link, LongestDownload) with { Progress = share => progress = share });
