@@ -62,7 +62,11 @@ public sealed class ProfileStoreTests : IDisposable
     [InlineData(7, 250, 0, 0)]
     public void AnotherFormatKeepsAtMostItsBalances(int format, int oldStars, int stars, int tokens)
     {
-        Start($$"""{"saveVersionNumber":{{format}},"stars":{{oldStars}},"tokens":40,"guest_id":"old","mEmail":"a@b.c"}""");
+        // Fields that another format kept as other types must not make the whole text unreadable.
+        Start($$"""
+            {"saveVersionNumber":{{format}},"stars":{{oldStars}},"tokens":40,"guest_id":"old","mEmail":"a@b.c",
+             "mSeason":2,"mTutorial":"PLAY","mArrEmote":"GE_LAUGH"}
+            """);
 
         Assert.Equal((stars, tokens, 6, ""), (Player.Stars, Player.Tokens, Player.MapUnlocked, Player.Email));
         Assert.NotEqual("old", Player.GuestID);

@@ -46,7 +46,7 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
     public void LoadProfile()
     {
         Log.Info("[ZOR] LoadProfile");
-        var saved = ReadOrSetAside(KEY_PROFILES, Profiles.FromJson);
+        var saved = ReadOrSetAside(KEY_PROFILES, Profiles.FromSaved);
         WasSetAside = saved is null && HasProfile();
         if (saved is { saveVersionNumber: Profiles.PROFILE_VERSION })
         {

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Zor.Game.Core.Profile;
 
 /// <summary>
@@ -67,6 +70,31 @@ public sealed class Profiles
     public string mMapUnlocked = "1";
     public bool mIsNewUser;
     public bool mIsSeasonOnline;
+
+    /// <summary>
+    /// A saved profile. One of another format is not read field by field, since its fields may hold other types: it gives
+    /// only its format and its balances, whose names every format kept.
+    /// </summary>
+    /// <returns>None for a text that is not a profile.</returns>
+    public static Profiles? FromSaved(string? json)
+    {
+        JsonObject? saved;
+        try
+        {
+            saved = JsonNode.Parse(json ?? "") as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        if (saved is null) return null;
+        var format = Whole(saved["saveVersionNumber"]) ?? PROFILE_VERSION;
+        return format == PROFILE_VERSION
+            ? FromJson(json)
+            : new Profiles { saveVersionNumber = format, stars = Whole(saved["stars"]) ?? 0, tokens = Whole(saved["tokens"]) ?? 0 };
+
+        static int? Whole(JsonNode? node) => node is JsonValue value && value.TryGetValue<int>(out var whole) ? whole : null;
+    }
 
     /// <returns>None for a text that is not a profile. Whatever the text lacks has its default.</returns>
     public static Profiles? FromJson(string? json)
