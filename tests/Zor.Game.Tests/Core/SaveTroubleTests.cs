@@ -13,4 +13,19 @@ public sealed class SaveTroubleTests
 
         player.WaitFor<ViewAgreement>();
     }
+
+    [Fact]
+    public void ASaveSetAsideDoesNotHideThatTheBackendCannotBeReached()
+    {
+        using var rig = new GameRig { Prepare = world => world.Preferences.SetString(ProfileMgr.KEY_PROFILES, "{ torn") };
+        rig.StopBackend();
+        var player = new ScriptedPlayer(rig.Sim, rig.NewPlayer());
+        rig.Until(() => player.Sees("Fail to Init OnlineManager"));
+
+        rig.StartBackend();
+        player.Press("OK/OK");
+        player.Press("OK/OK");
+
+        player.WaitFor<ViewAgreement>();
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class ViewInit : MenuView
     private readonly Timer mTimerOut = new();
     private bool isQEBLogoDone;
     private bool dlcDownloadStarted;
+    private bool showsError;
     private int saveProgressDownloadDLC = -1;
 
     public STATE mState { get; private set; } = STATE.INIT;
@@ -157,13 +158,16 @@ public sealed partial class ViewInit : MenuView
 
     private void ShowError()
     {
-        if (World.UI.Dialogs.IsOpen("OK")) return;
+        // Only this screen's own notice counts: the one of a save set aside may well be open beside it.
+        if (showsError) return;
+        showsError = true;
         PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), OnRetry);
         SoundManager.Instance.Play(SFX.UI_ERROR);
     }
 
     private void OnRetry()
     {
+        showsError = false;
         if (mState == STATE.INIT_ERROR) SetState(STATE.INIT_RETRY);
     }
 
