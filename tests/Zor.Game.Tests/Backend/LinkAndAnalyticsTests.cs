@@ -88,4 +88,19 @@ public sealed class LinkAndAnalyticsTests : IDisposable
             ["""{"action_name":108490,"time_spent":12}""", """{"action_name":108491,"time_spent":14}"""],
             Analytics.Split('\n').Where(line => line.Contains("action_name")).Select(line => line["\"parameters\":".Length..]));
     }
+
+    [Theory]
+    [InlineData(null, 417681)]
+    [InlineData("KWY_BAB", 421122)]
+    public void ALaunchReportsTheAvatarByItsAvatarName(string? toy, int avatarName)
+    {
+        var world = rig.ReturningPlayer(edit: profile =>
+        {
+            if (toy is null) return;
+            profile.AddCharInfo(Database.mCharacters.Find(character => character.mId == toy)!);
+            profile.SetCharEquip(toy);
+        });
+
+        using (world.Enter()) Assert.Contains($"\"avatar_name\":{avatarName},", Analytics);
+    }
 }

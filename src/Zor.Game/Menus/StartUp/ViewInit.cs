@@ -214,8 +214,9 @@ public sealed partial class ViewInit : MenuView
         var isReturning = Profile.StateOnlyOnce == STATE.HOME;
         if (!isReturning) Profile.StateOnlyOnce = STATE.AGREEMENT;
         SetState(Profile.StateOnlyOnce);
+        var toy = Character.Instance.GetCharacter(Profile.GetCharID());
         TrackingManager.Instance.SendInventoryStatus(
-            (TRACKING_AVATAR_NAME)Character.Instance.GetTrackingIDCurrentCharacter(),
+            toy is null ? TRACKING_AVATAR_NAME.TRACKING_AVATAR_NAME_GENERIC : (TRACKING_AVATAR_NAME)toy.mTrackingAvatarName,
             isReturning
                 ? TRACKING_INVENTORY_TRIGGER.TRACKING_INVENTORY_TRIGGER_GAME_LAUNCH
                 : TRACKING_INVENTORY_TRIGGER.TRACKING_INVENTORY_TRIGGER_FRESH_INSTALL);
