@@ -21,7 +21,10 @@ public sealed partial class GameManager
     public void HandleResume(bool forced)
     {
         Log.Info($"[KX][INTERRUPT]::HandleInterrupt::gameServerReplyStatus= {gameServerReplyStatus}");
-        if (forced || gameServerReplyStatus > SERVER_STATUS.PRE_START) LoadingManager.Instance.ShowMissMatchPopup();
+        if (!forced && gameServerReplyStatus <= SERVER_STATUS.PRE_START) return;
+        // The session ends with the dialog, or the server could still load a map behind it.
+        Client.Instance.StopClient();
+        LoadingManager.Instance.ShowMissMatchPopup();
     }
 
     protected override void OnPause(bool paused)
@@ -81,11 +84,9 @@ public sealed partial class GameManager
         return Wait.Until(() => isDone() || communicationTimer.Tick(Time.Delta));
     }
 
-    // The session ends with the dialog, or the server could still load a map behind it.
     private void MissMatch(string reason)
     {
         Log.Info(reason);
-        Client.Instance.StopClient();
         HandleResume(forced: true);
     }
 }

@@ -181,6 +181,19 @@ public sealed class RoomTests
         AssertTold(rig, player, "Backend/ROOM_EXPIRED");
     }
 
+    [Fact]
+    public void AMatchThatBeganLoadingDuringAPauseTurnsTheReconnectionAwayAndEndsTheSession()
+    {
+        using var rig = new RoomRig("-max_ccu_per_room 2");
+        var player = rig.Join();
+        player.SetPaused(true);
+        rig.Join();
+        rig.Sim.Step(3);
+        player.SetPaused(false);
+        new ScriptedPlayer(rig.Sim, player).WaitForText(In(player, () => LocalizationMgr.GetText("Backend/CONNECTION_ERROR7")), limit: 10);
+        Assert.Equal(NONE, StateOf(player));
+    }
+
     private static MemoryTransport Unplug(World player)
     {
         var plug = player.Service<MemoryTransport>()!;
