@@ -77,7 +77,7 @@ public sealed partial class OnlineManager
             {
                 var outcome = RequestManager.OutcomeOf(reply);
                 Log.Info($"[ZOR][BE][KX] IEMatchmakingUpdateStatus status failed::{progress}; request.result= {outcome}");
-                Log.Info($"[ZOR][BE] IEMatchmakingUpdateStatus - failed : {reply.Body}");
+                Log.Info($"[ZOR][BE] IEMatchmakingUpdateStatus - failed : {RequestManager.WithoutIds(reply.Body)}");
             }
             callback(reply.Body);
         });
@@ -132,7 +132,7 @@ public sealed partial class OnlineManager
         Log.Info($"[ZOR][fingerprint] send request with payload {WireJson.Write(traits with { user_id = RequestManager.Hidden })}");
         Requests.Post(Calls.Fingerprint, traits, reply =>
         {
-            if (!reply.IsSuccess) Log.Info($"[ZOR][Fingerprint] Error while checking Fingerprint {reply.Body}");
+            if (!reply.IsSuccess) Log.Info($"[ZOR][Fingerprint] Error while checking Fingerprint {RequestManager.WithoutIds(reply.Body)}");
             else if (reply.Body.Contains("OK", StringComparison.Ordinal)) Log.Info("[ZOR][Fingerprint] OK");
             else Log.Info("[ZOR][Fingerprint] Response SAFEBOX don't have OK");
             callback(reply.Read<JsonObject>()?["OK"]);
@@ -157,7 +157,7 @@ public sealed partial class OnlineManager
                 var refusal = code is ConsentResponseCode.NotAcceptable or ConsentResponseCode.NotImplemented;
                 if (reply.Read<object>() is not null)
                 {
-                    Log.Info($"[ZOR][ConsentTracking] IESendConsentEvents success responseString {reply.Body}");
+                    Log.Info($"[ZOR][ConsentTracking] IESendConsentEvents success responseString {RequestManager.WithoutIds(reply.Body)}");
                     Answer(ConsentResponseCode.Success, reply.Body);
                     return;
                 }

@@ -37,7 +37,7 @@ public sealed partial class OnlineManager
         WhenReady(Calls.SetName.Type, failure, () => Requests.Post(
             Calls.SetName, new PayloadSetName(GuestID, firstNameId, lastNameId, "en"), reply =>
             {
-                Log.Info($"[ZOR][IESetUserName] responseString {reply.Body}");
+                Log.Info($"[ZOR][IESetUserName] responseString {RequestManager.WithoutIds(reply.Body)}");
                 if (!reply.IsSuccess) Log.Info($"[ZOR][IESetUserName] request.result {RequestManager.OutcomeOf(reply)}");
                 if (reply.Read<UserName>() is { data.Length: > 0 } name) success?.Invoke(name.data);
                 else failure?.Invoke(reply.Code(Calls.SetName.NoAnswerCode), Calls.SetName.Type, reply.Body);
@@ -117,7 +117,7 @@ public sealed partial class OnlineManager
         FailureCallback? failure)
     {
         var json = body as string ?? WireJson.Write(body);
-        Log.Info($"[KX][ChatHistory] {call} url: {Requests.AddressOf(endpoint)}, payload: {json}");
+        Log.Info($"[KX][ChatHistory] {call} url: {Requests.AddressOf(endpoint)}, payload: {RequestManager.WithoutIds(json)}");
         Requests.Post<ChatHistoryOfFriends>(endpoint, body, history =>
         {
             Log.Info($"[KX][ChatHistory] Having {history.friends.Count} chat history of {whose}.");

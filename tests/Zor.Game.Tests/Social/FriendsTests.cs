@@ -59,6 +59,9 @@ public sealed class FriendsTests : IDisposable
         Assert.False(ann.CanPress($"{Bob}/Add"));
         Assert.Equal([Bob, "Brave Yeti 0007"], After<ItemFindFriend>("Owl"));
         Assert.Equal([Bob], After<ItemFriend>("Brave"));
+        // The answers about other players are logged, but not their ids.
+        Assert.Contains(rig.Sim.LogLines, line => line.Contains(" repone: ") && line.Contains("Brave Yeti 0007"));
+        Assert.DoesNotContain(rig.Sim.LogLines, line => line.Contains(Friend.IdPrefix));
 
         IEnumerable<string> After<TRow>(string press) where TRow : UserRow
         {

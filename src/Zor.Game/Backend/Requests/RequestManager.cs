@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Zor.Game.Backend.Requests;
 
@@ -7,13 +8,16 @@ namespace Zor.Game.Backend.Requests;
 /// The REST client. Every call ends in exactly one result between frames, whatever the backend does. The log gets paths, statuses
 /// and error codes but no bodies, which hold ids, keys, addresses and profiles.
 /// </summary>
-public sealed class RequestManager : Component
+public sealed partial class RequestManager : Component
 {
     public const int DEFAULT_TIMEOUT = 10;
     public const int MM_REQUEST_DEFAULT_TIMEOUT = 5;
 
     /// <summary>Written in a log line in place of a value that must not be logged: a guest id, a room key, a profile.</summary>
     public const string Hidden = "(hidden)";
+
+    /// <summary>A text to log, with every player's id in it hidden: an answer about friends names them all.</summary>
+    public static string WithoutIds(string? text) => PlayerId().Replace(text ?? "", Hidden);
 
     private const int LowestRandomNumber = 100001;
     private const int RandomNumberLimit = 999999;
@@ -213,4 +217,7 @@ public sealed class RequestManager : Component
         Log.Info($"[ZOR][BE] {call.Method} {call.Url}: {answer.Status} {answer.Error}".TrimEnd());
         return reply;
     }
+
+    [GeneratedRegex(@"userid:[0-9A-Za-z]+")]
+    private static partial Regex PlayerId();
 }

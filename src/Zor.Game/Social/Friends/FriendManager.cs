@@ -26,7 +26,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
 
     private static OnlineManager Online => OnlineManager.Instance;
 
-    public static void LOG(object text) => Log.Info($"[ZOR][FriendManager]: {text}");
+    public static void LOG(object text) => Log.Info($"[ZOR][FriendManager]: {RequestManager.WithoutIds(text.ToString())}");
 
     /// <returns>None for an error, and for a text that is no answer.</returns>
     public static List<Friend>? ReadFriends(string? answer) => ReadList(answer, (FriendRespone list) => list.friends, each => each.user_id);
