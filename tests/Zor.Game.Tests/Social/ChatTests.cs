@@ -24,6 +24,21 @@ public sealed class ChatTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void AStickerHeldBackAtOnceStillAnswersTheInvitationToSayHello()
+    {
+        rig.Close(bobWorld);
+        var bob = annWorld.Ask(() => FriendManager.Instance.friendList[0].user_id);
+        using (annWorld.Enter()) FriendMark.StickerLimit.Set(bob);
+
+        var ann = rig.OpenChat(annWorld, Bob);
+        Assert.True(ann.Sees("Say hello to"));
+        ann.PressAll("Stickers", "Sticker_Love");
+
+        Assert.True(ann.Sees(LocalizationMgr.GetText("Chat/LIMIT_OFFLINE")));
+        Assert.False(ann.Sees("Say hello to"));
+    }
+
+    [Fact]
     public void AFriendWhoIsAwayGetsFourStickersAndFindsThemUnreadAfterARestart()
     {
         rig.Close(bobWorld);

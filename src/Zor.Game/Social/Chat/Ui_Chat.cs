@@ -72,6 +72,8 @@ public sealed class Ui_Chat : Panel
         return true;
     }
 
+    public void HideFirstChat() => firstChat.Visible = false;
+
     public void ShowLimit(bool reached)
     {
         limitNotice.Visible = reached;

@@ -124,6 +124,8 @@ public sealed partial class ViewChat : MenuView
         if (presenter is not { IsReady: true }) return;
         var allowed = Friends.MaySendSticker(friend);
         ui_Chat.ShowLimit(!allowed);
+        // A sticker chosen is an answer to the invitation to say hello, even one that the limit holds back.
+        ui_Chat.HideFirstChat();
         if (allowed) presenter.OnMessageSend(id, friend.user_id);
     }
 
