@@ -27,6 +27,17 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void WithNobodyInViewTheHeadHoldsStill()
+    {
+        var head = new StudioVisit(rig).Head!;
+        var (turn, face) = (head.Transform.LocalRotation, head.Expression);
+
+        rig.Sim.Run(13);
+
+        Assert.Equal((turn, face), (head.Transform.LocalRotation, head.Expression));
+    }
+
+    [Fact]
     public void APricedItemIsOnlyTriedOnUntilItIsBoughtAndStaysOwnedAfterwards()
     {
         var visit = new StudioVisit(rig);

@@ -26,8 +26,6 @@ public sealed class FaceBody : Component
         body.Rig.AddAt("Shadow", new Vector3(0, 0, -0.4f)).Add(StudioStage.Shadow());
     }
 
-    public void Wave() => body?.Get<Animator>()?.SetTrigger(FigureAnimations.GreetTrigger);
-
     protected override void OnLateFrame()
     {
         if (faceHead is null || body is null) return;

@@ -3,7 +3,7 @@ using static Zor.Game.Media.Masks.FacePluginBridge;
 namespace Zor.Game.Media.Masks;
 
 /// <summary>
-/// Moves the head, and pulls its faces, after the player's. With nobody in view it stays where it is and plays by itself.
+/// Moves the head, and pulls its faces, after the player's. With nobody in view it holds still, as it last was.
 /// </summary>
 public sealed class FaceController(FaceScene scene) : Component
 {
@@ -17,8 +17,10 @@ public sealed class FaceController(FaceScene scene) : Component
     private static readonly Vector2 Reach = new(0.6f, 0.3f);
     private static readonly Quaternion FacingCamera = Quaternion.Euler(0, 180, 0);
 
+    // A head that no face has moved yet looks at the camera with a friendly face, open-eyed for a photo at any moment.
+    private static readonly FaceExpression Resting = new() { SmileLeft = 0.8f, SmileRight = 0.8f, BrowLeft = 0.2f, BrowRight = 0.2f };
+
     private Quaternion turn = Quaternion.Identity;
-    private float idleSeconds;
 
     private delegate bool Getter(ref float value);
 
@@ -30,9 +32,10 @@ public sealed class FaceController(FaceScene scene) : Component
 
     public void SetNewFace(Figure head)
     {
-        (faceMesh, idleSeconds) = (head, 0);
+        faceMesh = head;
         faceBody.Carry(head);
         head.Transform.LocalRotation = turn * FacingCamera;
+        head.Expression = IsActive ? TrackedExpression() : Resting;
     }
 
     public void ReleaseOldFace()
@@ -50,13 +53,12 @@ public sealed class FaceController(FaceScene scene) : Component
     protected override void OnFrame()
     {
         IsActive = UpdatePlugin(out var pose) && faceMesh is not null;
-        if (faceMesh is null) return;
+        if (faceMesh is null || !IsActive) return;
         var share = Maths.Damp(Sharpness, Time.Delta);
-        if (IsActive) Place(pose, share);
-        else Idle();
-        turn = Quaternion.Slerp(turn, IsActive ? pose.Rotation : IdleAct.Turn(idleSeconds), share);
+        Place(pose, share);
+        turn = Quaternion.Slerp(turn, pose.Rotation, share);
         faceMesh.Transform.LocalRotation = turn * FacingCamera;
-        faceMesh.Expression = IsActive ? TrackedExpression() : IdleAct.Expression(idleSeconds);
+        faceMesh.Expression = TrackedExpression();
     }
 
     private static FaceExpression TrackedExpression()
@@ -83,15 +85,8 @@ public sealed class FaceController(FaceScene scene) : Component
 
     private void Place(FacePose pose, float share)
     {
-        idleSeconds = 0;
         var scale = Math.Clamp(MathF.Sqrt(pose.Width / scene.Profile.faceSize), SmallestScale, LargestScale);
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, StudioStage.HeadPlace + new Vector3(pose.Place * Reach, 0), share);
         Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, new Vector3(scale), share);
-    }
-
-    private void Idle()
-    {
-        if (IdleAct.Waves(idleSeconds, idleSeconds + Time.Delta)) faceBody.Wave();
-        idleSeconds += Time.Delta;
     }
 }
