@@ -18,7 +18,9 @@ public static class ServerRole
     {
         var key = ReadKey();
         var locator = command.ServiceFile is { } path ? BackendLocator.At(BackendChoice.Read(path)) : LocalBackend();
-        var scratch = Path.Combine(Path.GetTempPath(), $"zor-room-{Environment.ProcessId}");
+        // Made here, under a name nobody can guess and for this user alone: a folder that someone else laid ready would hand
+        // the room season packs it never fetched.
+        var scratch = Directory.CreateTempSubdirectory("zor-room-").FullName;
         try
         {
             using var world = MakeWorld(command, scratch);
