@@ -56,4 +56,18 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal(["camera_access", "store_referral"], Arrived.Order());
         Assert.Equal("", Waiting);
     }
+
+    [Fact]
+    public void AnAdvertisementsOverlongTagDoesNotCostTheConsentAnswersSentBesideIt()
+    {
+        rig.PlayerWithoutScenes();
+        rig.StopBackend();
+        Consent.OnCameraAccessChange(true, "scan");
+        Consent.OnStoreReferral(new Dictionary<string, string> { ["utm_term"] = new('a', 10_000) });
+        rig.StartBackend();
+        rig.Sim.Run(2 * Cycle);
+
+        Assert.Equal(["camera_access", "store_referral"], Arrived.Order());
+        Assert.Equal("", Waiting);
+    }
 }

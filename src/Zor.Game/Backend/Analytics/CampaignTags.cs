@@ -5,12 +5,16 @@ public sealed record CampaignTags(string Campaign, string Content, string Medium
 {
     public const string Missing = "N/A";
 
+    // Advertisements' tags are a few words. The launch text can hold any length, and a record that the backend finds too long
+    // is refused together with every consent answer sent beside it.
+    private const int LongestTag = 256;
+
     public static CampaignTags From(IReadOnlyDictionary<string, string>? pairs) => From(key => pairs?.GetValueOrDefault(key));
 
-    public static CampaignTags From(Func<string, string?> valueOf) => new(
-        valueOf("utm_campaign") ?? Missing,
-        valueOf("utm_content") ?? Missing,
-        valueOf("utm_medium") ?? Missing,
-        valueOf("utm_source") ?? Missing,
-        valueOf("utm_term") ?? Missing);
+    public static CampaignTags From(Func<string, string?> valueOf)
+    {
+        return new(Tag("utm_campaign"), Tag("utm_content"), Tag("utm_medium"), Tag("utm_source"), Tag("utm_term"));
+
+        string Tag(string key) => valueOf(key) is { } value ? value[..Math.Min(value.Length, LongestTag)] : Missing;
+    }
 }
