@@ -26,6 +26,7 @@ internal sealed class MatchRoom(Player creator, userInfo kind, string code, Date
     public string Code => code;
     public bool IsPrivate => code != "";
     public int Port { get; private set; }
+    public bool IsEmpty => seats.Count == 0;
     public Task Ready => ready.Task;
     public IRunningRoom? Server { get; set; }
 

@@ -8,6 +8,11 @@ public sealed class Matchmaker : IFeature, IDisposable
     public const int MaxRooms = 32;
 
     private const int CodeDigits = 6;
+
+    // Six digits are a secret only while they cannot be tried one after another. A child who mistypes a few times a
+    // minute is never held back; a program sweeping the codes would take days.
+    private const int WrongCodesAllowed = 10;
+    private static readonly TimeSpan WrongCodeMemory = TimeSpan.FromMinutes(1);
     private const int ExpectedWaitSeconds = 10;
 
     // A game asks again on the very frame that it is answered.
@@ -17,6 +22,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     private readonly Lock gate = new();
     private readonly List<MatchRoom> rooms = [];
     private readonly Dictionary<long, MatchRoom> tickets = [];
+    private readonly Dictionary<long, Queue<DateTimeOffset>> wrongCodes = [];
     private readonly BackendOptions options;
     private readonly SettingsFile settings;
     private readonly IRoomLauncher launcher;
@@ -63,12 +69,22 @@ public sealed class Matchmaker : IFeature, IDisposable
         {
             Sweep();
             if (tickets.Remove(player.Id, out var earlier)) earlier.Unseat(player);
-            var room = request switch
+            MatchRoom? room = null;
+            try
             {
-                { private_mode: false } => rooms.Find(each => each.IsOpenToPublic(kind, Now)) ?? Open(player, kind, code: ""),
-                { private_code: null or "" } => Open(player, kind, FreeCode()),
-                _ => FindPrivate(player, request.private_code),
-            };
+                room = request switch
+                {
+                    { private_mode: false } => rooms.Find(each => each.IsOpenToPublic(kind, Now)) ?? Open(player, kind, code: ""),
+                    { private_code: null or "" } => Open(player, kind, FreeCode()),
+                    _ => FindPrivate(player, request.private_code),
+                };
+            }
+            finally
+            {
+                // A room that nobody holds a seat in any more would only keep a server running and a place taken, and one
+                // player asking again and again could take them all.
+                if (earlier is { IsEmpty: true } && earlier != room) End(earlier);
+            }
             room.Seat(player, Now);
             tickets[player.Id] = room;
             return new MatchMakingResult(ExpectedWaitSeconds);
@@ -77,7 +93,15 @@ public sealed class Matchmaker : IFeature, IDisposable
 
     private MatchRoom FindPrivate(Player player, string code)
     {
-        var room = rooms.Find(each => each.IsOpenByCode(code, Now)) ?? throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
+        var misses = wrongCodes.GetValueOrDefault(player.Id) ?? new Queue<DateTimeOffset>();
+        while (misses.TryPeek(out var at) && Now - at > WrongCodeMemory) misses.Dequeue();
+        if (misses.Count >= WrongCodesAllowed) throw new Refusal(StatusCodes.Status429TooManyRequests, "MM_TOO_MANY_CODES");
+        if (rooms.Find(each => each.IsOpenByCode(code, Now)) is not { } room)
+        {
+            misses.Enqueue(Now);
+            wrongCodes[player.Id] = misses;
+            throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
+        }
         return room.HasSeatFor(player, Now) ? room : throw Refusal.Conflict("MM_ROOM_FULL");
     }
 
@@ -161,7 +185,11 @@ public sealed class Matchmaker : IFeature, IDisposable
     private void Sweep()
     {
         lock (gate)
+        {
             foreach (var room in rooms.FindAll(room => room.IsOver(Now))) End(room);
+            foreach (var (player, misses) in wrongCodes.ToArray())
+                if (Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(player);
+        }
     }
 
     private void End(MatchRoom room)

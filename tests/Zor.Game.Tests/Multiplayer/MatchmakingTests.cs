@@ -83,7 +83,7 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void RoomsAreBoundedAndThoseThatNeverReportAreEnded()
+    public void RoomsAreBoundedAPlayerHoldsOneAndThoseThatNeverReportAreEnded()
     {
         var silent = new SilentRooms();
         using var other = new GameRig(adjust: options => options with { Rooms = silent });
@@ -92,13 +92,33 @@ public sealed class MatchmakingTests : IDisposable
         for (var i = 0; i <= Matchmaker.MaxRooms; i++)
             OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        Assert.Equal([503], refusals);
+        Assert.Equal((0, 1, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
+
+        var others = Enumerable.Range(0, Matchmaker.MaxRooms).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
+        var statuses = others.Select(each => Now(() => each.Post(Api.Matchmaking, PrivateRequest(""))).Status).ToList();
+        Assert.Equal([.. Enumerable.Repeat(200, Matchmaker.MaxRooms - 1), 503], statuses);
 
         // Nor can a player report in a room's place.
         OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
         other.Settle();
         other.Sim.Run(21);
-        Assert.Equal((403, 0, Matchmaker.MaxRooms), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+        Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+        others.ForEach(each => each.Dispose());
+    }
+
+    [Fact]
+    public void PrivateCodesCannotBeTriedOneAfterAnother()
+    {
+        var host = Player();
+        Start(host, game => game.CreatePrivateRoom());
+        var code = In(host, () => MultiplayerManager.Instance.mPrivate_Code);
+        using var stranger = Now(() => WireClient.Join(rig.Backend.Service));
+
+        var wrong = Enumerable.Range(1, 10).Select(step => $"{(int.Parse(code) + step) % 1_000_000:000000}");
+        var statuses = wrong.Append(code).Select(each => Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(each))).Status);
+        Assert.Equal([.. Enumerable.Repeat(404, 10), 429], statuses);
+        sim.Run(61);
+        Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
     }
 
     [Fact]
@@ -134,6 +154,11 @@ public sealed class MatchmakingTests : IDisposable
         rig.Until(() => OnlineManager.Instance.HasDoneUserPoint(), player);
         return player;
     }
+
+    // A stranger's calls go straight to the backend. They start away from this thread, whose waits the game's worlds take.
+    private static T Now<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
+
+    private static MatchMakingPayload PrivateRequest(string code) => new(user_info: new userInfo(), private_mode: true, private_code: code);
 
     private Client.CLIENT_STATE Start(World player, Action<GameManager> start)
     {
