@@ -25,6 +25,19 @@ internal sealed class NetLink(INetTransport transport, int id)
 
     public NetWriter LooseInbox { get; } = new();
 
+    private double callAllowance = double.MaxValue;
+    private double allowanceAt;
+
+    /// <summary>Takes one call from an allowance that refills at a steady rate up to a most, and says whether there was one.</summary>
+    public bool TakeCall(double now, double perSecond, double most)
+    {
+        callAllowance = Math.Min(most, callAllowance + ((now - allowanceAt) * perSecond));
+        allowanceAt = now;
+        if (callAllowance < 1) return false;
+        callAllowance--;
+        return true;
+    }
+
     public void Queue(ReadOnlySpan<byte> message, bool isReliable)
     {
         if (isReliable || message.Length + LengthPrefix > INetTransport.MaxDatagram)

@@ -8,6 +8,11 @@ internal sealed class ServerSession : NetSession
     private const float ClockSeconds = 0.25f;
     private const float SceneLoadSeconds = 20;
 
+    // A game calls some twenty times a second, for its stick. Many calls are answered to every client, so one client that
+    // called without pause would swamp the others' links.
+    private const double CallsPerSecond = 100;
+    private const double CallBurst = 100;
+
     private readonly List<NetGroup> groups = [];
     private readonly HashSet<ulong> loading = [];
     private readonly NetWriter state = new();
@@ -118,7 +123,10 @@ internal sealed class ServerSession : NetSession
         switch (kind)
         {
             case NetMessage.Hello when !approved: Admit(from, reader.ReadBytes(reader.Remaining).ToArray()); break;
-            case NetMessage.Call when approved: ReceiveCall(from, ref reader, onServer: true); break;
+            case NetMessage.Call when approved:
+                if (!from.TakeCall(World.Time.Unscaled, CallsPerSecond, CallBurst)) throw new NetFormatException("It calls too often.");
+                ReceiveCall(from, ref reader, onServer: true);
+                break;
             case NetMessage.SceneLoaded when approved: loading.Remove(from.ClientId); break;
             default: throw new NetFormatException($"A client has no business sending {kind}.");
         }

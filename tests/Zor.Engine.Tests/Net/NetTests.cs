@@ -182,6 +182,25 @@ public sealed class NetTests
     }
 
     [Fact]
+    public void AClientThatCallsWithoutPauseIsHeardAtAGamesPaceAndOthersAreHeardInFull()
+    {
+        using var rig = new NetRig(2, Probe.Install);
+        var (flooder, other) = (Of(rig.Clients[0]), Of(rig.Clients[1]));
+        for (var i = 0; i < 1000; i++) flooder.AskServerRpc();
+        for (var i = 0; i < 20; i++) other.AskServerRpc();
+        rig.Sim.Step(2);
+        var heard = Of(rig.Server).Heard;
+        Assert.InRange(heard.Count(line => line == "asked by 1"), 100, 110);
+        Assert.Equal(20, heard.Count(line => line == "asked by 2"));
+
+        rig.Sim.Run(1);
+        flooder.AskServerRpc();
+        rig.Sim.Step(2);
+        Assert.Equal("asked by 1", heard[^1]);
+        Assert.Equal([1ul, 2ul], rig.Server.Net.ConnectedClients);
+    }
+
+    [Fact]
     public void RealSocketsCarryALargeSnapshotAmidStrayDatagrams()
     {
         using var sim = new Simulation();
