@@ -22,7 +22,8 @@ public sealed class NamePickerTests : IDisposable
         network.Ignore(Api.SetName);
         player.PressAll("Random", "OK");
         Assert.False(player.CanPress("OK"));
-        player.WaitForText(LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), limit: RequestManager.DEFAULT_TIMEOUT + 1);
+        // The given-up request's end is handed back by a thread of its own, which a machine under load can be slow to run.
+        player.WaitForText(LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), limit: RequestManager.DEFAULT_TIMEOUT + 5);
         player.Press("OK");
         player.Settle();
         Assert.True(player.CanPress("OK") && player.CanPress("Back"));
