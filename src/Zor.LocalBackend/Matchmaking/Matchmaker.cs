@@ -188,7 +188,7 @@ public sealed class Matchmaker : IFeature, IDisposable
         {
             foreach (var room in rooms.FindAll(room => room.IsOver(Now))) End(room);
             foreach (var (player, misses) in wrongCodes.ToArray())
-                if (Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(player);
+                if (misses.Count == 0 || Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(player);
         }
     }
 
