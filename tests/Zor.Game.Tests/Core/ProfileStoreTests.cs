@@ -63,13 +63,15 @@ public sealed class ProfileStoreTests : IDisposable
     public void AnotherFormatKeepsAtMostItsBalances(int format, int oldStars, int stars, int tokens)
     {
         // Fields that another format kept as other types must not make the whole text unreadable.
-        Start($$"""
+        var saved = $$"""
             {"saveVersionNumber":{{format}},"stars":{{oldStars}},"tokens":40,"guest_id":"old","mEmail":"a@b.c",
              "mSeason":2,"mTutorial":"PLAY","mArrEmote":"GE_LAUGH"}
-            """);
+            """;
+        Start(saved);
 
         Assert.Equal((stars, tokens, 6, ""), (Player.Stars, Player.Tokens, Player.MapUnlocked, Player.Email));
         Assert.NotEqual("old", Player.GuestID);
+        Assert.Equal(saved, Store.GetString("profiles" + ProfileMgr.BackupSuffix));
     }
 
     [Fact]

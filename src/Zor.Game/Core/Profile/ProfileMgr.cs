@@ -147,6 +147,11 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
 
     private void StartAfresh(Profiles? otherFormat)
     {
+        // What this build cannot take over, the build that wrote it still could: the texts stay beside the new profile.
+        if (otherFormat is not null)
+        {
+            foreach (var key in new[] { KEY_PROFILES, KEY_SETTINGS }) SetAside(key, $"is of format {otherFormat.saveVersionNumber}");
+        }
         NewProfile();
         IsNewUser = otherFormat is null;
         if (otherFormat is { saveVersionNumber: <= LastFormatWithPlainBalances, stars: > 0 })
@@ -159,9 +164,16 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
         var text = Store.GetString(key);
         if (text.Length == 0) return null;
         if (read(text) is { } record) return record;
-        Store.SetString(key + BackupSuffix, text);
-        Log.Warning($"The saved \"{key}\" cannot be read. The text is kept under \"{key}{BackupSuffix}\".");
+        SetAside(key, "cannot be read");
         return null;
+    }
+
+    private void SetAside(string key, string why)
+    {
+        var text = Store.GetString(key);
+        if (text.Length == 0) return;
+        Store.SetString(key + BackupSuffix, text);
+        Log.Warning($"The saved \"{key}\" {why}. The text is kept under \"{key}{BackupSuffix}\".");
     }
 
     private bool StoreProfile()
