@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Zor.Desktop.Windowing;
 using Zor.Game.Menus.Home;
+using Zor.Tools.Tours;
 
 namespace Zor.Tools.Soak;
 
@@ -24,7 +25,7 @@ internal static class RaceSoak
 
     public static bool Run(int races)
     {
-        using var window = new GameWindow(new Vector2(540, 960));
+        using var window = new GameWindow(Tour.Portrait);
         using var sim = new Simulation();
         sim.WorldMade += window.Show;
         using var rig = new GameRig(sim);
