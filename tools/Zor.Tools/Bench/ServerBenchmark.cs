@@ -63,5 +63,10 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
         return this;
     }
 
-    public void Dispose() => server.Kill();
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
 }
