@@ -109,8 +109,6 @@ internal static class RaceSoak
 
     private sealed record Reading(double ManagedMb, double ResidentMb, int Handles, int Threads, int Objects)
     {
-        private const double Megabyte = 1024 * 1024;
-
         public static Reading Take(World world)
         {
             GC.Collect();
@@ -120,8 +118,8 @@ internal static class RaceSoak
             int objects;
             using (world.Enter()) objects = world.FindAll<Component>(includeInactive: true).Count;
             return new Reading(
-                GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
-                self.WorkingSet64 / Megabyte,
+                GC.GetTotalMemory(forceFullCollection: true) / Bytes.Megabyte,
+                self.WorkingSet64 / Bytes.Megabyte,
                 Directory.GetFiles("/proc/self/fd").Length,
                 self.Threads.Count,
                 objects);
