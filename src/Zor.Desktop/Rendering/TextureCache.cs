@@ -1,7 +1,7 @@
 namespace Zor.Desktop.Rendering;
 
 /// <summary>The graphics card's copy of every texture in use: premultiplied and top row first, whatever its kind.</summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     private const int FramesToKeep = 600;
 
