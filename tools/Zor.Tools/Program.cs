@@ -14,7 +14,7 @@ try
         ["cards", var folder] => CardPrinter.Run(folder),
         ["sounds", var folder, .. var names] => SoundExport.Run(folder, names),
         ["soak", .. var runs] => SoakRunner.Run(runs),
-        _ => throw new StartupException("use tools/tour, tools/sounds, tools/soak or tools/bench", exitCode: 2),
+        _ => throw new StartupException("use tools/tour, tools/sounds, tools/cards, tools/soak or tools/bench", exitCode: 2),
     };
 }
 catch (StartupException refusal)

@@ -3,7 +3,7 @@ namespace Zor.Tools;
 /// <summary>
 /// Writes clips as WAV files, to listen to or to measure. Each runs on into its second pass, so a loop's seam is there too.
 /// </summary>
-public static class SoundExport
+internal static class SoundExport
 {
     private const float SecondsBeyondEnd = 2;
 

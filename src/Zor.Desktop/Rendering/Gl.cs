@@ -6,6 +6,7 @@ namespace Zor.Desktop.Rendering;
 internal static unsafe class Gl
 {
     public const int RendererName = 0x1F01;
+    public const int Version = 0x1F02;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedShort = 0x1403;
@@ -98,7 +99,10 @@ internal static unsafe class Gl
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware { get; } =
-        Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+        Text(RendererName) is var name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+
+    /// <summary>One of the driver's descriptions of itself, such as its name or version; empty when it gives none.</summary>
+    public static string Text(int name) => Marshal.PtrToStringUTF8(GetString(name)) ?? "";
 
     public static void SetFrontFace(bool clockwise) => FrontFace(clockwise ? Clockwise : Anticlockwise);
 

@@ -5,7 +5,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Zor.Desktop.Rendering;
 
 /// <summary>Draws a world: cameras into their textures, the interface's backdrop, cameras to the window, then the interface.</summary>
-public sealed unsafe class Renderer : IDisposable
+internal sealed unsafe class Renderer : IDisposable
 {
     // A screen full of new portraits fills in over a few frames instead of stopping the game.
     private static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);

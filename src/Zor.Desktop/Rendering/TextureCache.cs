@@ -1,10 +1,7 @@
-using PixelFormat = Raylib_cs.PixelFormat;
-using Texture2D = Raylib_cs.Texture2D;
-
 namespace Zor.Desktop.Rendering;
 
 /// <summary>The graphics card's copy of every texture in use: premultiplied and top row first, whatever its kind.</summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     private const int FramesToKeep = 600;
 
@@ -17,22 +14,13 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures that were asked for in the last frame and have yet to be taken.</summary>
     internal List<ModelPicture> Wanted { get; } = [];
 
-    /// <summary>Its id is 0 while nothing has been drawn into it yet.</summary>
-    public Texture2D Get(Texture texture) => new()
-    {
-        Id = IdOf(texture),
-        Width = texture.Width,
-        Height = texture.Height,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
-
     public void Dispose()
     {
         textures.Dispose();
         pictures.Dispose();
     }
 
+    /// <summary>Uploads what changed; 0 while nothing has been drawn into it yet.</summary>
     internal uint IdOf(Texture texture)
     {
         var copy = CopyOf(texture);

@@ -39,7 +39,7 @@ internal sealed class UiRenderer(TextureCache textures)
     {
         if (quads.IsEmpty) return;
         // Uploading rebinds textures, so all of it is done before the batch begins.
-        foreach (ref readonly var quad in quads) textures.Get(quad.Texture);
+        foreach (ref readonly var quad in quads) textures.IdOf(quad.Texture);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         var window = new Rect(Vector2.Zero, size);
@@ -57,7 +57,7 @@ internal sealed class UiRenderer(TextureCache textures)
 
     private void Submit(in UiQuad quad)
     {
-        var id = textures.Get(quad.Texture).Id;
+        var id = textures.IdOf(quad.Texture);
         if (id == 0) return;
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Zor.Desktop.Sound;
 
 /// <summary>The sound device. Its own thread pulls the mix, so a long frame never makes the music stutter.</summary>
-public sealed unsafe class Speakers : IDisposable
+internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
     private const int SampleBits = 32;

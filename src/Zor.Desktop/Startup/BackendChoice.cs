@@ -7,7 +7,7 @@ namespace Zor.Desktop.Startup;
 /// <summary>
 /// The backend that a game talks to: the one in its service file, or else this machine's, which starts in the background.
 /// </summary>
-public sealed class BackendChoice : IDisposable
+internal sealed class BackendChoice : IDisposable
 {
     private readonly BackendLocator locator;
     private readonly SharedBackend? shared;

@@ -3,7 +3,7 @@ using Zor.LocalBackend;
 namespace Zor.Desktop.Startup;
 
 /// <summary>The local backend alone, until it is told to stop.</summary>
-public static class BackendRole
+internal static class BackendRole
 {
     public static int Run(CommandLine command)
     {

@@ -1,7 +1,7 @@
 namespace Zor.Desktop.Startup;
 
 /// <summary>Sends a world's log to the terminal.</summary>
-public static class ConsoleLog
+internal static class ConsoleLog
 {
     public static void Write(LogLevel level, string line) => (level == LogLevel.Fault ? Console.Error : Console.Out).WriteLine(line);
 

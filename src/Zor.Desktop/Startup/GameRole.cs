@@ -9,7 +9,7 @@ using Zor.Game.Multiplayer.Hosting;
 namespace Zor.Desktop.Startup;
 
 /// <summary>The game as a player runs it: one world in one window.</summary>
-public static class GameRole
+internal static class GameRole
 {
     public static int Run(CommandLine command)
     {

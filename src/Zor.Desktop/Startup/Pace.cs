@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zor.Desktop.Startup;
 
 /// <summary>Holds a loop to a frame rate by sleeping, never by spinning.</summary>
-public static class Pace
+internal static class Pace
 {
     public static void Rest(long since, int framesPerSecond)
     {

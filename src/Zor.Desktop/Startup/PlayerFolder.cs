@@ -3,12 +3,15 @@ namespace Zor.Desktop.Startup;
 /// <summary>A player's folder, held for this run so that two games never write one profile.</summary>
 public sealed class PlayerFolder : IDisposable
 {
+    /// <summary>The saved game, within the folder.</summary>
+    public const string PreferencesFile = "preferences.json";
+
     private readonly FileStream hold;
 
     private PlayerFolder(string path, FileStream hold)
     {
         (Path, this.hold) = (path, hold);
-        Preferences = Preferences.Open(System.IO.Path.Combine(path, "preferences.json"));
+        Preferences = Preferences.Open(System.IO.Path.Combine(path, PreferencesFile));
     }
 
     public string Path { get; }

@@ -7,7 +7,7 @@ using Zor.Protocol;
 namespace Zor.Desktop.Startup;
 
 /// <summary>One game-server room: a world without window or sound, which keeps nothing.</summary>
-public static class ServerRole
+internal static class ServerRole
 {
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(GameTime.PhysicsDelta);
 

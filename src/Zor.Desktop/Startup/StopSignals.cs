@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zor.Desktop.Startup;
 
 /// <summary>Turns Ctrl+C and a polite kill into an orderly end, so that everything is saved and no child is left behind.</summary>
-public sealed class StopSignals(Action stop) : IDisposable
+internal sealed class StopSignals(Action stop) : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations =
     [

@@ -5,15 +5,13 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
+using Zor.Desktop.Rendering;
 
 namespace Zor.Desktop.Windowing;
 
 /// <summary>This computer, as the game may know it. Needs the window to be open.</summary>
 public sealed class DesktopHost(string playerFolder) : IHost
 {
-    private const uint GlRenderer = 0x1F01;
-    private const uint GlVersion = 0x1F02;
-
     public DeviceFacts Facts { get; } = new()
     {
         Model = $"{RuntimeInformation.OSArchitecture} computer",
@@ -21,8 +19,8 @@ public sealed class DesktopHost(string playerFolder) : IHost
         OperatingSystem = RuntimeInformation.OSDescription,
         UniqueId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}|{playerFolder}")), 0, 16),
         Culture = SystemCulture(),
-        GraphicsName = GlText(GlRenderer),
-        GraphicsVersion = GlText(GlVersion),
+        GraphicsName = Gl.Text(Gl.RendererName),
+        GraphicsVersion = Gl.Text(Gl.Version),
         ProcessorCount = Environment.ProcessorCount,
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : 60,
@@ -73,9 +71,4 @@ public sealed class DesktopHost(string playerFolder) : IHost
         var locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
         return locale?.Split('.', '@')[0] is { } name and not ("C" or "POSIX") ? name.Replace('_', '-') : "";
     }
-
-    private static unsafe string GlText(uint name) =>
-        NativeLibrary.TryLoad("libGL.so.1", out var gl) && NativeLibrary.TryGetExport(gl, "glGetString", out var getString)
-            ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(name)) ?? ""
-            : "";
 }

@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace Zor.Desktop.Windowing;
 
-/// <summary>The two things that Raylib cannot tell on Linux: whether a display answers, and clicks shorter than a frame.</summary>
+/// <summary>
+/// What Raylib cannot do on Linux: tell whether a display answers, see clicks shorter than a frame, and hold the screen saver off.
+/// </summary>
 internal static unsafe partial class X11
 {
     private const string Xlib = "libX11.so.6";
+    private const string OpenGl = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const byte LeftButton = 1;
@@ -49,7 +52,7 @@ internal static unsafe partial class X11
     /// </summary>
     public static bool WatchClicks()
     {
-        var display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
+        var display = CurrentDisplay();
         if (display == 0) return false;
         decode = XESetWireToEvent(display, ButtonPress, &OnButton);
         XESetWireToEvent(display, ButtonRelease, &OnButton);
@@ -58,15 +61,18 @@ internal static unsafe partial class X11
 
     /// <summary>Holds the screen saver and the monitor's power saving off, or lets them be again.</summary>
     /// <returns>False when the display has no such control.</returns>
-    public static bool HoldScreenOn(bool held)
+    public static bool HoldScreenOn(bool hold)
     {
-        var display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
+        var display = CurrentDisplay();
         if (display == 0 || !NativeLibrary.TryLoad("libXss.so.1", out var saver) ||
             !NativeLibrary.TryGetExport(saver, "XScreenSaverSuspend", out var suspend)) return false;
-        ((delegate* unmanaged[Cdecl]<nint, int, void>)suspend)(display, held ? 1 : 0);
+        ((delegate* unmanaged[Cdecl]<nint, int, void>)suspend)(display, hold ? 1 : 0);
         XFlush(display);
         return true;
     }
+
+    /// <summary>The display connection of the window that is open, if any.</summary>
+    private static nint CurrentDisplay() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad(OpenGl, out _) ? glXGetCurrentDisplay() : 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnButton(nint display, nint decoded, byte* wire)
@@ -89,6 +95,6 @@ internal static unsafe partial class X11
     private static partial delegate* unmanaged[Cdecl]<nint, nint, byte*, int> XESetWireToEvent(
         nint display, int code, delegate* unmanaged[Cdecl]<nint, nint, byte*, int> hook);
 
-    [LibraryImport("libGL.so.1")]
+    [LibraryImport(OpenGl)]
     private static partial nint glXGetCurrentDisplay();
 }

@@ -39,11 +39,6 @@ public sealed class Camera : Component
     /// <summary>Lets bright things glow.</summary>
     public bool Bloom { get; set; }
 
-    /// <summary>The pixels of the target or the window that the picture covers.</summary>
-    public Rect PixelRect => Target is { } target
-        ? new Rect(Vector2.Zero, target.Size)
-        : new Rect(Viewport.Position * World.Screen.Size, Viewport.Size * World.Screen.Size);
-
     /// <summary>The view as it is drawn this frame.</summary>
     public Lens Lens =>
         new(
@@ -54,6 +49,11 @@ public sealed class Camera : Component
             Near,
             Far,
             OrthographicHeight);
+
+    /// <summary>The pixels of the target or the window that the picture covers.</summary>
+    private Rect PixelRect => Target is { } target
+        ? new Rect(Vector2.Zero, target.Size)
+        : new Rect(Viewport.Position * World.Screen.Size, Viewport.Size * World.Screen.Size);
 
     /// <summary>Pixels from the top left, and in z the distance ahead, which is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -9,6 +9,4 @@ public sealed class DollyTrack(params IReadOnlyList<Vector3> waypoints) : Compon
     public float MaxPosition => Waypoints.Count - 1;
 
     public Vector3 PointAt(float position) => Transform.ToWorldPoint(Spline.At(Waypoints, position));
-
-    public Vector3 DirectionAt(float position) => (PointAt(position + 0.01f) - PointAt(position - 0.01f)).Normalized;
 }

@@ -35,13 +35,6 @@ public sealed class Mesh
     /// <summary>This mesh with one more blend shape: the same shapes in the same order, moved, resized or warped.</summary>
     public Mesh WithBlendShape(string name, Action<MeshBuilder> target) => new(recipe, [.. blendShapes, (name, target)]);
 
-    /// <summary>This mesh with a blend shape that moves every point.</summary>
-    public Mesh WithWarpShape(string name, Func<Vector3, Vector3> warp) => WithBlendShape(name, builder =>
-    {
-        using var warped = builder.Warped(warp);
-        recipe(builder);
-    });
-
     /// <summary>-1 when there is none of that name.</summary>
     public int BlendShapeIndex(string name)
     {

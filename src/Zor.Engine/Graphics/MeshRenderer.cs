@@ -50,16 +50,6 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public ReadOnlySpan<float> BlendWeights => blendWeights;
 
     public Bounds Bounds => Mesh?.Bounds.Expanded(BoundsMargin).Transformed(Transform.Matrix) ?? Bounds.Empty;
-
-    /// <summary>Sets a blend shape's weight, 0..1. A name that the mesh lacks is ignored.</summary>
-    public void SetBlendWeight(string name, float weight) => SetBlendWeight(Mesh?.BlendShapeIndex(name) ?? -1, weight);
-
-    public void SetBlendWeight(int index, float weight)
-    {
-        if (Mesh is null || index < 0 || index >= Mesh.BlendShapeCount) return;
-        if (blendWeights.Length == 0) blendWeights = new float[Mesh.BlendShapeCount];
-        blendWeights[index] = weight;
-    }
 }
 
 public static class MeshRendererExtensions

@@ -30,15 +30,21 @@ public sealed class HttpSystem : WorldSystem
     {
         for (var i = inFlight.Count - 1; i >= 0; i--)
         {
-            if (inFlight[i].Answer.IsCompleted) inFlight.RemoveAt(i);
+            if (inFlight[i].Answer.IsCompleted)
+            {
+                inFlight[i].Stop.Dispose();
+                inFlight.RemoveAt(i);
+            }
             else if (World.Time.Unscaled >= inFlight[i].Deadline) inFlight[i].Stop.Cancel();
         }
     }
 
     protected internal override void Shutdown()
     {
-        inFlight.ForEach(request => request.Stop.CancelAfter(Grace));
-        Drained = Task.WhenAll(inFlight.Select(request => request.Answer)).ContinueWith(_ => CloseConnections(), TaskScheduler.Default);
+        var stops = inFlight.Select(request => request.Stop).ToArray();
+        foreach (var stop in stops) stop.CancelAfter(Grace);
+        Drained = Task.WhenAll(inFlight.Select(request => request.Answer)).ContinueWith(_ => CloseConnections(stops), TaskScheduler.Default);
+        inFlight.Clear();
     }
 
     private static HttpRequestMessage MakeMessage(HttpCall call, Uri address)
@@ -70,9 +76,8 @@ public sealed class HttpSystem : WorldSystem
             return HttpAnswer.None("Not a web address");
         try
         {
-            var client = handler is not null
-                ? new HttpMessageInvoker(handler, disposeHandler: false)
-                : (address.IsLoopback ? direct : proxied).Value;
+            using var own = handler is null ? null : new HttpMessageInvoker(handler, disposeHandler: false);
+            var client = own ?? (address.IsLoopback ? direct : proxied).Value;
             using var message = MakeMessage(call, address);
             using var response = await client.SendAsync(message, stop);
             var answer = new HttpAnswer((int)response.StatusCode, await ReadBody(response.Content, call.Progress, stop));
@@ -84,8 +89,9 @@ public sealed class HttpSystem : WorldSystem
         }
     }
 
-    private void CloseConnections()
+    private void CloseConnections(CancellationTokenSource[] stops)
     {
+        foreach (var stop in stops) stop.Dispose();
         if (direct.IsValueCreated) direct.Value.Dispose();
         if (proxied.IsValueCreated) proxied.Value.Dispose();
     }

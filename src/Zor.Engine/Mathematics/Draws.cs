@@ -19,21 +19,5 @@ public static class Draws
             random.Shuffle(numbers);
             return numbers;
         }
-
-        public Vector3 InsideUnitSphere()
-        {
-            while (true)
-            {
-                var point = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f));
-                if (point.LengthSquared() <= 1) return point;
-            }
-        }
-
-        public Guid NextGuid()
-        {
-            Span<byte> bytes = stackalloc byte[16];
-            random.NextBytes(bytes);
-            return new Guid(bytes);
-        }
     }
 }

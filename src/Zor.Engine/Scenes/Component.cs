@@ -39,9 +39,6 @@ public abstract partial class Component : Entity
 
     public T? Get<T>() where T : class => Object.Get<T>();
 
-    /// <summary>Removes this component alone, at the end of the frame.</summary>
-    public void DestroyComponent() => World.Lifecycle.Doom(this, 0);
-
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     protected virtual void OnWake() { }

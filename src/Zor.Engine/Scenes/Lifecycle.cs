@@ -14,7 +14,7 @@ internal sealed class Lifecycle(GameTime time)
     private readonly List<Component>[] phases = [[], [], []];
     private readonly List<Component>[] joining = [[], [], []];
     private readonly List<Component> unstarted = [];
-    private readonly List<(Entity Entity, double Due)> doomed = [];
+    private readonly List<(SceneObject Doomed, double Due)> doomed = [];
     private List<Component>? unwoken;
 
     public T Build<T>(Func<T> make)
@@ -81,27 +81,19 @@ internal sealed class Lifecycle(GameTime time)
         list.RemoveRange(kept, list.Count - kept);
     }
 
-    public void Doom(Entity entity, float delay) => doomed.Add((entity, time.Elapsed + delay));
+    public void Doom(SceneObject doomedObject, float delay) => doomed.Add((doomedObject, time.Elapsed + delay));
 
     public void DestroyDoomed()
     {
         var kept = 0;
         for (var i = 0; i < doomed.Count; i++)
         {
-            var (entity, due) = doomed[i];
-            if (entity.IsDestroyed) continue;
+            var (doomedObject, due) = doomed[i];
+            if (doomedObject.IsDestroyed) continue;
             if (due > time.Elapsed) doomed[kept++] = doomed[i];
-            else Destroy(entity);
+            else doomedObject.DestroyNow();
         }
         doomed.RemoveRange(kept, doomed.Count - kept);
-    }
-
-    private static void Destroy(Entity entity)
-    {
-        if (entity is SceneObject sceneObject) sceneObject.DestroyNow();
-        if (entity is not Component component) return;
-        component.Dismantle();
-        component.Object.Remove(component);
     }
 
     private static void Admit(List<Component> newcomers, List<Component> list)

@@ -12,8 +12,6 @@ public sealed class SceneLoader(World world)
     /// <summary>The name of the scene in place; empty before the first.</summary>
     public string Active { get; private set; } = "";
 
-    public bool IsLoading => queue.Count > 0;
-
     /// <summary>Names the code that builds a scene's objects.</summary>
     public void Register(string name, Action build) => builders[name] = build;
 

@@ -186,8 +186,6 @@ public sealed class SceneObject : Entity, IEnumerable<SceneObject>
             if (includeInactive || child.activeSelf) child.Collect(found, includeInactive);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     private void Attach(SceneObject? parent)
     {
         Parent = parent;

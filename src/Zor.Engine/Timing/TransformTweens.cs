@@ -25,9 +25,6 @@ public static class TransformTweens
         public Tween RotateTo(Quaternion rotation, float seconds) => Of(transform).Animate(
             transform.Object, () => transform.Rotation, (start, t) => transform.Rotation = Quaternion.Slerp(start, rotation, t), seconds);
 
-        public Tween RotateLocalTo(Quaternion rotation, float seconds) => Of(transform).Animate(
-            transform.Object, () => transform.LocalRotation, (start, t) => transform.LocalRotation = Quaternion.Slerp(start, rotation, t), seconds);
-
         /// <summary>Turns by any angle, whole turns included, about an axis of the parent.</summary>
         public Tween Spin(Vector3 axis, float degrees, float seconds) => Of(transform).Animate(
             transform.Object,

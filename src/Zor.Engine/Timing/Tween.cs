@@ -28,7 +28,7 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    private Action? started, updated, looped, completed;
+    private Action? started, updated, completed;
     private double position;
     private float delay;
     private int loops = 1;
@@ -75,9 +75,6 @@ public abstract class Tween
 
     public Tween OnUpdate(Action call) => With(() => updated += call);
 
-    /// <summary>Called at the end of every loop, also of each one that a single long step crosses.</summary>
-    public Tween OnLoop(Action call) => With(() => looped += call);
-
     public Tween OnComplete(Action call) => With(() => completed += call);
 
     /// <summary>Stops where it is, with no callback.</summary>
@@ -104,7 +101,6 @@ public abstract class Tween
         updated?.Invoke();
         if (time < Length || IsKilled) return;
         IsComplete = true;
-        looped?.Invoke();
         completed?.Invoke();
     }
 
@@ -148,7 +144,6 @@ public abstract class Tween
     private void FinishLoop()
     {
         Play(loop++, Duration);
-        looped?.Invoke();
         RewindMembers();
     }
 

@@ -11,6 +11,12 @@ public class Label : Element
     private const float SmallestScale = 0.1f;
     private const float Slack = 0.01f;
 
+    // Letters may reach a little past the box they are laid out in; this much of the size is kept clear around it.
+    private const float Overhang = 0.2f;
+
+    // A counter changes often and keeps its texture; a little spare width, in pixels, lets it.
+    private const int SpareWidth = 16;
+
     // Rows within rows offer a label several widths in every layout.
     private const int RoomsRemembered = 12;
 
@@ -108,7 +114,7 @@ public class Label : Element
         var (size, block) = Fit();
         if (!Enabled || layout.Letters.Count == 0) return;
         var pixels = size * list.Scale;
-        var bleed = MathF.Ceiling(pixels * (0.2f + Rim + Style.Drop));
+        var bleed = MathF.Ceiling(pixels * (Overhang + Rim + Style.Drop));
         var extent = Vector2.Round(block * pixels, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * bleed);
         if (lettered != (pixels, block, Alignment, Reversed)) Paint(pixels, bleed, extent);
         var room = Padding.Shrink(new Rect(Vector2.Zero, Frame.Size));
@@ -165,9 +171,8 @@ public class Label : Element
     {
         // Measuring may have broken the lines for another width since they were fitted.
         lettered = (pixels, BreakLines().Block, Alignment, Reversed);
-        // A counter changes often and keeps its texture; a little spare width lets it.
         if (texture is null || texture.Width < extent.X || texture.Height < extent.Y)
-            texture = new PixelTexture((int)extent.X + 16, (int)extent.Y) { Mipmapped = false };
+            texture = new PixelTexture((int)extent.X + SpareWidth, (int)extent.Y) { Mipmapped = false };
         Repaint(texture, pixels, bleed);
     }
 

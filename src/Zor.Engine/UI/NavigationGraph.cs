@@ -17,7 +17,6 @@ public sealed class NavigationGraph : Canvas, IEnumerable<View>
     public string ActiveNode => active?.Name ?? "";
 
     public string PreviousNode { get; private set; } = "";
-    public View? ActiveView => active?.View;
 
     public void Add(string node, View view, params string[] events)
     {

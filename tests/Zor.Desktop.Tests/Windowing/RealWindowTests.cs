@@ -1,3 +1,5 @@
+using Zor.Desktop.Startup;
+
 namespace Zor.Desktop.Tests.Windowing;
 
 public sealed class RealWindowTests
@@ -18,7 +20,7 @@ public sealed class RealWindowTests
 
         Assert.True(desktop.Game.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal((0, ""), (desktop.Game.ExitCode, desktop.Complaints));
-        var saved = Preferences.Open(Path.Combine(RealDesktop.PlayerFolder(home.Path), "preferences.json"));
+        var saved = Preferences.Open(Path.Combine(RealDesktop.PlayerFolder(home.Path), PlayerFolder.PreferencesFile));
         Assert.Equal((int)PERMISSION.DENY, saved.GetInt("permission-camera", (int)PERMISSION.NONE));
     }
 }

@@ -21,6 +21,6 @@ internal sealed class MemoryBenchmark : IBenchmark
         desktop.HoldKey("Up");
         Thread.Sleep(RaceTime);
         desktop.Game.Refresh();
-        return [desktop.Game.PeakWorkingSet64 / (1024.0 * 1024)];
+        return [desktop.Game.PeakWorkingSet64 / Bytes.Megabyte];
     }
 }

@@ -1,3 +1,5 @@
+using Zor.Desktop.Startup;
+
 namespace Zor.Tools.Bench;
 
 /// <summary>The saved game of a player who has finished the first run, for the real executable to find.</summary>
@@ -9,7 +11,7 @@ internal static class ReturningPlayer
         using var sim = new Simulation();
         sim.NewWorld(
             dataFolder: folder,
-            adjust: options => options with { Preferences = Preferences.Open(Path.Combine(folder, "preferences.json")) });
+            adjust: options => options with { Preferences = Preferences.Open(Path.Combine(folder, PlayerFolder.PreferencesFile)) });
         Database.LoadData();
         var profile = ProfileMgr.Instance;
         profile.Load();

@@ -8,7 +8,6 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
 {
     private const MAPSCENE BusiestMap = MAPSCENE.MAP04;
     private const double Kilobyte = 1000;
-    private const double Megabyte = 1 << 20;
 
     private Process server = null!;
     private double readySeconds;
@@ -44,7 +43,7 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
             server.Refresh();
             var cpu = (server.TotalProcessorTime - cpuBefore) / clock.Elapsed;
             var down = (link.BytesReceived - bytesBefore) / Kilobyte / clock.Elapsed.TotalSeconds;
-            figures = [readySeconds, server.PeakWorkingSet64 / Megabyte, 100 * cpu, down];
+            figures = [readySeconds, server.PeakWorkingSet64 / Bytes.Megabyte, 100 * cpu, down];
         }
         return figures;
     }
@@ -63,5 +62,10 @@ internal sealed class ServerBenchmark : IBenchmark, IRoomLauncher, IRunningRoom
         return this;
     }
 
-    public void Dispose() => server.Kill();
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Zor.Desktop.Capture;
 using Zor.Desktop.Windowing;
+using Zor.Tools.Tours;
 
 namespace Zor.Tools.Bench;
 
@@ -14,7 +15,7 @@ internal sealed class StudioBenchmark : IBenchmark
 
     public IReadOnlyList<double> Measure()
     {
-        using var window = new GameWindow(new Vector2(540, 960));
+        using var window = new GameWindow(Tour.Portrait);
         using var rig = new GameRig();
         rig.Sim.WorldMade += window.Show;
         var visit = new StudioVisit(rig, new DesktopCapture());

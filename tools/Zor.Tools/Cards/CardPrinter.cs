@@ -1,4 +1,5 @@
 using Zor.Desktop.Windowing;
+using Zor.Tools.Tours;
 
 namespace Zor.Tools.Cards;
 
@@ -11,7 +12,7 @@ internal static class CardPrinter
 
     public static int Run(string folder)
     {
-        using var window = new GameWindow(new Vector2(540, 960));
+        using var window = new GameWindow(Tour.Portrait);
         using var sim = new Simulation();
         var world = sim.World;
         window.Show(world);

@@ -1,3 +1,4 @@
+using Zor.Desktop.Startup;
 using Zor.Engine.Storage;
 using Zor.Tools.Bench;
 
@@ -42,7 +43,7 @@ internal static class KillSoak
     private static Saved Read(string home)
     {
         var folder = RealDesktop.PlayerFolder(home);
-        var preferences = Preferences.Open(Path.Combine(folder, "preferences.json"));
+        var preferences = Preferences.Open(Path.Combine(folder, PlayerFolder.PreferencesFile));
         if (preferences.SetAsidePath is { } aside) return new Saved(-1, -1, $"unreadable, set aside as {Path.GetFileName(aside)}", "");
         using var sim = new Simulation();
         sim.NewWorld(dataFolder: folder, adjust: options => options with { Preferences = preferences });

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Zor.Desktop.Windowing;
 using Zor.Game.Menus.Home;
+using Zor.Tools.Tours;
 
 namespace Zor.Tools.Soak;
 
@@ -24,7 +25,7 @@ internal static class RaceSoak
 
     public static bool Run(int races)
     {
-        using var window = new GameWindow(new Vector2(540, 960));
+        using var window = new GameWindow(Tour.Portrait);
         using var sim = new Simulation();
         sim.WorldMade += window.Show;
         using var rig = new GameRig(sim);
@@ -108,8 +109,6 @@ internal static class RaceSoak
 
     private sealed record Reading(double ManagedMb, double ResidentMb, int Handles, int Threads, int Objects)
     {
-        private const double Megabyte = 1024 * 1024;
-
         public static Reading Take(World world)
         {
             GC.Collect();
@@ -119,8 +118,8 @@ internal static class RaceSoak
             int objects;
             using (world.Enter()) objects = world.FindAll<Component>(includeInactive: true).Count;
             return new Reading(
-                GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
-                self.WorkingSet64 / Megabyte,
+                GC.GetTotalMemory(forceFullCollection: true) / Bytes.Megabyte,
+                self.WorkingSet64 / Bytes.Megabyte,
                 Directory.GetFiles("/proc/self/fd").Length,
                 self.Threads.Count,
                 objects);

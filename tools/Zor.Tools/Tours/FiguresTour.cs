@@ -19,7 +19,7 @@ internal sealed class FiguresTour : ITour
         LineUp(tour, "race-detail", 7, outfits.Select(outfit => Posed(outfit with { Detail = FigureDetail.Medium })));
         LineUp(tour, "motions", 8, FigureAnimations.OnFoot.States.SelectMany(state =>
             new[] { 0.22f, 0.6f }.Select(phase => Posed(outfits[2], state.Name, phase))).Take(32), yaw: -35);
-        LineUp(tour, "extras", 6, Extras(tour.World));
+        LineUp(tour, "extras", 6, Extras());
         LineUp(tour, "hats", 9, Hats(tour.World));
     }
 
@@ -36,7 +36,7 @@ internal sealed class FiguresTour : ITour
         })];
     }
 
-    private static IEnumerable<SceneObject> Extras(World world)
+    private static IEnumerable<SceneObject> Extras()
     {
         foreach (var state in (string[])[FigureAnimations.Idle, "Victory"])
             yield return Posed(FigureTemplates.Avatar with { Car = "Kart" }, state);
