@@ -45,7 +45,7 @@ public sealed partial class ViewVideoRecord : MenuView
         else if (mState == STATE.RECORD) Record(samples);
     }
 
-    // A take that is being written is already whole, and is not thrown away.
+    // A take that has been stopped is left to finish writing and is kept; one still warming up or recording is thrown away.
     protected override void OnPause(bool paused)
     {
         if (paused && mState is STATE.INIT_MIC or STATE.RECORD) Abandon();
