@@ -5,9 +5,10 @@ namespace Zor.LocalBackend.Matchmaking;
 internal sealed class MatchRoom(Player creator, userInfo kind, string code, DateTimeOffset startedAt)
 {
     public const int Capacity = 12;
-    public const int PublicWaitSeconds = 10;
-    public const int PrivateWaitSeconds = 180;
     public const int SessionSeconds = 300;
+
+    private const int PublicWaitSeconds = 10;
+    private const int PrivateWaitSeconds = 180;
 
     private static readonly TimeSpan TimeToReport = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan TimeToConnect = TimeSpan.FromSeconds(15);

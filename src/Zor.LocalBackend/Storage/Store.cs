@@ -79,7 +79,12 @@ public sealed class Store : IDisposable
 
     public void Dispose()
     {
-        lock (gate) connection.Dispose();
+        lock (gate)
+        {
+            foreach (var command in prepared.Values) command.Dispose();
+            prepared.Clear();
+            connection.Dispose();
+        }
     }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)

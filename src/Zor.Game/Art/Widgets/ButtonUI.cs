@@ -18,7 +18,6 @@ public class ButtonUI : CardButton
 
     public Image mImage { get; }
     public Label mLabel { get; }
-    public bool IsStuck => objStick.Visible;
 
     public void SetNormal() => Selected = false;
 

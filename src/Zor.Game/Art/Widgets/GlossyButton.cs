@@ -3,14 +3,14 @@ namespace Zor.Game.Art.Widgets;
 /// <summary>A glossy face with a lip, for any content. It turns grey while it cannot be pressed.</summary>
 public class GlossyButton : Pressable
 {
-    private readonly Image face;
+    private readonly Image plate;
     private readonly float radius;
     private Color shown;
 
     public GlossyButton(string name, Action? clicked = null, float radius = 52) : base(name, clicked)
     {
         this.radius = radius;
-        face = Add(new Image { Floats = true });
+        plate = Add(new Image { Floats = true });
         Face.Padding = new Insets(Bottom: ButtonArt.Lip);
     }
 
@@ -38,7 +38,7 @@ public class GlossyButton : Pressable
         var tone = Interactable ? Tone : Theme.Stone;
         if (tone == shown) return;
         shown = tone;
-        face.Drawing = new ButtonArt(tone, radius);
+        plate.Drawing = new ButtonArt(tone, radius);
         Dress(tone);
     }
 }

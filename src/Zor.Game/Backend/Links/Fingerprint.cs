@@ -15,13 +15,6 @@ public sealed class Fingerprint : Singleton<Fingerprint>
     /// <summary>The campaign of the visit that the backend recognised, if any.</summary>
     public CampaignTags? FingerprintServerData { get; private set; }
 
-    public static string ScreenRatio(Vector2 size)
-    {
-        var ratio = MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y);
-        var nearest = Ratios.MinBy(each => MathF.Abs(ratio - each.Value));
-        return MathF.Abs(ratio - nearest.Value) < 1 ? nearest.Name : "";
-    }
-
     public DeviceInfo getFingerprintInfo()
     {
         var facts = World.Host.Facts;
@@ -44,6 +37,13 @@ public sealed class Fingerprint : Singleton<Fingerprint>
     {
         if (World.IsReachable) OnlineManager.Instance.CheckFingerprint(getFingerprintInfo(), OnAnswer);
         else Log.Error("[ZOR][Fingerprint] Error No internet connection");
+    }
+
+    private static string ScreenRatio(Vector2 size)
+    {
+        var ratio = MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y);
+        var nearest = Ratios.MinBy(each => MathF.Abs(ratio - each.Value));
+        return MathF.Abs(ratio - nearest.Value) < 1 ? nearest.Name : "";
     }
 
     private void OnAnswer(JsonNode? visit)

@@ -18,6 +18,7 @@ public sealed class LinkInbox(string dataFolder)
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            Log.Warning($"An opened link could not be taken: {error.Message}");
             return null;
         }
     }

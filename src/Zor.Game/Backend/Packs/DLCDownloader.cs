@@ -97,7 +97,12 @@ internal sealed class DLCDownloader : Component
         Log.Info($"[DLC][Download] get DLC download link: {packCode}");
         var asking = OnlineManager.Instance.GetDLCLink(packCode);
         yield return Wait.For(asking);
-        if (asking.Result is not { } link || !RequestManager.IsAsSecure(link.dl_link, OnlineManager.Instance.m_ApiEndpoint)) yield break;
+        if (asking.Result is not { } link) yield break;
+        if (!RequestManager.IsAsSecure(link.dl_link, OnlineManager.Instance.m_ApiEndpoint))
+        {
+            Log.Warning("[DLC][Download] the download link is less secure than the backend, so the pack is not fetched");
+            yield break;
+        }
         // A download link may carry its signature in the query, which would let anyone reading the log fetch the pack.
         Log.Info($"[DLC][Download] get link successfully: {link.dl_link.Split('?')[0]}");
 
@@ -105,7 +110,11 @@ internal sealed class DLCDownloader : Component
         var fetching = World.Http.Send(HttpCall.Get(link.dl_link, LongestDownload) with { Progress = share => progress = share });
         while (!fetching.IsCompleted)
         {
-            if (!World.IsReachable) yield break;
+            if (!World.IsReachable)
+            {
+                Log.Warning("[DLC][Download] the connection was lost during the download");
+                yield break;
+            }
             onProgress?.Invoke(progress);
             yield return Wait.Frame;
         }

@@ -5,18 +5,20 @@ public sealed class Character : Singleton<Character>
 {
     public readonly ListCharacterData data = new();
 
-    public CharacterData? GetCharacter(string? id) => Toys().Find(toy => toy.mId == id);
+    public CharacterData? GetCharacter(string? id)
+    {
+        data.LoadData();
+        return Database.GetCharacter(id);
+    }
 
-    public CharacterData? GetCharacterWithZTCCode(string? code) => Toys().Find(toy => toy.mZTCCode == code);
+    public CharacterData? GetCharacterWithZTCCode(string? code)
+    {
+        data.LoadData();
+        return Database.GetCharacterZTCCode(code);
+    }
 
     public int GetTrackingIDCurrentCharacter() =>
         GetCharacter(ProfileMgr.Instance.GetCharID())?.mTrackingID ?? ProfileMgr.GenericTrackingId;
-
-    private List<CharacterData> Toys()
-    {
-        data.LoadData();
-        return data.dataCharacters;
-    }
 }
 
 /// <summary>The catalogue's toy list.</summary>

@@ -36,7 +36,9 @@ public sealed class LocalizationStrings
         try
         {
             var document = JsonDocument.Parse(content.ReadText(file), Lenient);
-            return document.RootElement.ValueKind == JsonValueKind.Object ? document : throw new JsonException("expected texts by key");
+            if (document.RootElement.ValueKind == JsonValueKind.Object) return document;
+            document.Dispose();
+            throw new JsonException("expected texts by key");
         }
         catch (JsonException error)
         {

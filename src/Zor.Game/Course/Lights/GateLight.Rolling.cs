@@ -14,7 +14,7 @@ public sealed partial class GateLight
     private void Roll()
     {
         bgMaterials.Roll(speed * Time.Delta);
-        if (!Authority.Holds && LevelHandler.Instance.OrNone() is { isMultiEndGame: true }) return;
+        if (!Authority.Holds && LevelHandler.Instance.OrNone() is { IsMultiEndGame: true }) return;
         for (var i = 0; i < KnownPlatforms; i++)
         {
             var platform = rotatorMaterials[i].Transform;

@@ -23,7 +23,7 @@ public sealed partial class ViewContentCreation
             {
                 Name = "Swipe",
                 Margin = new Insets(Bottom: MIN_Y_TO_TAP),
-                Down = _ => isTouchDown = true,
+                Down = _ => swipe.Begin(),
                 Dragged = SwipeAvatar,
             },
             new Page

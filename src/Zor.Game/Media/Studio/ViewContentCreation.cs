@@ -5,12 +5,11 @@ public sealed partial class ViewContentCreation : MenuView
 {
     private const float TIME_PARENT = 10;
     private const float MIN_Y_TO_TAP = 600;
-    private const float SWIPE_DISTANCE_MIN = 50;
 
     private readonly CreationMgr creationMgr;
     private readonly Timer mTimer = new();
+    private readonly Swipe swipe = new();
     private int currentIndex;
-    private bool isTouchDown;
     private bool wasVisionProblemTold;
 
     protected override void OnStart()
@@ -72,10 +71,8 @@ public sealed partial class ViewContentCreation : MenuView
 
     private void SwipeAvatar(Touch touch)
     {
-        var travel = ToLocal(touch.Position).X - ToLocal(touch.Start).X;
-        if (!isTouchDown || MathF.Abs(travel) <= SWIPE_DISTANCE_MIN) return;
-        isTouchDown = false;
-        ChangeCharacter(MathF.Sign(travel));
+        var direction = swipe.Take(ToLocal(touch.Position).X - ToLocal(touch.Start).X);
+        if (direction != 0) ChangeCharacter(direction);
     }
 
     private void ChangeCharacter(int step)

@@ -45,12 +45,6 @@ public sealed class VideoPanel : Column
     /// <summary>Raised when the video that was opened shows its first frame.</summary>
     public event Action? Shown;
 
-    public static string LengthText(double seconds)
-    {
-        var (minutes, rest) = Math.DivRem((int)Math.Round(seconds), 60);
-        return $"{minutes}:{rest:00}";
-    }
-
     public static void ShowProblem(CaptureProblem problem, string otherwiseKey) => PopupOK.Show(
         LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"),
         LocalizationMgr.GetText(problem == CaptureProblem.NoVideoTool ? "Content Creation/NO_VIDEO_TOOL" : otherwiseKey), null);
@@ -78,6 +72,12 @@ public sealed class VideoPanel : Column
         }
         mObjBtnPause.Visible = Player.IsReady && Player.IsPlaying;
         mObjBtnPlay.Visible = !mObjBtnPause.Visible;
+    }
+
+    private static string LengthText(double seconds)
+    {
+        var (minutes, rest) = Math.DivRem((int)Math.Round(seconds), 60);
+        return $"{minutes}:{rest:00}";
     }
 
     private void OnPlay()

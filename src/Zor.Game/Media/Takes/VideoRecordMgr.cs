@@ -38,7 +38,7 @@ public sealed class VideoRecordMgr : Component
         mMicroPhoneSource = Object.Add<AudioSource>();
         (mMicroPhoneSource.Loop, mMicroPhoneSource.Mute) = (true, true);
         // A desktop has no microphone that is on for everyone, so the stand opens its own, and only with the player's leave.
-        if (ProfileMgr.Instance.PermissionMic == PERMISSION.GRANTED) microphone = OpenMicrophone();
+        if (ProfileMgr.Instance.PermissionMic == PERMISSION.GRANTED) microphone = StudioMicrophone.Open(World);
     }
 
     protected override void OnFrame()
@@ -52,20 +52,6 @@ public sealed class VideoRecordMgr : Component
     protected override void OnDestroy()
     {
         mMicroPhoneSource?.Stop();
-        microphone?.Dispose();
-        microphone = null;
-    }
-
-    private IMicrophone? OpenMicrophone()
-    {
-        try
-        {
-            return World.CaptureDevices?.OpenMicrophone(Mixer.SampleRate);
-        }
-        catch (CaptureException error)
-        {
-            Log.Warning($"The microphone could not be opened: {error.Message}");
-            return null;
-        }
+        StudioMicrophone.Close(ref microphone);
     }
 }

@@ -25,14 +25,14 @@ public sealed partial class ViewVideoRecord : MenuView
     {
         ShowTime(0);
         (mImageMicInput.FillAmount, hasHeard, recordAt) = (0, false, Time.Unscaled + MicrophonePatience);
-        microphone = Profile.PermissionMic == PERMISSION.GRANTED ? OpenMicrophone() : null;
+        microphone = Profile.PermissionMic == PERMISSION.GRANTED ? StudioMicrophone.Open(World) : null;
         if (microphone is null) StartRecording();
         else SetState(STATE.INIT_MIC);
     }
 
     protected override void OnHide()
     {
-        CloseMicrophone();
+        StudioMicrophone.Close(ref microphone);
         take?.Dispose();
         (take, mState) = (null, STATE.NONE);
     }
@@ -45,7 +45,7 @@ public sealed partial class ViewVideoRecord : MenuView
         else if (mState == STATE.RECORD) Record(samples);
     }
 
-    // A take that is being written is already whole, and is not thrown away.
+    // A take that has been stopped is left to finish writing and is kept; one still warming up or recording is thrown away.
     protected override void OnPause(bool paused)
     {
         if (paused && mState is STATE.INIT_MIC or STATE.RECORD) Abandon();
@@ -64,32 +64,13 @@ public sealed partial class ViewVideoRecord : MenuView
         ShowState();
     }
 
-    private IMicrophone? OpenMicrophone()
-    {
-        try
-        {
-            return World.CaptureDevices?.OpenMicrophone(Mixer.SampleRate);
-        }
-        catch (CaptureException error)
-        {
-            Log.Warning($"The microphone could not be opened: {error.Message}");
-            return null;
-        }
-    }
-
-    private void CloseMicrophone()
-    {
-        microphone?.Dispose();
-        microphone = null;
-    }
-
     private void WarmUp(ReadOnlySpan<float> samples)
     {
         if (!hasHeard && !samples.IsEmpty) (hasHeard, recordAt) = (true, Time.Unscaled + WarmUpSeconds);
         if (Time.Unscaled < recordAt) return;
         if (!hasHeard)
         {
-            CloseMicrophone();
+            StudioMicrophone.Close(ref microphone);
             AndroidToast.ShowToast(LocalizationMgr.GetText("Content Creation/NO_MICROPHONE"));
         }
         StartRecording();
@@ -128,7 +109,7 @@ public sealed partial class ViewVideoRecord : MenuView
     private void OnStop()
     {
         if (mState != STATE.RECORD) return;
-        CloseMicrophone();
+        StudioMicrophone.Close(ref microphone);
         SetState(STATE.STOP_RECORD);
         RunAsync(Finish);
     }

@@ -35,7 +35,7 @@ public sealed partial class ViewAchivement
     {
         (loadingIcon.Visible, emptyBoard.Visible) = (false, true);
         if (code > 0 || !leaderboardContainer.Visible) return;
-        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
+        PopupOK.ShowConnectionError();
         SoundManager.Instance.Play(SFX.UI_ERROR);
     }
 

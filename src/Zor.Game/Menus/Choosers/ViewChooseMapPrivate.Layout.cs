@@ -28,7 +28,7 @@ public sealed partial class ViewChooseMapPrivate
                     {
                         Name = "Map",
                         Grow = 1,
-                        Down = _ => isTouchDown = true,
+                        Down = _ => swipe.Begin(),
                         Dragged = OnSwipe,
                         Children =
                         [

@@ -4,19 +4,17 @@ namespace Zor.Game.Menus.Choosers;
 public sealed partial class ViewChooseMapPrivate : MenuView
 {
     public const int MapCount = 6;
-    public const float SWIPE_DISTANCE_MIN = 50;
+    public const float SWIPE_DISTANCE_MIN = Swipe.DistanceMin;
 
-    private const float SwapSeconds = 0.2f;
-    private const float SwapScale = 0.8f;
-
+    private readonly Swipe swipe = new();
     private bool isClicked;
-    private bool isTouchDown;
 
     public int curMapIndex { get; private set; }
 
     private static GameManager Game => GameManager.Instance;
     private static LoadingManager Maps => LoadingManager.Instance;
     private bool IsLocked => curMapIndex > Profile.MapUnlocked;
+    private PreviewSwap PreviewSwap => field ??= new(mMapPreview);
 
     public void OnBack()
     {
@@ -28,9 +26,8 @@ public sealed partial class ViewChooseMapPrivate : MenuView
         CharUIManager.Instance?.HideChar();
         (Game.mIsSoloMode, isClicked) = (true, false);
         Select(0);
-        World.Tweens.Kill(mMapPreview);
         ShowPreview();
-        PosePreview(1);
+        PreviewSwap.Stop();
     }
 
     protected override void OnBackKey() => OnBack();
@@ -55,23 +52,17 @@ public sealed partial class ViewChooseMapPrivate : MenuView
 
     private void OnSwipe(Touch touch)
     {
-        var distance = (touch.Position.X - touch.Start.X) / World.UI.Scale;
-        if (!isTouchDown || MathF.Abs(distance) <= SWIPE_DISTANCE_MIN) return;
-        isTouchDown = false;
+        var direction = swipe.Take((touch.Position.X - touch.Start.X) / World.UI.Scale);
+        if (direction == 0) return;
         SoundManager.Instance.Play(SFX.TAP_BUTTON);
-        Step(MathF.Sign(distance));
+        Step(direction);
     }
 
     private void Step(int direction)
     {
         if (isClicked) return;
         Select((curMapIndex + direction + MapCount) % MapCount);
-        World.Tweens.Kill(mMapPreview);
-        World.Tweens.Sequence(mMapPreview)
-            .Then(World.Tweens.Between(mMapPreview, mMapPreview.Opacity, 0, SwapSeconds, PosePreview))
-            .Then(ShowPreview)
-            .Then(World.Tweens.Between(mMapPreview, 0, 1, SwapSeconds, PosePreview))
-            .Protected();
+        PreviewSwap.Swap(ShowPreview);
     }
 
     private void Select(int position)
@@ -86,7 +77,4 @@ public sealed partial class ViewChooseMapPrivate : MenuView
     }
 
     private void ShowPreview() => mMapPreview.Texture = MapPreviews.Of(Maps.GetMapID(curMapIndex));
-
-    private void PosePreview(float presence) =>
-        (mMapPreview.Opacity, mMapPreview.Transform.LocalScale) = (presence, new Vector3(float.Lerp(SwapScale, 1, presence)));
 }

@@ -22,6 +22,10 @@ public sealed class PopupOK : Popup
 
     public static void Show(string title, string message, string ok, Action? callback) => new PopupOK(title, message, ok, callback).Open();
 
+    /// <summary>Tells the player that the backend could not be reached.</summary>
+    public static void ShowConnectionError(Action? callback = null) =>
+        Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), callback);
+
     public void OnOK() => Answer(mCallBack);
 
     public override void HidePopup() => OnOK();

@@ -40,8 +40,6 @@ public sealed class YearPad : Column
         ResetInput();
     }
 
-    public bool IsRefused => mObjInvalid.Opacity > 0;
-
     public static void Report(bool passed) => TrackingManager.Instance.SendParentalGateEvent(
         passed ? TRACKING_PROMPT_ANSWER.TRACKING_PROMPT_ANSWER_ACCEPT : TRACKING_PROMPT_ANSWER.TRACKING_PROMPT_ANSWER_DECLINE);
 

@@ -25,7 +25,7 @@ public sealed class ButtonBuy : GlossyButton
 
     public HintBubble Hint { get; }
 
-    public bool CanBuy => Wallet.Balance(mCurrency) >= mPrice;
+    private bool CanBuy => Wallet.Balance(mCurrency) >= mPrice;
 
     public void SetInfo(int price, CURRENCY currency)
     {

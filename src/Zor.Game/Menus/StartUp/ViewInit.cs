@@ -161,7 +161,7 @@ public sealed partial class ViewInit : MenuView
         // Only this screen's own notice counts: the one of a save set aside may well be open beside it.
         if (showsError) return;
         showsError = true;
-        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), OnRetry);
+        PopupOK.ShowConnectionError(OnRetry);
         SoundManager.Instance.Play(SFX.UI_ERROR);
     }
 

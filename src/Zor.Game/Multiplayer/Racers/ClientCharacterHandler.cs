@@ -98,7 +98,7 @@ public sealed partial class ClientCharacterHandler : NetComponent
     // A finisher still glides the last stretch onto its spot, but keeps facing this client's camera.
     private void Interpolate()
     {
-        if (LevelHandler.Instance?.isMultiEndGame == true) return;
+        if (LevelHandler.Instance?.IsMultiEndGame == true) return;
         posLerpTime += Time.Delta;
         rotLerpTime += Time.Delta;
         var share = posLerpTime / interpolationPeriod;

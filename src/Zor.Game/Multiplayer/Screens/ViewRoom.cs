@@ -6,21 +6,18 @@ public sealed partial class ViewRoom : MenuView
     private const int FirstMap = 1;
     private const int MapCount = Define.MAP_COUNT - 1;
     private const float MIN_Y_TO_TAP = 100;
-    private const float SWIPE_DISTANCE_MIN = 50;
     private const float TIME_SHOW_NOTIFY = 2;
-    private const float FadeSeconds = 0.2f;
-    private const float FadedScale = 0.8f;
 
+    private readonly Swipe swipe = new();
     private STATE mState;
-    private Tween? mySequence;
     private int curMapIndex = FirstMap;
     private int shownSeconds;
     private bool isClicked;
-    private bool isTouchDown;
 
     private static GameManager Game => GameManager.Instance;
     private static MultiplayerManager Room => MultiplayerManager.Instance;
     private static LoadingManager Loading => LoadingManager.Instance;
+    private PreviewSwap PreviewSwap => field ??= new(mMapPreview);
 
     public static void Leave()
     {
@@ -144,14 +141,12 @@ public sealed partial class ViewRoom : MenuView
         ShowMap();
     }
 
-    private void OnSwipeBegin(Touch touch) => isTouchDown = World.Screen.Size.Y - touch.Position.Y >= MIN_Y_TO_TAP * World.UI.Scale;
+    private void OnSwipeBegin(Touch touch) => swipe.Begin(World.Screen.Size.Y - touch.Position.Y >= MIN_Y_TO_TAP * World.UI.Scale);
 
     private void OnSwipe(Touch touch)
     {
-        var distance = (touch.Position.X - touch.Start.X) / World.UI.Scale;
-        if (!isTouchDown || MathF.Abs(distance) <= SWIPE_DISTANCE_MIN) return;
-        isTouchDown = false;
-        StepMap(Math.Sign(distance));
+        var direction = swipe.Take((touch.Position.X - touch.Start.X) / World.UI.Scale);
+        if (direction != 0) StepMap(direction);
     }
 
     private void HideNotice() => mObjNotifyCode.Visible = false;
@@ -203,15 +198,5 @@ public sealed partial class ViewRoom : MenuView
         else if (curMapIndex != previous) SwapPreview(MapPreviews.Of(map));
     }
 
-    private void SwapPreview(Texture next)
-    {
-        mySequence?.Kill();
-        mySequence = World.Tweens.Sequence(this).Then(Fade(to: 0)).Then(() => mMapPreview.Texture = next).Then(Fade(to: 1)).Protected();
-
-        Tween Fade(float to) => World.Tweens.To(this, () => mMapPreview.Opacity, shown =>
-        {
-            mMapPreview.Opacity = shown;
-            mMapPreview.Transform.LocalScale = new Vector3(float.Lerp(FadedScale, 1, shown));
-        }, to, FadeSeconds);
-    }
+    private void SwapPreview(Texture next) => PreviewSwap.Swap(() => mMapPreview.Texture = next);
 }

@@ -181,7 +181,7 @@ public sealed partial class BotController : GenericCharacter
         // Whatever brought the bot over the line, it dances on the spot.
         rb.IsKinematic = true;
         Director.botFinishedCount++;
-        if (IsGameServer && LevelHandler.Instance is { isMultiEndGame: false } level) AddMultiResultForBot(level);
+        if (IsGameServer && LevelHandler.Instance is { IsMultiEndGame: false } level) AddMultiResultForBot(level);
         PlayAnim(victoryTrigger);
         Director.mListFinishedName.Add(GetPlayerName());
     }

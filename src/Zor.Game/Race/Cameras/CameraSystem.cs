@@ -42,14 +42,7 @@ public sealed class CameraSystem : Component
         else if (state == CAMERA_STATE.FINISHED && currentCamID == CAMERA_TYPE.CUTSCENE) PlayNextShot();
     }
 
-    public void reshuffle(int[] values)
-    {
-        for (var i = 0; i < values.Length; i++)
-        {
-            var other = World.Cosmetic.Range(i, values.Length);
-            (values[i], values[other]) = (values[other], values[i]);
-        }
-    }
+    public void reshuffle(int[] values) => World.Cosmetic.Shuffle(values);
 
     /// <summary>Follows a racer: the player's own, or another to watch after the finish.</summary>
     public void LookAt(Transform? target)

@@ -82,7 +82,7 @@ public partial class GenericCharacter
 
     public virtual void TriggerFootstepEvent()
     {
-        if ((IsOnline && !IsLocalPlayer) || Director.isMatchFinished || LevelHandler.Instance?.isMultiEndGame == true) return;
+        if ((IsOnline && !IsLocalPlayer) || Director.isMatchFinished || LevelHandler.Instance?.IsMultiEndGame == true) return;
         SoundManager.Instance.Play(SFX.FOOTSTEPS_01, false);
     }
 

@@ -13,7 +13,7 @@ public partial class GenericCharacter : NetComponent
     public const float FALLING_TIME = 1;
 
     /// <summary>Racers fall twice as hard as other things, which keeps their jumps snappy.</summary>
-    public const float ExtraGravity = 10;
+    public const float ExtraGravity = -Define.GRAVITY;
 
     private const float TurnToCameraRate = 4;
 

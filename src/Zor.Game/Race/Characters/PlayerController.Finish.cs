@@ -7,7 +7,7 @@ public sealed partial class PlayerController
 
     public override void TriggerFinishLine()
     {
-        if (IsFinish() || (IsOnline && LevelHandler.Instance?.isMultiEndGame != false)) return;
+        if (IsFinish() || (IsOnline && LevelHandler.Instance?.IsMultiEndGame != false)) return;
         StepOutOfRace();
         if (IsOnline) FinishOnline(LevelHandler.Instance!);
         else FinishSolo();

@@ -6,14 +6,14 @@ public static class CoinArt
     private const float Scale = 1.15f;
     private const float LargeScale = 1.8f;
 
-    private static readonly Color Gold = Color.Hex(0xFFC93C);
-    private static readonly Color Grape = Color.Hex(0xB46BFF);
+    private static readonly Color Gold = Theme.Sun;
+    private static readonly Color TokenPurple = Color.Hex(0xB46BFF);
     private static readonly Color Holly = Color.Hex(0xF03E4D);
 
     private static readonly Mesh Star = new(b => b.Paint(Gold, gloss: 0.7f, glow: 0.3f).Star(Vector3.Zero, 0.72f, 0.42f));
 
     private static readonly Mesh Token = new(b => b
-        .Paint(Grape, gloss: 0.7f, glow: 0.25f).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.1f), 0.62f, 0.07f)
+        .Paint(TokenPurple, gloss: 0.7f, glow: 0.25f).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.1f), 0.62f, 0.07f)
         .Around(2, _ => AddLetter(b)));
 
     private static readonly Mesh WinterStar = new(b => AddHat(b.Add(Star), new(0.05f, 0.45f, 0)));
@@ -32,7 +32,7 @@ public static class CoinArt
         Drag = 4,
     };
 
-    private static readonly ParticleEffect TokenBurst = StarBurst with { Colors = [Grape, Color.White] };
+    private static readonly ParticleEffect TokenBurst = StarBurst with { Colors = [TokenPurple, Color.White] };
 
     public static ParticleEffect Burst(CoinType type) => type == CoinType.Token ? TokenBurst : StarBurst;
 

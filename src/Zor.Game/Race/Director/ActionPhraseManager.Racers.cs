@@ -55,7 +55,7 @@ public sealed partial class ActionPhraseManager
 
     public void SetJumpingPaths4Bots(List<TransformList> paths)
     {
-        foreach (var (i, bot) in botList.Index()) bot.jumpingPath = paths[i % paths.Count].trans;
+        foreach (var (i, bot) in botList.Index()) bot.SetJumpingPath(paths[i % paths.Count].trans);
     }
 
     public void BotRandomizeCustomClient()

@@ -25,8 +25,6 @@ public sealed class LevelHandler : NetComponent
     /// <summary>The server has decided that the race is over.</summary>
     public bool IsMultiEndGame => EndGameTrigger.Value == Ended;
 
-    public bool isMultiEndGame => IsMultiEndGame;
-
     /// <summary>The results are being presented.</summary>
     public bool IsMultiPlayedEndGame { get; set; }
 

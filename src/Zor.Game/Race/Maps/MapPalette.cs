@@ -4,14 +4,14 @@ namespace Zor.Game.Race.Maps;
 public sealed record MapPalette
 {
     /// <summary>The pieces of the course take these in turn.</summary>
-    public Color[] Floors { get; init; } = [Color.Hex(0x7C4DFF), Color.Hex(0x4FC3F7)];
+    public Color[] Floors { get; init; } = [Theme.Grape, Theme.Sky];
 
     /// <summary>The sides of the platforms, and the frames and housings of obstacles.</summary>
     public Color Base { get; init; } = Color.Hex(0x5B3FD0);
 
     /// <summary>Edges, rails and stripes.</summary>
-    public Color Trim { get; init; } = Color.Hex(0xFFF6E5);
+    public Color Trim { get; init; } = Theme.Cream;
 
     /// <summary>Posts, knobs and flags.</summary>
-    public Color Accent { get; init; } = Color.Hex(0xFFC93C);
+    public Color Accent { get; init; } = Theme.Sun;
 }

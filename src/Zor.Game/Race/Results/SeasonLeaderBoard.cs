@@ -62,7 +62,7 @@ public sealed partial class SeasonLeaderBoard : Element
         if (!IsRunning) return;
         loadingIcon.Visible = false;
         if (code < 0)
-            PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
+            PopupOK.ShowConnectionError();
     }
 
     private void ClearEntries()

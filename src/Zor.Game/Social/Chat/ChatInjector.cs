@@ -3,6 +3,7 @@ namespace Zor.Game.Social.Chat;
 /// <summary>The chat connection of the menu scene, with its handshake and its ping. It runs whichever screen is showing.</summary>
 public sealed class ChatInjector : Component
 {
+    // Seconds indeed: the chat server keeps a quiet connection open, so a ping is only a rare sign of life.
     private const float PingSeconds = 5000;
 
     private static readonly WorldLocal<ChatInjector?> Current = new();

@@ -58,7 +58,7 @@ public sealed partial class ViewChooseName : MenuView
         if (!IsRunning) return;
         Log.Error($"Cannot set avatar name: {body}");
         waiting.Visible = false;
-        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), null);
+        PopupOK.ShowConnectionError();
         SoundManager.Instance.Play(SFX.UI_ERROR);
     }
 }
