@@ -11,6 +11,7 @@ public sealed record CommandLine
 {
     public const string Help = """
         Zor Run
+        From the source folder, type ./run in place of zor: it takes the same switches.
 
         zor [switches]              Play. Starts the local backend too, unless one is running.
           -data DIR                 This player's folder, so that several can play on one machine.
