@@ -7,12 +7,21 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var sibling = path + ".new";
-        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(sibling, path, overwrite: true);
         }
-        File.Move(sibling, path, overwrite: true);
+        catch
+        {
+            // A full disk leaves half a file, which would take up what little room is left.
+            if (File.Exists(sibling)) File.Delete(sibling);
+            throw;
+        }
     }
 
     public static void WriteText(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));

@@ -9,12 +9,21 @@ internal static class PrivateFile
     public static void Write(string path, string text)
     {
         var sibling = path + ".new";
-        using (var stream = Open(sibling, FileMode.Create))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = Open(sibling, FileMode.Create))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(sibling, path, overwrite: true);
         }
-        File.Move(sibling, path, overwrite: true);
+        catch
+        {
+            // A full disk leaves half a file, which would take up what little room is left.
+            if (File.Exists(sibling)) File.Delete(sibling);
+            throw;
+        }
     }
 
     public static FileStream Open(string path, FileMode mode)

@@ -65,6 +65,14 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((40, ""), (Preferences.Open(SavedFile).GetInt("stars"), Preferences.Open(SavedFile).GetString("stars")));
     }
 
+    [Fact]
+    public void AWriteThatFailsLeavesNoHalfFileBehind()
+    {
+        Directory.CreateDirectory(SavedFile);
+        Assert.True(AtomicFile.IsFileError(Record.Exception(() => AtomicFile.WriteText(SavedFile, "{}"))!));
+        Assert.False(File.Exists(SavedFile + ".new"));
+    }
+
     private void Save(string key, string value)
     {
         var preferences = Preferences.Open(SavedFile);
