@@ -21,6 +21,7 @@ internal sealed class VideoEncoder : IVideoWriter
     public VideoEncoder(string path, VideoFormat format)
     {
         (this.path, this.format) = (path, format);
+        RemoveScrapsOfKilledTakes(Path.GetDirectoryName(Path.GetFullPath(path))!);
         encoder = new Ffmpeg(
             $"-y -f rawvideo -pix_fmt rgba -s {format.Width}x{format.Height} -r {format.FramesPerSecond} -i pipe:0",
             $"-c:v libx264 -preset ultrafast -threads 2 -pix_fmt yuv420p -b:v {format.BitsPerSecond}",
@@ -29,8 +30,11 @@ internal sealed class VideoEncoder : IVideoWriter
         feeding = Task.Factory.StartNew(Feed, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private string SilentPath => path + ".silent";
-    private string UnfinishedPath => path + ".unfinished";
+    private const string SilentEnding = ".silent";
+    private const string UnfinishedEnding = ".unfinished";
+
+    private string SilentPath => path + SilentEnding;
+    private string UnfinishedPath => path + UnfinishedEnding;
     private int FrameBytes => format.Width * format.Height * 4;
 
     public void AddFrame(PixelTexture picture, double seconds)
@@ -103,5 +107,26 @@ internal sealed class VideoEncoder : IVideoWriter
     private void RemoveScraps()
     {
         foreach (var scrap in new[] { SilentPath, UnfinishedPath }.Where(File.Exists)) File.Delete(scrap);
+    }
+
+    // A game that was killed while it recorded left its half-made take behind, which nothing else would ever remove. At most
+    // one take is made at a time, so any scrap found when a new one starts is such a leftover.
+    private static void RemoveScrapsOfKilledTakes(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (var ending in new[] { SilentEnding, UnfinishedEnding })
+        {
+            foreach (var scrap in Directory.EnumerateFiles(folder, $"*{ending}"))
+            {
+                try
+                {
+                    File.Delete(scrap);
+                }
+                catch (Exception error) when (AtomicFile.IsFileError(error))
+                {
+                    Log.Warning($"A leftover take could not be removed: {error.Message}");
+                }
+            }
+        }
     }
 }

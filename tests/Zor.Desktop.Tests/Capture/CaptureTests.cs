@@ -98,6 +98,8 @@ public sealed class CaptureTests : IDisposable
             nowhere.AddFrame(Plain(SKColors.Red), 0.5);
             Assert.Throws<CaptureException>(() => Complete(nowhere.FinishAsync([], SampleRate)));
         }
+        // What a game killed while it recorded left behind goes when the next take starts.
+        foreach (var scrap in new[] { "killed.mp4.silent", "killed.mp4.unfinished" }) File.WriteAllText(sim.Folder[scrap], "");
         using (var abandoned = capture.NewVideo(sim.Folder["abandoned.mp4"], Small)) abandoned.AddFrame(Plain(SKColors.Red), 0.5);
         Assert.Equal([junk], Directory.GetFiles(sim.Folder.Path));
 
