@@ -47,7 +47,6 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
     {
         Log.Info("[ZOR] LoadProfile");
         var saved = ReadOrSetAside(KEY_PROFILES, Profiles.FromSaved);
-        WasSetAside = saved is null && HasProfile();
         if (saved is { saveVersionNumber: Profiles.PROFILE_VERSION })
         {
             profile = saved;
@@ -165,6 +164,7 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
         if (text.Length == 0) return null;
         if (read(text) is { } record) return record;
         SetAside(key, "cannot be read");
+        WasSetAside = true;
         return null;
     }
 
