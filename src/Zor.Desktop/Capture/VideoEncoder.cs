@@ -9,12 +9,17 @@ internal sealed class VideoEncoder : IVideoWriter
 {
     // When the encoder falls behind, a frame is left out and the next one is repeated; the game never waits for it.
     private const int MostWaitingFrames = 6;
+    private const string SilentEnding = ".silent";
+    private const string UnfinishedEnding = ".unfinished";
+
+    private static readonly ConcurrentDictionary<string, bool> sweptFolders = new();
 
     private readonly BlockingCollection<(byte[] Pixels, int Times)> waiting = new(MostWaitingFrames);
     private readonly string path;
     private readonly VideoFormat format;
     private readonly Ffmpeg encoder;
     private readonly Task feeding;
+    private Task? finishing;
     private int frames;
     private int framesDue;
 
@@ -29,9 +34,6 @@ internal sealed class VideoEncoder : IVideoWriter
             Ffmpeg.File(SilentPath));
         feeding = Task.Factory.StartNew(Feed, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
-
-    private const string SilentEnding = ".silent";
-    private const string UnfinishedEnding = ".unfinished";
 
     private string SilentPath => path + SilentEnding;
     private string UnfinishedPath => path + UnfinishedEnding;
@@ -53,7 +55,7 @@ internal sealed class VideoEncoder : IVideoWriter
     public Task FinishAsync(float[] sound, int sampleRate)
     {
         waiting.CompleteAdding();
-        return Task.Run(async () =>
+        return finishing = Task.Run(async () =>
         {
             try
             {
@@ -75,8 +77,28 @@ internal sealed class VideoEncoder : IVideoWriter
     public void Dispose()
     {
         waiting.CompleteAdding();
+        if (finishing is { IsCompleted: false } running)
+        {
+            // Stopping the encoders under a finish would break it half-way, and the mixing would race the clearing. The take
+            // is let go when the finish is done instead; and since it was given up, its video goes too.
+            running.ContinueWith(_ => LetGo(includingVideo: true), TaskScheduler.Default);
+            return;
+        }
+        LetGo(includingVideo: false);
+    }
+
+    private void LetGo(bool includingVideo)
+    {
         encoder.Dispose();
-        RemoveScraps();
+        try
+        {
+            RemoveScraps();
+            if (includingVideo) File.Delete(path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"A take's files could not be removed: {error.Message}");
+        }
     }
 
     private void Feed()
@@ -109,11 +131,11 @@ internal sealed class VideoEncoder : IVideoWriter
         foreach (var scrap in new[] { SilentPath, UnfinishedPath }.Where(File.Exists)) File.Delete(scrap);
     }
 
-    // A game that was killed while it recorded left its half-made take behind, which nothing else would ever remove. At most
-    // one take is made at a time, so any scrap found when a new one starts is such a leftover.
+    // A game that was killed while it recorded left its half-made take behind, which nothing else would ever remove. Before
+    // this run's first take, any scrap in its folder is such a leftover; later ones may still be a stopped take's, being written.
     private static void RemoveScrapsOfKilledTakes(string folder)
     {
-        if (!Directory.Exists(folder)) return;
+        if (!sweptFolders.TryAdd(folder, true) || !Directory.Exists(folder)) return;
         foreach (var ending in new[] { SilentEnding, UnfinishedEnding })
         {
             foreach (var scrap in Directory.EnumerateFiles(folder, $"*{ending}"))

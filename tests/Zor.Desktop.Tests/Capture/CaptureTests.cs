@@ -120,6 +120,18 @@ public sealed class CaptureTests : IDisposable
         Assert.Null(webcam.Problem);
     }
 
+    [Fact]
+    public void ATakeGivenUpWhileItIsFinishedEndsWholeAndLeavesNothingBehind()
+    {
+        var givenUp = capture.NewVideo(sim.Folder["given up.mp4"], Small);
+        givenUp.AddFrame(Plain(SKColors.Red), 0.5);
+        var finish = givenUp.FinishAsync([.. Enumerable.Repeat(0.1f, SampleRate)], SampleRate);
+        givenUp.Dispose();
+
+        Complete(finish);
+        Eventually(() => Directory.GetFiles(sim.Folder.Path).Length == 0);
+    }
+
     private static void Eventually(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 
     private static void Complete(Task task) => task.GetAwaiter().GetResult();
