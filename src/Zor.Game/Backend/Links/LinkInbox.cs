@@ -12,8 +12,11 @@ public sealed class LinkInbox(string dataFolder)
         try
         {
             if (!File.Exists(path)) return null;
-            var link = File.ReadAllText(path);
-            File.Delete(path);
+            // Moved aside before it is read: a link that another launch leaves meanwhile makes a new file, and is taken next.
+            var taken = path + ".taken";
+            File.Move(path, taken, overwrite: true);
+            var link = File.ReadAllText(taken);
+            File.Delete(taken);
             return link;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
