@@ -19,6 +19,8 @@ public sealed class ToyCardTests
         Assert.Contains("no_toy", recogniser.framework_recognize(HeldUp(new ToyCard("XYZ1", "Stranger", Theme.Grape).Paint()).ToJpeg(80)));
         Assert.All(cards, card => Assert.EndsWith(card.Code, QrCodes.Read(HeldUp(ScanVisit.CardOf(card.Code)))));
         recogniser.framework_terminate();
+        // A picture that was still queued when the scan ended learns nothing again, so even a true card goes unknown.
+        Assert.Contains("no_toy", recogniser.framework_recognize(HeldUp(cards[0].Paint()).ToJpeg(80)));
     }
 
     [Fact]

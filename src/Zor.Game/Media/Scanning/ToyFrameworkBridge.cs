@@ -17,13 +17,18 @@ public sealed class ToyFrameworkBridge(ICaptureDevices devices, IReadOnlyList<To
     private readonly Lock gate = new();
     private readonly List<string> record = [];
     private IPictureMatcher? matcher;
+    private bool isTerminated;
 
     /// <summary>Learns the cards at the first call, which therefore takes a moment.</summary>
     /// <exception cref="CaptureException">The vision library is missing.</exception>
     public string framework_recognize(byte[] jpeg)
     {
-        string? code;
-        lock (gate) code = (matcher ??= Learn()).Match(jpeg);
+        string? code = null;
+        lock (gate)
+        {
+            // A picture still queued when the scan ended must not learn every card again for nobody.
+            if (!isTerminated) code = (matcher ??= Learn()).Match(jpeg);
+        }
         var answer = JsonSerializer.Serialize(new ToyInfo(code ?? ToyRecognitionHelper.RESULT_NO_TOY, "done"));
         lock (record)
             if (record.Count < LongestRecord) record.Add(answer);
@@ -46,7 +51,7 @@ public sealed class ToyFrameworkBridge(ICaptureDevices devices, IReadOnlyList<To
         lock (gate)
         {
             matcher?.Dispose();
-            matcher = null;
+            (matcher, isTerminated) = (null, true);
         }
     }
 
