@@ -70,6 +70,28 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>The first race asks for steering round its blocks, but holds up for good no child who has not learnt it yet.</summary>
+    public sealed class FirstRace(ITestOutputHelper output) : MapRaceTests(output)
+    {
+        [Theory]
+        [InlineData(0)]
+        [InlineData(-0.5f)]
+        [InlineData(0.5f)]
+        public void AChildWhoOnlyHoldsUpStillFinishes(float drift)
+        {
+            using var sim = new Simulation();
+            var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
+            race.WaitForGo();
+            var (input, side) = (sim.World.Input, drift < 0 ? Key.Left : Key.Right);
+            input.FeedKey(Key.Up, true);
+            input.FeedKey(side, drift != 0);
+            sim.Run(MathF.Abs(drift));
+            input.FeedKey(side, false);
+
+            sim.RunUntil(() => race.Director.soloFinishPos >= 0, limit: 60);
+        }
+    }
+
     public sealed class OnFoot(ITestOutputHelper output) : MapRaceTests(output)
     {
         public static TheoryData<MAPSCENE> Maps { get; } =
