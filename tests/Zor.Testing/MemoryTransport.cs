@@ -22,7 +22,7 @@ public sealed class MemoryTransport(MemoryNetwork network) : INetTransport
 
     public IReadOnlyCollection<int> Links => links.Keys;
 
-    public bool Listen(int port) => (Port = network.Bind(port, this)) != 0;
+    public bool Listen(int port, bool isLocalOnly = false) => (Port = network.Bind(port, this)) != 0;
 
     public bool Connect(IPEndPoint server)
     {

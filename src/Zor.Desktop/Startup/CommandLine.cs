@@ -37,6 +37,7 @@ public sealed record CommandLine
           -instance_id TEXT         The room's id at the backend.
           -max_session_time N       Longest race in seconds (300).
           -map N                    Map number, from 1 (a random map of the season).
+          -local_only true|false    Take players from this machine alone (false).
 
         zor -help                   Show this list.
         """;
@@ -105,7 +106,7 @@ public sealed record CommandLine
         "-camera" => this with { Camera = value() },
         "-microphone" => this with { Microphone = value() },
         "-instance_id" => WithRoomOption(name, value()),
-        "-private_mode" => WithRoomOption(name, Flag(name, value())),
+        "-private_mode" or "-local_only" => WithRoomOption(name, Flag(name, value())),
         _ when RoomNumbers.TryGetValue(name, out var range) => WithRoomOption(name, Number(name, value(), range)),
         _ => throw StartupException.Usage($"there is no switch \"{name}\""),
     };

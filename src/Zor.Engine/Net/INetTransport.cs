@@ -13,7 +13,8 @@ public interface INetTransport
     /// <summary>The port in use; the one to read after listening on port 0.</summary>
     int Port { get; }
 
-    bool Listen(int port);
+    /// <param name="isLocalOnly">Takes datagrams from this machine alone.</param>
+    bool Listen(int port, bool isLocalOnly = false);
 
     /// <summary>Begins to connect. The attempt ends in an opened or a closed link.</summary>
     bool Connect(IPEndPoint server);

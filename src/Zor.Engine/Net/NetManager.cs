@@ -55,9 +55,10 @@ public sealed class NetManager : WorldSystem
     private INetTransport Transport => field ??= World.Service<INetTransport>() ?? new UdpTransport();
     private ServerSession Server => session as ServerSession ?? throw new InvalidOperationException("Only a running server can do this.");
 
-    public bool StartServer(int port)
+    /// <param name="isLocalOnly">Takes clients from this machine alone.</param>
+    public bool StartServer(int port, bool isLocalOnly = false)
     {
-        if (IsRunning || !Transport.Listen(port)) return false;
+        if (IsRunning || !Transport.Listen(port, isLocalOnly)) return false;
         LocalClientId = ServerId;
         session = new ServerSession(this, Transport);
         Server.SpawnScene();

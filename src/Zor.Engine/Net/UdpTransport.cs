@@ -33,7 +33,7 @@ public sealed class UdpTransport : INetTransport
     /// <summary>All that has come in since the start, with acknowledgements and the IP and UDP headers.</summary>
     public long BytesReceived => manager?.Statistics is { } seen ? seen.BytesReceived + seen.PacketsReceived * UdpHeaders : 0;
 
-    public bool Listen(int port) => Start(port, accept: true);
+    public bool Listen(int port, bool isLocalOnly = false) => Start(port, accept: true, isLocalOnly);
 
     public bool Connect(IPEndPoint server)
     {
@@ -72,7 +72,7 @@ public sealed class UdpTransport : INetTransport
         peers.Clear();
     }
 
-    private bool Start(int port, bool accept)
+    private bool Start(int port, bool accept, bool isLocalOnly = false)
     {
         Close();
         accepting = accept;
@@ -93,7 +93,8 @@ public sealed class UdpTransport : INetTransport
             MaxFragmentsCount = 1,
             IPv6Enabled = Socket.OSSupportsIPv6,
         };
-        if (accept ? manager.StartInManualMode(port) : manager.Start(port)) return true;
+        var (v4, v6) = isLocalOnly ? (IPAddress.Loopback, IPAddress.IPv6Loopback) : (IPAddress.Any, IPAddress.IPv6Any);
+        if (accept ? manager.StartInManualMode(v4, v6, port) : manager.Start(v4, v6, port)) return true;
         manager = null;
         return false;
     }

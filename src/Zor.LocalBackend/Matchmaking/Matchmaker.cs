@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Zor.LocalBackend.Matchmaking;
@@ -46,6 +47,9 @@ public sealed class Matchmaker : IFeature, IDisposable
     }
 
     private DateTimeOffset Now => options.Clock.GetUtcNow();
+
+    // Players reach a room where they reach the backend, so a backend for this machine alone starts rooms for it alone.
+    private bool IsLocalOnly => options.Listen is not { } listen || IPAddress.IsLoopback(listen.Address);
 
     public void Map(Endpoints endpoints)
     {
@@ -117,7 +121,8 @@ public sealed class Matchmaker : IFeature, IDisposable
         var room = new MatchRoom(creator, kind, code, Now);
         try
         {
-            room.Server = launcher.Launch(new RoomOrder(room.Arguments, key, options.ServicePath));
+            string[] arguments = [.. room.Arguments, "-local_only", IsLocalOnly ? "true" : "false"];
+            room.Server = launcher.Launch(new RoomOrder(arguments, key, options.ServicePath));
         }
         catch (IOException error)
         {

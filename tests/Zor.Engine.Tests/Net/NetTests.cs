@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.NetworkInformation;
 using System.Net.Sockets;
 
 namespace Zor.Engine.Tests.Net;
@@ -198,6 +199,21 @@ public sealed class NetTests
         rig.Sim.Step(2);
         Assert.Equal("asked by 1", heard[^1]);
         Assert.Equal([1ul, 2ul], rig.Server.Net.ConnectedClients);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServerForThisMachineAloneListensOnLoopbackOnly(bool isLocalOnly)
+    {
+        using var sim = new Simulation();
+        var server = sim.NewWorld();
+        Probe.Install(server);
+        Assert.True(server.Net.StartServer(0, isLocalOnly));
+
+        var bound = IPGlobalProperties.GetIPGlobalProperties().GetActiveUdpListeners().Where(at => at.Port == server.Net.Port).ToList();
+        Assert.NotEmpty(bound);
+        Assert.Equal(isLocalOnly, bound.TrueForAll(at => IPAddress.IsLoopback(at.Address)));
     }
 
     [Fact]

@@ -93,6 +93,8 @@ public sealed class MatchmakingTests : IDisposable
             OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
         Assert.Equal((0, 1, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
+        // A backend that only this machine reaches starts rooms that only it reaches.
+        Assert.True(silent.Last.IsLocalOnly);
 
         var others = Enumerable.Range(0, Matchmaker.MaxRooms).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
         var statuses = others.Select(each => Now(() => each.Post(Api.Matchmaking, PrivateRequest(""))).Status).ToList();
@@ -170,12 +172,13 @@ public sealed class MatchmakingTests : IDisposable
     private sealed class SilentRooms : IRoomLauncher, IRunningRoom
     {
         public int Ended { get; private set; }
-        public string LastId { get; private set; } = "";
+        public RoomOptions Last { get; private set; } = new();
+        public string LastId => Last.InstanceId;
         public bool HasEnded => false;
 
         public IRunningRoom Launch(RoomOrder order)
         {
-            LastId = RoomOptions.Parse(order.Arguments).InstanceId;
+            Last = RoomOptions.Parse(order.Arguments);
             return this;
         }
 

@@ -15,6 +15,9 @@ public sealed record RoomOptions
     public string InstanceId { get; init; } = "";
     public int MaxSessionTime { get; init; } = 300;
 
+    /// <summary>Takes players from this machine alone, as a backend that only this machine can reach starts its rooms.</summary>
+    public bool IsLocalOnly { get; init; }
+
     /// <summary>Replaces the draw of a public room.</summary>
     public MAPSCENE? Map { get; init; }
 
@@ -34,6 +37,7 @@ public sealed record RoomOptions
         "-instance_id" => this with { InstanceId = value },
         "-max_session_time" => this with { MaxSessionTime = int.Parse(value) },
         "-map" => this with { Map = (MAPSCENE)(int.Parse(value) - 1) },
+        "-local_only" => this with { IsLocalOnly = bool.Parse(value) },
         _ => this,
     };
 }

@@ -94,7 +94,7 @@ public sealed partial class Server : Component
         Log.Info($"{TAG} instance_id \"{Options.InstanceId}\", max_session_time {Options.MaxSessionTime}");
         mTimer.SetDuration(Options.WaitingTime);
         NetBridge.Create();
-        if (!World.Net.StartServer(Options.Port))
+        if (!World.Net.StartServer(Options.Port, Options.IsLocalOnly))
         {
             Log.Error($"{TAG} CAN NOT START SERVER.");
             (mState, HasFailed) = (UNKNOWN, true);
