@@ -125,20 +125,20 @@ internal sealed class MeshPass(View view, TextureCache textures) : IDisposable
         SetUniforms(item, mirrored);
         SetFaces(mirrored == view.IsFlipped, material.TwoSided);
         if (texture != 0) Rlgl.EnableTexture(texture);
-        if (renderer.Skin is null && renderer.BlendWeights.IsEmpty) gpuMesh.Draw();
-        else gpuMesh.Draw(Pose(renderer, mesh, level), geometry.TriangleCount);
+        if (renderer.Skin is not { } skin) gpuMesh.Draw();
+        else gpuMesh.Draw(Pose(skin, mesh, level), geometry.TriangleCount);
         Triangles += geometry.TriangleCount;
         Draws++;
     }
 
     // Posing here is cheaper than in the shader, where a software rasteriser fetches the bones lane by lane.
-    private Span<Vertex> Pose(MeshRenderer renderer, Mesh mesh, int level)
+    private Span<Vertex> Pose(Matrix4x4[] skin, Mesh mesh, int level)
     {
-        var count = mesh.Level(level).Vertices.Length;
-        if (posed.Length < count) posed = new Vertex[2 * count];
-        var vertices = posed.AsSpan(0, count);
-        mesh.Blend(level, renderer.BlendWeights, vertices);
-        if (renderer.Skin is { } skin) Vertex.Pose(vertices, skin);
+        var rest = mesh.Level(level).Vertices;
+        if (posed.Length < rest.Length) posed = new Vertex[2 * rest.Length];
+        var vertices = posed.AsSpan(0, rest.Length);
+        rest.CopyTo(vertices);
+        Vertex.Pose(vertices, skin);
         return vertices;
     }
 

@@ -13,16 +13,11 @@ public sealed partial class MeshBuilder
 
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
-    private readonly List<int>? repeatedCounts;
     private Space space = new(Matrix4x4.Identity, Matrix4x4.Identity, null);
     private Brush brush = new(Vertex.Pack(Color.White), null, 0, 0);
     private (byte Bones, Func<Vector3, float>? BlendAt) binding;
 
-    internal MeshBuilder(float detail, List<int>? repeatedCounts)
-    {
-        Detail = detail;
-        this.repeatedCounts = repeatedCounts;
-    }
+    internal MeshBuilder(float detail) => Detail = detail;
 
     /// <summary>
     /// 1 close up, about a third at racing distance, less far away. A recipe may scale it, or skip trimmings when it is low.
@@ -31,9 +26,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>Replaces the shapes' own texture coordinates, given each point as the shape's arguments place it.</summary>
     public Func<Vector3, Vector2>? Mapping { get; set; }
-
-    /// <summary>A blend shape repeats these, so that a resized shape keeps its vertices.</summary>
-    internal List<int> SegmentCounts { get; } = [];
 
     /// <summary>Colours what follows. Gloss and glow, 0..1, add to the material's.</summary>
     public MeshBuilder Paint(Color color, float gloss = 0, float glow = 0)
@@ -111,11 +103,7 @@ public sealed partial class MeshBuilder
     public int Segments(float radius, int fewest = 5)
     {
         var wanted = MathF.Min(Detail * SegmentsAtUnitRadius * MathF.Sqrt(MathF.Abs(radius) * space.Scale), MostSegments);
-        var count = repeatedCounts is { } counts && SegmentCounts.Count < counts.Count
-            ? counts[SegmentCounts.Count]
-            : Math.Max(fewest, (int)MathF.Round(wanted));
-        SegmentCounts.Add(count);
-        return count;
+        return Math.Max(fewest, (int)MathF.Round(wanted));
     }
 
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default)

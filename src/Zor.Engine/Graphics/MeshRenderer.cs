@@ -3,17 +3,7 @@ namespace Zor.Engine.Graphics;
 /// <summary>Draws a mesh at its object.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Visual
 {
-    private float[] blendWeights = [];
-
-    public Mesh? Mesh
-    {
-        get;
-        set
-        {
-            if (value != field) blendWeights = [];
-            field = value;
-        }
-    } = mesh;
+    public Mesh? Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material ?? Material.Default;
 
@@ -35,7 +25,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Called with the level of detail just before a camera draws it: the moment to pose what is in sight.</summary>
     public Action<int>? BeforeDraw { get; set; }
 
-    /// <summary>How far a pose or blend shape may reach beyond the mesh's bounds without being culled.</summary>
+    /// <summary>How far a pose may reach beyond the mesh's bounds without being culled.</summary>
     public float BoundsMargin { get; set; }
 
     public Vector2 UvOffset { get; set; }
@@ -45,9 +35,6 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     /// <summary>Keeps a big mesh, whose nearest corner is often close to the camera, from being drawn finer than this level.</summary>
     public int FinestLevel { get; set; }
-
-    /// <summary>Empty until a weight is set.</summary>
-    public ReadOnlySpan<float> BlendWeights => blendWeights;
 
     public Bounds Bounds => Mesh?.Bounds.Expanded(BoundsMargin).Transformed(Transform.Matrix) ?? Bounds.Empty;
 }

@@ -43,16 +43,4 @@ public sealed class MeshTests
         Assert.True(mesh.Level(1).TriangleCount > 3 * mesh.Level(3).TriangleCount);
         Assert.Equal(3, builds);
     }
-
-    [Fact]
-    public void ABlendShapeMayResizeAShapeButNotAddOne()
-    {
-        var mesh = new Mesh(b => b.Sphere(default, 0.2f))
-            .WithBlendShape("Swell", b => b.Sphere(default, 1))
-            .WithBlendShape("Split", b => b.Sphere(default, 1).Sphere(default, 1));
-        var blended = new Vertex[mesh.Level(0).Vertices.Length];
-        mesh.Blend(0, [0.5f, 0], blended);
-        Assert.All(blended, vertex => Assert.Equal(0.6f, vertex.Position.Length(), 0.001f));
-        Assert.Throws<InvalidOperationException>(() => mesh.Blend(0, [0, 1], blended));
-    }
 }
