@@ -1,6 +1,6 @@
 namespace Zor.Game.App;
 
-/// <summary>Tells the family when progress cannot be saved, or an unreadable save had to be set aside.</summary>
+/// <summary>Tells the family when progress cannot be saved, or an unreadable save or its settings had to be set aside.</summary>
 public sealed class SaveTrouble : Singleton<SaveTrouble>
 {
     // Saves come in bursts, and one notice covers them all.
@@ -24,7 +24,10 @@ public sealed class SaveTrouble : Singleton<SaveTrouble>
     private IEnumerator<Wait> NoticeSetAside()
     {
         yield return Wait.Until(() => ProfileMgr.Instance.Initialized && World.Scenes.Active == GameApp.MenuScene);
-        if (World.Preferences.SetAsidePath is null && !ProfileMgr.Instance.WasSetAside) yield break;
-        PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText("App/SAVE_UNREADABLE"), null);
+        var profile = ProfileMgr.Instance;
+        var text = World.Preferences.SetAsidePath is not null || profile.WasSetAside ? "App/SAVE_UNREADABLE"
+            : profile.WereSettingsSetAside ? "App/SETTINGS_UNREADABLE"
+            : null;
+        if (text is not null) PopupOK.Show(LocalizationMgr.GetText("Backend/CONNECTION_ERROR1"), LocalizationMgr.GetText(text), null);
     }
 }

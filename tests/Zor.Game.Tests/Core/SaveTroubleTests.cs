@@ -26,7 +26,8 @@ public sealed class SaveTroubleTests
         };
         var player = new ScriptedPlayer(rig.Sim, rig.ReturningPlayer());
 
-        rig.Until(() => player.Sees(LocalizationMgr.GetText("App/SAVE_UNREADABLE")));
+        rig.Until(() => player.Sees(LocalizationMgr.GetText("App/SETTINGS_UNREADABLE")));
+        Assert.False(player.Sees(LocalizationMgr.GetText("App/SAVE_UNREADABLE")));
         Assert.Equal("{ torn", World.Current.Preferences.GetString(ProfileMgr.KEY_SETTINGS + ProfileMgr.BackupSuffix));
     }
 

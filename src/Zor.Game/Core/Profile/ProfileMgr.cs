@@ -35,6 +35,9 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
     /// <summary>Whether the saved profile could not be read, so that this run began with a new one.</summary>
     public bool WasSetAside { get; private set; }
 
+    /// <summary>Whether the saved settings could not be read, so that this run began with new ones.</summary>
+    public bool WereSettingsSetAside { get; private set; }
+
 
     public string AnonID => "anonymous:" + Utils.Md5Hash(World.Host.Facts.UniqueId);
 
@@ -164,7 +167,8 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
         if (text.Length == 0) return null;
         if (read(text) is { } record) return record;
         SetAside(key, "cannot be read");
-        WasSetAside = true;
+        if (key == KEY_PROFILES) WasSetAside = true;
+        else WereSettingsSetAside = true;
         return null;
     }
 
