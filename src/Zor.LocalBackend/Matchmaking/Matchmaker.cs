@@ -9,12 +9,14 @@ public sealed class Matchmaker : IFeature, IDisposable
     public const int MaxRooms = 32;
 
     private const int CodeDigits = 6;
-
-    // Six digits are a secret only while they cannot be tried one after another. A child who mistypes a few times a
-    // minute is never held back; a program sweeping the codes would take days.
-    private const int WrongCodesAllowed = 10;
-    private static readonly TimeSpan WrongCodeMemory = TimeSpan.FromMinutes(1);
     private const int ExpectedWaitSeconds = 10;
+
+    // Six digits are a secret only while they cannot be tried one after another. They are counted by the address that tries
+    // them, since a new player costs nothing: the children of a home who mistype a few times a minute are never held back,
+    // and a program sweeping the codes would take days.
+    private const int WrongCodesAllowed = 10;
+
+    private static readonly TimeSpan WrongCodeMemory = TimeSpan.FromMinutes(1);
 
     // A game asks again on the very frame that it is answered.
     private static readonly TimeSpan PollHold = TimeSpan.FromMilliseconds(250);
@@ -23,7 +25,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     private readonly Lock gate = new();
     private readonly List<MatchRoom> rooms = [];
     private readonly Dictionary<long, MatchRoom> tickets = [];
-    private readonly Dictionary<long, Queue<DateTimeOffset>> wrongCodes = [];
+    private readonly Dictionary<string, Queue<DateTimeOffset>> wrongCodes = [];
     private readonly BackendOptions options;
     private readonly SettingsFile settings;
     private readonly IRoomLauncher launcher;
@@ -53,7 +55,8 @@ public sealed class Matchmaker : IFeature, IDisposable
 
     public void Map(Endpoints endpoints)
     {
-        endpoints.PostWaiting<MatchMakingPayload>(Api.Matchmaking, call => Task.FromResult(Request(call.Caller, call.Body)));
+        endpoints.PostWaiting<MatchMakingPayload>(
+            Api.Matchmaking, call => Task.FromResult(Request(call.Caller, call.Body, $"{call.Http.Connection.RemoteIpAddress}")));
         endpoints.PostWaiting<MatchMakingUpdateStatusPayload>(Api.MatchmakingStatus, Poll);
         endpoints.Post<RoomStatusPayload>(Api.RoomStatus, Report);
     }
@@ -65,7 +68,8 @@ public sealed class Matchmaker : IFeature, IDisposable
             foreach (var room in rooms.ToArray()) End(room);
     }
 
-    private object Request(Player player, MatchMakingPayload request)
+    /// <param name="from">The address that the request came from.</param>
+    private object Request(Player player, MatchMakingPayload request, string from)
     {
         settings.Current.RefuseIfBanned(player, BanSetting.Matchmaking);
         var kind = request.user_info ?? throw Refusal.BadRequest();
@@ -78,16 +82,16 @@ public sealed class Matchmaker : IFeature, IDisposable
             {
                 room = request switch
                 {
-                    { private_mode: false } => rooms.Find(each => each.IsOpenToPublic(kind, Now)) ?? Open(player, kind, code: ""),
-                    { private_code: null or "" } => Open(player, kind, FreeCode()),
-                    _ => FindPrivate(player, request.private_code),
+                    { private_mode: false } => rooms.Find(each => each.IsOpenToPublic(kind, Now)) ?? Open(player, kind, code: "", earlier),
+                    { private_code: null or "" } => Open(player, kind, FreeCode(), earlier),
+                    _ => FindPrivate(player, request.private_code, from),
                 };
             }
             finally
             {
                 // A room that nobody holds a seat in any more would only keep a server running and a place taken, and one
                 // player asking again and again could take them all.
-                if (earlier is { IsEmpty: true } && earlier != room) End(earlier);
+                if (earlier is { IsEmpty: true } && earlier != room && rooms.Contains(earlier)) End(earlier);
             }
             room.Seat(player, Now);
             tickets[player.Id] = room;
@@ -95,15 +99,15 @@ public sealed class Matchmaker : IFeature, IDisposable
         }
     }
 
-    private MatchRoom FindPrivate(Player player, string code)
+    private MatchRoom FindPrivate(Player player, string code, string from)
     {
-        var misses = wrongCodes.GetValueOrDefault(player.Id) ?? new Queue<DateTimeOffset>();
+        var misses = wrongCodes.GetValueOrDefault(from) ?? new Queue<DateTimeOffset>();
         while (misses.TryPeek(out var at) && Now - at > WrongCodeMemory) misses.Dequeue();
         if (misses.Count >= WrongCodesAllowed) throw new Refusal(StatusCodes.Status429TooManyRequests, "MM_TOO_MANY_CODES");
         if (rooms.Find(each => each.IsOpenByCode(code, Now)) is not { } room)
         {
             misses.Enqueue(Now);
-            wrongCodes[player.Id] = misses;
+            wrongCodes[from] = misses;
             throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
         }
         return room.HasSeatFor(player, Now) ? room : throw Refusal.Conflict("MM_ROOM_FULL");
@@ -115,8 +119,10 @@ public sealed class Matchmaker : IFeature, IDisposable
         return rooms.Exists(room => room.Code == code) ? FreeCode() : code;
     }
 
-    private MatchRoom Open(Player creator, userInfo kind, string code)
+    /// <param name="left">The room that the creator has just left: once it is empty, its place is theirs.</param>
+    private MatchRoom Open(Player creator, userInfo kind, string code, MatchRoom? left)
     {
+        if (left is { IsEmpty: true }) End(left);
         if (rooms.Count >= MaxRooms) throw NoRoom();
         var room = new MatchRoom(creator, kind, code, Now);
         try
@@ -192,8 +198,8 @@ public sealed class Matchmaker : IFeature, IDisposable
         lock (gate)
         {
             foreach (var room in rooms.FindAll(room => room.IsOver(Now))) End(room);
-            foreach (var (player, misses) in wrongCodes.ToArray())
-                if (misses.Count == 0 || Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(player);
+            foreach (var (from, misses) in wrongCodes.ToArray())
+                if (misses.Count == 0 || Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(from);
         }
     }
 

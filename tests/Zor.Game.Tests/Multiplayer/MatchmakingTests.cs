@@ -1,3 +1,4 @@
+using System.Net;
 using Zor.LocalBackend.Matchmaking;
 using Zor.LocalBackend.Storage;
 using static Zor.Game.Multiplayer.Session.Client.CLIENT_STATE;
@@ -99,12 +100,16 @@ public sealed class MatchmakingTests : IDisposable
         var others = Enumerable.Range(0, Matchmaker.MaxRooms).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
         var statuses = others.Select(each => Now(() => each.Post(Api.Matchmaking, PrivateRequest(""))).Status).ToList();
         Assert.Equal([.. Enumerable.Repeat(200, Matchmaker.MaxRooms - 1), 503], statuses);
+        // At the limit, the room that a player leaves empty makes the place for the one they ask for.
+        OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
+        other.Settle();
+        Assert.Equal((0, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount));
 
         // Nor can a player report in a room's place.
         OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
         other.Settle();
         other.Sim.Run(21);
-        Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+        Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms + 1), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
         others.ForEach(each => each.Dispose());
     }
 
@@ -119,8 +124,22 @@ public sealed class MatchmakingTests : IDisposable
         var wrong = Enumerable.Range(1, 10).Select(step => $"{(int.Parse(code) + step) % 1_000_000:000000}");
         var statuses = wrong.Append(code).Select(each => Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(each))).Status);
         Assert.Equal([.. Enumerable.Repeat(404, 10), 429], statuses);
+        // A new player from the same place is no new chance.
+        using var again = Now(() => WireClient.Join(rig.Backend.Service));
+        Assert.Equal(429, Now(() => again.Post(Api.Matchmaking, PrivateRequest(code))).Status);
         sim.Run(61);
         Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
+    }
+
+    [Fact]
+    public void ABackendForTheNetworkStartsRoomsForTheNetwork()
+    {
+        var silent = new SilentRooms();
+        using var other = new GameRig(adjust: options => options with { Rooms = silent, Listen = new IPEndPoint(IPAddress.Any, 0) });
+        other.LoggedInPlayer();
+        OnlineManager.Instance.MatchMaking(true, "", null, null);
+        other.Settle();
+        Assert.Equal((true, false), (silent.LastId.Length > 0, silent.Last.IsLocalOnly));
     }
 
     [Fact]
