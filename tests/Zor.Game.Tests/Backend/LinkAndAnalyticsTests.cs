@@ -11,6 +11,17 @@ public sealed class LinkAndAnalyticsTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void ALinkMovedAsideByAGameThatStoppedComesFirstAndNoneIsLost()
+    {
+        using var folder = new TempFolder();
+        var inbox = new LinkInbox(folder.Path);
+        File.WriteAllText(folder["opened_link.txt.taken"], "first");
+        inbox.Leave("second");
+
+        Assert.Equal(("first", "second", (string?)null), (inbox.Take(), inbox.Take(), inbox.Take()));
+    }
+
+    [Fact]
     public void TheReferrerIsReadOnceAndItsFirstCampaignIsAToyToUnlock()
     {
         rig.Prepare = world => world.Provide(new LaunchOptions

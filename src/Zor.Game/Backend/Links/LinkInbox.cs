@@ -11,10 +11,14 @@ public sealed class LinkInbox(string dataFolder)
     {
         try
         {
-            if (!File.Exists(path)) return null;
-            // Moved aside before it is read: a link that another launch leaves meanwhile makes a new file, and is taken next.
+            // Moved aside before it is read: a link that another launch leaves meanwhile makes a new file, and is taken next. One
+            // moved aside by a game that stopped before reading it comes first.
             var taken = path + ".taken";
-            File.Move(path, taken, overwrite: true);
+            if (!File.Exists(taken))
+            {
+                if (!File.Exists(path)) return null;
+                File.Move(path, taken);
+            }
             var link = File.ReadAllText(taken);
             File.Delete(taken);
             return link;
