@@ -6,8 +6,9 @@ public sealed record CampaignTags(string Campaign, string Content, string Medium
     public const string Missing = "N/A";
 
     // Advertisements' tags are a few words. The launch text can hold any length, and a record that the backend finds too long
-    // is refused together with every consent answer sent beside it.
-    private const int LongestTag = 256;
+    // is refused together with every consent answer sent beside it: five tags of this length stay short of that even with
+    // every character written as an escape.
+    private const int LongestTag = 100;
 
     public static CampaignTags From(IReadOnlyDictionary<string, string>? pairs) => From(key => pairs?.GetValueOrDefault(key));
 
