@@ -19,7 +19,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(OnlineManager.ONLINE_STATUS.SUCCESS, Online.GetStatus());
         Assert.Equal((1, 3), (ProfileMgr.Instance.Season, ProfileMgr.Instance.OldSeason));
         Assert.Equal(Online.GetActiveLeaderboard(), WireJson.Member(world.Preferences.GetString("last-joined-lb"), "id"));
-        Assert.Equal(("BR", 30), (world.Preferences.GetString("country_"), Online.WaitingTimeHostInterrupted));
+        Assert.Equal(("BR", 10), (world.Preferences.GetString("country_"), Online.WaitingTimeHostInterrupted));
         Assert.True(Online.CountryAvaiable("BR") && !Online.CountryAvaiable(""));
         Assert.True(Online.GetSeasonRemainSeconds() > 0);
         Assert.Equal("""{"version":"1","seasons":["quirb","kwy","all"]}""", File.ReadAllText(DLC.DownloadInfoPath));
