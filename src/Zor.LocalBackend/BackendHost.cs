@@ -48,7 +48,7 @@ public sealed class BackendHost : IDisposable
         Secrets = Secrets.Open(Options.SecretsPath);
         Settings = new SettingsFile(Options.SettingsPath, Options.Log);
         Store = Own(new Store(Path.Combine(Options.Folder, "backend.db")));
-        Players = new Players(Store, Options.Clock);
+        Players = new Players(Store, Options.Clock, Options.IsLocalOnly);
         Leaderboards = new Leaderboards(Store, Settings, Options.Clock);
 
         var service = new ServiceFile("", Secrets.req_key, Secrets.req_iv);
