@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.CompilerServices;
 using Zor.LocalBackend;
 using Zor.LocalBackend.Storage;
@@ -113,7 +114,8 @@ public sealed class GameRig : IDisposable
         var options = new BackendOptions { Folder = Sim.Folder["backend"], Clock = Sim.Clock, Log = NoteFault };
         host = Task.Run(() => BackendHost.StartAsync(adjust?.Invoke(options) ?? options)).Result;
         // A backend for the network names this machine's address on it; the players of a test stay on loopback all the same.
-        service = host.Service with { config_url = new UriBuilder(host.Service.config_url) { Host = "127.0.0.1" }.Uri.ToString().TrimEnd('/') };
+        var loopback = new UriBuilder(host.Service.config_url) { Host = IPAddress.Loopback.ToString() };
+        service = host.Service with { config_url = loopback.Uri.GetLeftPart(UriPartial.Authority) };
     }
 
     public void StopBackend()
