@@ -1,8 +1,8 @@
 namespace Zor.Engine.Storage;
 
 /// <summary>
-/// Where the game writes the player's files, which hold what logs a child in: they are the user's alone. Folders that it makes
-/// are 0700 and files 0600; a folder that already stands keeps its own mode, but a file that is written to loses any wider one.
+/// How a game writes its player's files, which may hold all it takes to play as them: they are the user's alone. Folders that it
+/// makes are 0700 and files 0600; a folder that already stands keeps its own mode, but a file that is written to loses any wider one.
 /// </summary>
 public static class OwnerOnly
 {
@@ -29,9 +29,17 @@ public static class OwnerOnly
         if (OperatingSystem.IsWindows()) return new FileStream(path, options);
         options.UnixCreateMode = FileBits;
         var stream = new FileStream(path, options);
-        // An earlier version made its files readable by everyone.
-        if ((File.GetUnixFileMode(stream.SafeFileHandle) & Others) != 0) File.SetUnixFileMode(stream.SafeFileHandle, FileBits);
-        return stream;
+        try
+        {
+            // An earlier version of the game may have left it open to others.
+            if ((File.GetUnixFileMode(stream.SafeFileHandle) & Others) != 0) File.SetUnixFileMode(stream.SafeFileHandle, FileBits);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Adds to a file, which is made if need be; its folder must stand.</summary>
