@@ -43,12 +43,12 @@ public sealed class BackendHost : IDisposable
 
     private async Task Start()
     {
-        Directory.CreateDirectory(Options.Folder);
+        PrivateFile.CreateFolder(Options.Folder);
         Own(LockFolder());
         Secrets = Secrets.Open(Options.SecretsPath);
         Settings = new SettingsFile(Options.SettingsPath, Options.Log);
         Store = Own(new Store(Path.Combine(Options.Folder, "backend.db")));
-        Players = new Players(Store, Options.Clock);
+        Players = new Players(Store, Options.Clock, Options.IsLocalOnly);
         Leaderboards = new Leaderboards(Store, Settings, Options.Clock);
 
         var service = new ServiceFile("", Secrets.req_key, Secrets.req_iv);
@@ -114,7 +114,7 @@ public sealed class BackendHost : IDisposable
         var path = Path.Combine(Options.Folder, "backend.lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PrivateFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

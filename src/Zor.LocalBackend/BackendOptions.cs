@@ -22,6 +22,12 @@ public sealed record BackendOptions
     /// <summary>None runs each room as a child process.</summary>
     public IRoomLauncher? Rooms { get; init; }
 
+    /// <summary>
+    /// Whether only this machine can reach the backend. Players reach a room where they reach the backend, so such a backend starts
+    /// rooms for this machine alone.
+    /// </summary>
+    public bool IsLocalOnly => Listen is not { } listen || IPAddress.IsLoopback(listen.Address);
+
     public string ServicePath => Path.Combine(Folder, "service.json");
     public string SettingsPath => Path.Combine(Folder, "settings.json");
     public string SecretsPath => Path.Combine(Folder, "secrets.json");

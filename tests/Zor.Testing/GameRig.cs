@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.CompilerServices;
 using Zor.LocalBackend;
 using Zor.LocalBackend.Storage;
@@ -27,6 +28,9 @@ public sealed class GameRig : IDisposable
 
     public Simulation Sim { get; }
     public BackendHost Backend => host ?? throw new InvalidOperationException("The backend is stopped.");
+
+    /// <summary>What the players are given to reach the backend.</summary>
+    public ServiceFile Service => service;
 
     /// <summary>Runs in every world before the game is launched in it: the place to provide devices and launch options.</summary>
     public Action<World>? Prepare { get; set; }
@@ -109,7 +113,9 @@ public sealed class GameRig : IDisposable
     {
         var options = new BackendOptions { Folder = Sim.Folder["backend"], Clock = Sim.Clock, Log = NoteFault };
         host = Task.Run(() => BackendHost.StartAsync(adjust?.Invoke(options) ?? options)).Result;
-        service = host.Service;
+        // A backend for the network names this machine's address on it; the players of a test stay on loopback all the same.
+        var loopback = new UriBuilder(host.Service.config_url) { Host = IPAddress.Loopback.ToString() };
+        service = host.Service with { config_url = loopback.Uri.GetLeftPart(UriPartial.Authority) };
     }
 
     public void StopBackend()

@@ -27,6 +27,7 @@ internal sealed class VideoEncoder : IVideoWriter
     {
         (this.path, this.format) = (path, format);
         RemoveScrapsOfKilledTakes(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        MakePrivate(SilentPath);
         encoder = new Ffmpeg(
             $"-y -f rawvideo -pix_fmt rgba -s {format.Width}x{format.Height} -r {format.FramesPerSecond} -i pipe:0",
             $"-c:v libx264 -preset ultrafast -threads 2 -pix_fmt yuv420p -b:v {format.BitsPerSecond}",
@@ -118,12 +119,26 @@ internal sealed class VideoEncoder : IVideoWriter
     {
         if (frames == 0) throw new CaptureException(CaptureProblem.BadFile, "The video has no frames.");
         Array.Resize(ref sound, (int)((long)frames * sampleRate / format.FramesPerSecond));
+        MakePrivate(UnfinishedPath);
         using var mixer = new Ffmpeg(
             "-y -i", Ffmpeg.File(SilentPath), $"-f f32le -ar {sampleRate} -ac 1 -i pipe:0 -c:v copy -c:a aac -ac 2 -b:a 128k",
             "-movflags +faststart -f mp4", Ffmpeg.File(UnfinishedPath));
         mixer.Input.Write(MemoryMarshal.AsBytes(sound.AsSpan()));
         mixer.Finish();
         File.Move(UnfinishedPath, path, overwrite: true);
+    }
+
+    // ffmpeg would make the file with the permissions that the user gives files; writing over one, it keeps the file's own. A
+    // file that cannot be made here cannot be made by ffmpeg either, which the finish reports.
+    private static void MakePrivate(string file)
+    {
+        try
+        {
+            OwnerOnly.Open(file, FileMode.Create).Dispose();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+        }
     }
 
     private void RemoveScraps()

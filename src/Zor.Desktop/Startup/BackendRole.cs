@@ -7,6 +7,7 @@ internal static class BackendRole
 {
     public static int Run(CommandLine command)
     {
+        Folders.Tighten();
         var stopped = new TaskCompletionSource();
         using var signals = new StopSignals(() => stopped.TrySetResult());
         using var host = Start(Options() with { Listen = command.Listen });

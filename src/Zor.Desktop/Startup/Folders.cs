@@ -8,4 +8,10 @@ public static class Folders
 
     public static string Player => Path.Combine(Root, "player");
     public static string Backend => Path.Combine(Root, "backend");
+
+    /// <summary>Closes the folders that an earlier version left open to every account of the computer.</summary>
+    public static void Tighten()
+    {
+        foreach (var folder in new[] { Root, Player, Backend }) OwnerOnly.Tighten(folder);
+    }
 }

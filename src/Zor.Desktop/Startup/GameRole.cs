@@ -13,6 +13,7 @@ internal static class GameRole
 {
     public static int Run(CommandLine command)
     {
+        Folders.Tighten();
         var path = command.DataFolder ?? Folders.Player;
         using var folder = PlayerFolder.TryTake(path);
         if (folder is null) return HandOver(command.Launch.Link, path);

@@ -23,7 +23,7 @@ public sealed class PlayerFolder : IDisposable
     {
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
+            var folder = OwnerOnly.CreateFolder(path);
             return TryHold(System.IO.Path.Combine(folder, "game.lock")) is { } hold ? new PlayerFolder(folder, hold) : null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -39,7 +39,7 @@ public sealed class PlayerFolder : IDisposable
     {
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return OwnerOnly.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))
         {

@@ -20,7 +20,7 @@ public static class Album
         {
             try
             {
-                AtomicFile.Write(target, contents());
+                AtomicFile.WriteForUser(target, contents());
                 return true;
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))

@@ -1,17 +1,27 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Zor.LocalBackend.Accounts;
 
 /// <summary>Guest accounts, their tokens, and what they tell others about themselves.</summary>
-public sealed partial class Players(Store store, TimeProvider clock) : IFeature
+/// <param name="isLocalOnly">Only this machine reaches the backend, and makes as many accounts as it likes.</param>
+public sealed partial class Players(Store store, TimeProvider clock, bool isLocalOnly = true) : IFeature
 {
+    // A login with a new guest id makes an account, so a stranger on the network could make them without end. A household makes
+    // a handful in its life: one for each child and each folder given with -data, one more after a reinstall or an unlinked
+    // e-mail. Even the first hour of a large family stays far below this, and a stranger is held to 720 a day.
+    public const int NewAccountsAllowed = 30;
+
     public static readonly TimeSpan AccessLife = TimeSpan.FromHours(1);
     public static readonly TimeSpan RefreshLife = TimeSpan.FromDays(30);
+    public static readonly TimeSpan NewAccountMemory = TimeSpan.FromHours(1);
 
     private const int SessionsKept = 16;
     private const int AliasDigits = 32;
     private const long SilenceMilliseconds = 300_000;
+
+    private readonly AddressAllowance? newAccounts = isLocalOnly ? null : new(NewAccountsAllowed, NewAccountMemory, clock);
 
     private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
@@ -23,7 +33,7 @@ public sealed partial class Players(Store store, TimeProvider clock) : IFeature
 
     public void Map(Endpoints endpoints)
     {
-        endpoints.PostOpen<AuthenLoginBody>(Api.Login, body => StartSession(Enrol(body.id)));
+        endpoints.PostOpen<AuthenLoginBody>(Api.Login, (body, http) => StartSession(Enrol(body.id, http.Connection.RemoteIpAddress)));
         endpoints.PostOpen<RefreshTokenBody>(Api.RefreshToken, Renew);
         endpoints.Post<UserStatus>(Api.UserStatus, SetStatus);
         endpoints.Post<UserAvatar>(Api.UserAvatar, SetPublicData);
@@ -45,10 +55,14 @@ public sealed partial class Players(Store store, TimeProvider clock) : IFeature
     internal static string DrawId() => Friend.IdPrefix + RandomNumberGenerator.GetHexString(AliasDigits, lowercase: true);
 
     /// <summary>The player of a guest id, made at its first login.</summary>
-    internal Player Enrol(string guestId)
+    /// <param name="from">The address that logs in; none for a player that the backend makes itself.</param>
+    internal Player Enrol(string guestId, IPAddress? from = null)
     {
         if (!GuestIdForm.IsMatch(guestId) || ByAlias(guestId) is not null) throw Refusal.BadRequest("AUTHEN_INVALID_ID");
+        if (ByGuestId(guestId) is { } known) return known;
+        if (from is not null) newAccounts?.RefuseIfSpent(from, "AUTHEN_TOO_MANY_ACCOUNTS");
         store.Run("INSERT OR IGNORE INTO players (guest_id, alias) VALUES ($1, $2)", guestId, DrawId());
+        if (from is not null) newAccounts?.Spend(from);
         return ByGuestId(guestId)!;
     }
 

@@ -3,7 +3,9 @@ namespace Zor.LocalBackend.Hosting;
 /// <summary>What a game asks before it logs in, and the attribution service, which here knows no device.</summary>
 internal sealed class Configuration(SettingsFile settings, TimeProvider clock) : IFeature
 {
-    private const int HostWaitSeconds = 30;
+    // How long a guest waits for a private room's host who has dropped out, counted from when the room notices the silence.
+    // A child who watches a room that nothing happens in for half a minute takes the game for broken.
+    private const int HostWaitSeconds = 10;
 
     public void Map(Endpoints endpoints)
     {

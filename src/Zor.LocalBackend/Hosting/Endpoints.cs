@@ -43,10 +43,14 @@ public sealed class Endpoints(RequestCipher cipher, Store store, Players players
 
     /// <summary>An endpoint that needs no access token; the handler runs in one transaction and checks its own credentials.</summary>
     public void PostOpen<TBody>(string path, Func<TBody, object> handle) where TBody : class =>
+        PostOpen<TBody>(path, (body, _) => handle(body));
+
+    /// <inheritdoc cref="PostOpen{TBody}(string, Func{TBody, object})"/>
+    public void PostOpen<TBody>(string path, Func<TBody, HttpContext, object> handle) where TBody : class =>
         exact.Add((HttpMethods.Post, Api.Root + path), async http =>
         {
             var body = await ReadBody<TBody>(http);
-            await Answer(http, store.Transact(() => handle(body)));
+            await Answer(http, store.Transact(() => handle(body, http)));
         });
 
     /// <summary>A GET of a path or of anything below it. The handler writes the response.</summary>

@@ -25,7 +25,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     private readonly Lock gate = new();
     private readonly List<MatchRoom> rooms = [];
     private readonly Dictionary<long, MatchRoom> tickets = [];
-    private readonly Dictionary<string, Queue<DateTimeOffset>> wrongCodes = [];
+    private readonly AddressAllowance wrongCodes;
     private readonly BackendOptions options;
     private readonly SettingsFile settings;
     private readonly IRoomLauncher launcher;
@@ -35,6 +35,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     internal Matchmaker(BackendOptions options, SettingsFile settings, byte[] key)
     {
         (this.options, this.settings, this.key) = (options, settings, key);
+        wrongCodes = new AddressAllowance(WrongCodesAllowed, WrongCodeMemory, options.Clock);
         launcher = options.Rooms ?? new RoomProcesses(options.Log);
         sweeper = options.Clock.CreateTimer(_ => Sweep(), null, SweepPause, SweepPause);
     }
@@ -50,13 +51,10 @@ public sealed class Matchmaker : IFeature, IDisposable
 
     private DateTimeOffset Now => options.Clock.GetUtcNow();
 
-    // Players reach a room where they reach the backend, so a backend for this machine alone starts rooms for it alone.
-    private bool IsLocalOnly => options.Listen is not { } listen || IPAddress.IsLoopback(listen.Address);
-
     public void Map(Endpoints endpoints)
     {
         endpoints.PostWaiting<MatchMakingPayload>(
-            Api.Matchmaking, call => Task.FromResult(Request(call.Caller, call.Body, $"{call.Http.Connection.RemoteIpAddress}")));
+            Api.Matchmaking, call => Task.FromResult(Request(call.Caller, call.Body, call.Http.Connection.RemoteIpAddress)));
         endpoints.PostWaiting<MatchMakingUpdateStatusPayload>(Api.MatchmakingStatus, Poll);
         endpoints.Post<RoomStatusPayload>(Api.RoomStatus, Report);
     }
@@ -69,7 +67,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     }
 
     /// <param name="from">The address that the request came from.</param>
-    private object Request(Player player, MatchMakingPayload request, string from)
+    private object Request(Player player, MatchMakingPayload request, IPAddress? from)
     {
         settings.Current.RefuseIfBanned(player, BanSetting.Matchmaking);
         var kind = request.user_info ?? throw Refusal.BadRequest();
@@ -99,15 +97,12 @@ public sealed class Matchmaker : IFeature, IDisposable
         }
     }
 
-    private MatchRoom FindPrivate(Player player, string code, string from)
+    private MatchRoom FindPrivate(Player player, string code, IPAddress? from)
     {
-        var misses = wrongCodes.GetValueOrDefault(from) ?? new Queue<DateTimeOffset>();
-        while (misses.TryPeek(out var at) && Now - at > WrongCodeMemory) misses.Dequeue();
-        if (misses.Count >= WrongCodesAllowed) throw new Refusal(StatusCodes.Status429TooManyRequests, "MM_TOO_MANY_CODES");
+        wrongCodes.RefuseIfSpent(from, "MM_TOO_MANY_CODES");
         if (rooms.Find(each => each.IsOpenByCode(code, Now)) is not { } room)
         {
-            misses.Enqueue(Now);
-            wrongCodes[from] = misses;
+            wrongCodes.Spend(from);
             throw Refusal.NotFound("MM_ROOM_NOT_FOUND");
         }
         return room.HasSeatFor(player, Now) ? room : throw Refusal.Conflict("MM_ROOM_FULL");
@@ -127,7 +122,7 @@ public sealed class Matchmaker : IFeature, IDisposable
         var room = new MatchRoom(creator, kind, code, Now);
         try
         {
-            string[] arguments = [.. room.Arguments, "-local_only", IsLocalOnly ? "true" : "false"];
+            string[] arguments = [.. room.Arguments, "-local_only", options.IsLocalOnly ? "true" : "false"];
             room.Server = launcher.Launch(new RoomOrder(arguments, key, options.ServicePath));
         }
         catch (IOException error)
@@ -196,11 +191,7 @@ public sealed class Matchmaker : IFeature, IDisposable
     private void Sweep()
     {
         lock (gate)
-        {
             foreach (var room in rooms.FindAll(room => room.IsOver(Now))) End(room);
-            foreach (var (from, misses) in wrongCodes.ToArray())
-                if (misses.Count == 0 || Now - misses.Last() > WrongCodeMemory) wrongCodes.Remove(from);
-        }
     }
 
     private void End(MatchRoom room)

@@ -7,7 +7,7 @@ internal sealed class Outbox(string folder)
     /// <param name="opensCopy">The address has a copy already, and the parent must know that the link gives it away.</param>
     public void SendConfirmation(Player player, string address, string link, int seconds, bool opensCopy)
     {
-        Directory.CreateDirectory(folder);
+        PrivateFile.CreateFolder(folder);
         var who = player.Name == "" ? "A player" : player.Name;
         var wish = opensCopy
             ? "would like to use the saved Zor Run game that is kept under this address, with its friends and chats.\n"

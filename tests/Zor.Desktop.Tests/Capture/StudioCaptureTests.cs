@@ -86,7 +86,12 @@ public sealed class StudioCaptureTests : IDisposable
         player.Press("Save");
         player.WaitFor<ViewContentCreation>();
         Assert.Equal((2, 1), (visit.Studio.videos_taken, visit.Studio.videos_saved));
-        Assert.Matches(@"video\d{8}_\d{9}\.mp4$", Assert.Single(Directory.GetFiles(Album.FolderOf(visit.World))));
+        var copy = Assert.Single(Directory.GetFiles(Album.FolderOf(visit.World)));
+        Assert.Matches(@"video\d{8}_\d{9}\.mp4$", copy);
+        // The copy is the user's to share; the player's own folder holds what no other account may see.
+        Assert.Equal(FileModes.Usual(), File.GetUnixFileMode(copy));
+        var pictures = visit.World.Host.PicturesFolder;
+        Assert.DoesNotContain(FileModes.OpenToOthers(visit.World.DataFolder), entry => !entry.StartsWith(pictures, StringComparison.Ordinal));
 
         File.WriteAllText(Profile.ListGalleryItem[0].mPath, "no longer a video");
         player.Press("Gallery");

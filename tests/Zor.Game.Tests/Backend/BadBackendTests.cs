@@ -152,7 +152,7 @@ public sealed class BadBackendTests : IDisposable
         rig.Settle();
 
         Assert.True(ProfileMgr.Instance.EnableOnlineFeatureRussia);
-        Assert.Equal((30, 9), (Online.WaitingTimeHostInterrupted, Online.UserNames!.version));
+        Assert.Equal((10, 9), (Online.WaitingTimeHostInterrupted, Online.UserNames!.version));
         Assert.Empty(Directory.GetFiles(rig.Sim.Folder.Path, "outside*", SearchOption.AllDirectories));
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Zor.LocalBackend.Accounts;
 
 namespace Zor.Game.Tests.Backend;
@@ -19,7 +20,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(OnlineManager.ONLINE_STATUS.SUCCESS, Online.GetStatus());
         Assert.Equal((1, 3), (ProfileMgr.Instance.Season, ProfileMgr.Instance.OldSeason));
         Assert.Equal(Online.GetActiveLeaderboard(), WireJson.Member(world.Preferences.GetString("last-joined-lb"), "id"));
-        Assert.Equal(("BR", 30), (world.Preferences.GetString("country_"), Online.WaitingTimeHostInterrupted));
+        Assert.Equal(("BR", 10), (world.Preferences.GetString("country_"), Online.WaitingTimeHostInterrupted));
         Assert.True(Online.CountryAvaiable("BR") && !Online.CountryAvaiable(""));
         Assert.True(Online.GetSeasonRemainSeconds() > 0);
         Assert.Equal("""{"version":"1","seasons":["quirb","kwy","all"]}""", File.ReadAllText(DLC.DownloadInfoPath));
@@ -78,6 +79,34 @@ public sealed class StartUpTests : IDisposable
         rig.Until(() => heard.Count == 3);
 
         Assert.Equal(["-1 SET_USER_NAME", "-1 SET_USER_NAME", "Happy Fox"], heard);
+    }
+
+    [Fact]
+    public void ABackendForTheNetworkMakesFewAccountsForOneAddressAndAGameRefusedOneLosesNothing()
+    {
+        // This machine's own backend, which the rigs fill with players, counts none.
+        Assert.All(Enumerable.Range(0, Players.NewAccountsAllowed + 1), _ => Assert.Equal(200, LogInAnew(rig)));
+        using var network = new GameRig(adjust: options => options with { Listen = new IPEndPoint(IPAddress.Any, 0) });
+        var known = network.LoggedInPlayer();
+        var statuses = Enumerable.Range(0, Players.NewAccountsAllowed).Select(_ => LogInAnew(network));
+        Assert.Equal([.. Enumerable.Repeat(200, Players.NewAccountsAllowed - 1), 429], statuses);
+
+        network.RelaunchWithoutScenes(known);
+        network.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS);
+        var child = new ScriptedPlayer(network.Sim, network.NewPlayer());
+        child.WaitForText(child.World.Ask(() => LocalizationMgr.GetText("Backend/CONNECTION_ERROR2")));
+        var guestId = child.World.Ask(() => ProfileMgr.Instance.GuestID);
+        network.Sim.Clock.Advance(Players.NewAccountMemory);
+        child.Press("OK");
+        network.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS, child.World);
+        Assert.Equal(guestId, child.World.Ask(() => ProfileMgr.Instance.GuestID));
+        Assert.NotNull(network.Backend.Players.ByGuestId(guestId));
+
+        static int LogInAnew(GameRig at)
+        {
+            using var stranger = new WireClient(at.Service);
+            return Task.Run(() => stranger.Post(Api.Login, new AuthenLoginBody(stranger.GuestId))).Result.Status;
+        }
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class CappedLog(string path, long capBytes)
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length >= capBytes) File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, text + "\n");
+            OwnerOnly.Append(path, text + "\n");
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))

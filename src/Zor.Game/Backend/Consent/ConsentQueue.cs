@@ -11,7 +11,7 @@ internal sealed class ConsentQueue(string dataFolder, Preferences preferences)
 
     public string Folder { get; } = Path.Combine(dataFolder, SaveFolder);
 
-    public IEnumerable<string> ListFiles() => Directory.CreateDirectory(Folder)
+    public IEnumerable<string> ListFiles() => new DirectoryInfo(OwnerOnly.CreateFolder(Folder))
         .GetFiles("*" + SaveFileExtension)
         .Where(file => file.Length < MaxFileSize)
         .Select(file => file.Name);

@@ -66,7 +66,7 @@ internal sealed class DLCDownloader : Component
             Info = new DLCDownloadInfo { version = version };
             SaveDownloadInfo();
         }
-        var folder = Directory.CreateDirectory(DLC.LoadPath);
+        var folder = new DirectoryInfo(OwnerOnly.CreateFolder(DLC.LoadPath));
         foreach (var code in Info.seasons.Except(needed).ToList())
         {
             Log.Info($"[DLC][Download] remove season {code}");

@@ -23,8 +23,8 @@ public static class Zipper
                 var target = Path.GetFullPath(entry.FullName, root);
                 if (!target.StartsWith(root, StringComparison.Ordinal))
                     throw new InvalidDataException($"{entry.FullName} lies outside the folder.");
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                using var file = File.Create(target);
+                OwnerOnly.CreateFolder(Path.GetDirectoryName(target)!);
+                using var file = OwnerOnly.Open(target, FileMode.Create);
                 written.Add(target);
                 using var contents = entry.Open();
                 contents.CopyTo(file, BUFFER_SIZE);
@@ -61,7 +61,7 @@ public static class Zipper
     {
         try
         {
-            using (var zip = new ZipArchive(File.Create(archivePath), ZipArchiveMode.Create))
+            using (var zip = new ZipArchive(OwnerOnly.Open(archivePath, FileMode.Create), ZipArchiveMode.Create))
                 foreach (var file in files) zip.CreateEntryFromFile(file, Path.GetFileName(file), Effort(level));
             if (!deleteInputs) return;
             foreach (var file in files) File.Delete(file);
