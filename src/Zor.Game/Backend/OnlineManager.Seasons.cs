@@ -33,6 +33,10 @@ public sealed partial class OnlineManager
 
     public bool IsSeasonEnded() => ActiveCampaign is { } active && lastJoinedLB is { } joined && joined.id != active.campaign_id;
 
+    /// <summary>The season of the campaign that the player joined, which is the one that ended once another runs.</summary>
+    /// <returns>0 when the record does not know it.</returns>
+    public int GetJoinedSeason() => lastJoinedLB?.season ?? 0;
+
     /// <returns>-1 while no campaign runs.</returns>
     public long GetSeasonRemainSeconds() => RunningCampaigns().FirstOrDefault()?.end_date - GetServerTimeSeconds() ?? -1;
 
@@ -65,9 +69,21 @@ public sealed partial class OnlineManager
     public void CheckAndSaveLbConfig()
     {
         if (ActiveCampaign is not { } active) return;
-        foreach (var setting in active.param.OfType<CampaignParam>()) ProfileMgr.Instance.SetSeason(setting.key, setting.value);
-        if (lastJoinedLB is { id.Length: > 0 } joined && joined.id != active.campaign_id) return;
-        lastJoinedLB = new SavedLeaderboardConfig(active.campaign_id, active.start_date, active.end_date);
+        var profile = ProfileMgr.Instance;
+        var season = profile.Season;
+        foreach (var setting in active.param.OfType<CampaignParam>()) profile.SetSeason(setting.key, setting.value);
+        if (lastJoinedLB is { id.Length: > 0 } joined && joined.id != active.campaign_id)
+        {
+            // A record from before campaigns kept their season takes the one that the profile had until this campaign came.
+            if (joined.season == 0) Join(joined with { season = season });
+            return;
+        }
+        Join(new SavedLeaderboardConfig(active.campaign_id, active.start_date, active.end_date, profile.Season));
+    }
+
+    private void Join(SavedLeaderboardConfig campaign)
+    {
+        lastJoinedLB = campaign;
         World.Preferences.SetString(LAST_JOIN_LEADERBOARD_KEY, WireJson.Write(lastJoinedLB));
         World.Preferences.Save();
     }
@@ -123,5 +139,6 @@ public sealed partial class OnlineManager
         return leaderBoardConfig?.campaigns?.Where(campaign => campaign?.start_date <= now && now <= campaign.end_date) ?? [];
     }
 
-    public sealed record SavedLeaderboardConfig(string id = "", long start_date = 0, long end_date = 0);
+    /// <param name="season">The season that the campaign set, by which its end is told; 0 in records saved before it was kept.</param>
+    public sealed record SavedLeaderboardConfig(string id = "", long start_date = 0, long end_date = 0, int season = 0);
 }

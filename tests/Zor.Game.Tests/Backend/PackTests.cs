@@ -34,16 +34,26 @@ public sealed class PackTests : IDisposable
     public void ABadPackFailsTheUpdateHarmsNothingAndIsFetchedNextTime(string trouble)
     {
         var world = rig.LoggedInPlayer();
-        var before = Directory.GetFiles(world.DataFolder, "*", SearchOption.AllDirectories).Order();
+        var (before, packs) = (Names(world), Packs());
         ProfileMgr.Instance.OldSeason = (int)SEASON.QUIRB;
         if (trouble.Contains("link")) network.Answer(Api.PackLink, 200, Utils.Encrypt("{}"));
-        else network.Answer(".zip", 200, trouble.Contains("climbs") ? Zip("quirb_first.json", "../escaped") : [1, 2, 3]);
+        // Before the entry that fails, it holds one that would replace a file of another pack.
+        else if (trouble.Contains("climbs")) network.Answer(".zip", 200, Zip("quirb_first.json", "kwy_KWY_BAB.json", "../escaped"));
+        else network.Answer(".zip", 200, [1, 2, 3]);
 
         Assert.Equal("started failed", Update());
-        Assert.Equal(before, Directory.GetFiles(world.DataFolder, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(before, Names(world));
+        Assert.Equal(packs, Packs());
 
         network.StandAside();
         Assert.Equal("started done", Update());
+        Assert.Equal(packs["kwy_KWY_BAB.json"], Packs()["kwy_KWY_BAB.json"]);
+        Assert.Contains("""["kwy","all","quirb"]""", File.ReadAllText(DLC.DownloadInfoPath));
+
+        static IEnumerable<string> Names(World world) =>
+            Directory.GetFiles(world.DataFolder, "*", SearchOption.AllDirectories).Order();
+        static Dictionary<string, string> Packs() =>
+            Directory.GetFiles(DLC.LoadPath).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
     }
 
     [Fact]

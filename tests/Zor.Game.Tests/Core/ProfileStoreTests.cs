@@ -86,6 +86,22 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.NotNull(Player.GetCarId());
     }
 
+    [Theory]
+    [InlineData("\"guest_id\":\"\",")]
+    [InlineData("\"guest_id\":null,")]
+    [InlineData("")]
+    public void AProfileWithoutAnIdGetsANewOneAndKeepsTheRest(string id)
+    {
+        Start($$"""{{{id}}"mUserName":"Brave Fox 2020","xstars":"900","mTutorial":4,"mStateOnlyOnce":5,"mVersion":7}""");
+
+        Assert.Matches("^userid:[0-9a-f]{32}$", Player.GuestID);
+        Assert.Equal(
+            ("Brave Fox 2020", 900, TUTORIAL.DONE, STATE.HOME, false),
+            (Player.UserName, Player.Stars, Player.Tutorial, Player.StateOnlyOnce, Player.IsNewUser));
+        var saved = Profiles.FromJson(Store.GetString("profiles"))!;
+        Assert.Equal((Player.GuestID, 8), (saved.guest_id, saved.mVersion));
+    }
+
     [Fact]
     public void AnUnreadableProfileIsKeptAside()
     {

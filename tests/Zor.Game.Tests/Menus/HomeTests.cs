@@ -173,6 +173,22 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_end_of_a_season_names_the_season_that_ended_and_is_noted_as_it_shows()
+    {
+        var player = AtHome(profile => (profile.UserPoint, profile.UserRank) = (50, 2));
+        Rig.ChangeSettings(settings => settings with { season = "vort_dash" });
+        player = Relaunch(player);
+        player.Back();
+        LookAway();
+
+        Assert.Equal(["SeasonEnd"], Dialogs);
+        Assert.Contains("Season 3, Street Party, is over. Here is a gift for you!", player.Texts);
+        var saved = Profiles.FromJson(player.World.Preferences.GetString("profiles"))!;
+        Assert.Equal($"{(int)SEASON.VORT_DASH}", saved.mSeason);
+        Assert.Equal([(int)SEASON.KWY], saved.mArrCheckEndSeason.Index().Where(told => told.Item).Select(told => told.Index));
+    }
+
+    [Fact]
     public void The_holiday_brings_its_music_and_hats_and_takes_them_away_when_the_backend_ends_it()
     {
         Rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });

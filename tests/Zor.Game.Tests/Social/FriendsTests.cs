@@ -166,6 +166,21 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsNotedAboutAFriendIsOnTheDiskAtOnceSoThatAKilledGameKeepsIt()
+    {
+        var path = rig.Sim.Folder["noted.json"];
+        var world = rig.Sim.NewWorld(adjust: options => options with { Preferences = Preferences.Open(path) });
+        var bob = Friend.IdPrefix + "bob";
+        FriendMark[] marks = [FriendMark.FriendSeen, FriendMark.RequestSeen, FriendMark.StickerLimit];
+
+        using (world.Enter()) Array.ForEach(marks, mark => mark.Set(bob));
+        Assert.Equal(marks.Length, Preferences.Open(path).Keys.Count(key => key.StartsWith(bob, StringComparison.Ordinal)));
+
+        using (world.Enter()) Array.ForEach(marks, mark => mark.Clear(bob));
+        Assert.DoesNotContain(Preferences.Open(path).Keys, key => key.StartsWith(bob, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnIdThatIsNoUsersNeverBecomesAPreferenceKey()
     {
         var world = rig.LoggedInPlayer();

@@ -54,6 +54,7 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
         {
             profile = saved;
             LoadSetting();
+            if (string.IsNullOrWhiteSpace(GuestID)) GiveLostId();
         }
         else StartAfresh(saved);
 
@@ -146,6 +147,14 @@ public sealed partial class ProfileMgr : Singleton<ProfileMgr>
 
     // The id is all that the backend knows a player by, so it must not follow from the world's seed.
     public void GenerateID() => GuestID = "userid:" + Utils.Md5Hash(Guid.NewGuid().ToString());
+
+    // The backend refuses a login without an id, so such a profile could never start. All else in it is still the player's.
+    private void GiveLostId()
+    {
+        GenerateID();
+        Log.Warning("The saved profile has no player id, so it is given a new one.");
+        SaveProfile();
+    }
 
     private void StartAfresh(Profiles? otherFormat)
     {

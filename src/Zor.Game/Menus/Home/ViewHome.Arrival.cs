@@ -50,10 +50,13 @@ public sealed partial class ViewHome
     /// </summary>
     private static bool EndSeason()
     {
-        var (season, told) = (Profile.Season, Profile.ArrCheckEndSeason);
+        // The profile already has the seasons of the new campaign; the one that ended is the one the player had joined.
+        var season = Online.GetJoinedSeason() is > 0 and var joined ? joined : Profile.Season;
+        var told = Profile.ArrCheckEndSeason;
         Online.ChangeToCurrentSeason();
         if (season <= 0 || season >= told.Length || told[season]) return false;
         told[season] = true;
+        Profile.SaveProfile();
         var message = LocalizationMgr.GetText("Season&Achievements/SEASON_END_CONTENT_2", isReverseText: false)
             .Replace("[X]", $"{season}").Replace("[Y]", SeasonTitle(season));
         PopupSeasonEnd.Show(LocalizationMgr.CheckRevertHebrewText(message), SeasonEndTokens, OnSeasonEnd);

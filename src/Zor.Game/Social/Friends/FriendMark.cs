@@ -16,13 +16,18 @@ public sealed class FriendMark(string keySuffix, string value)
 
     public bool IsSet(string userId) => IsUserId(userId) && Preferences.Has(userId + keySuffix);
 
+    // Each mark is saved as it changes: a game that is killed must not show a seen friend as new, or forget a limit.
     public void Set(string userId)
     {
-        if (IsUserId(userId)) Preferences.SetString(userId + keySuffix, value);
+        if (!IsUserId(userId)) return;
+        Preferences.SetString(userId + keySuffix, value);
+        Preferences.Save();
     }
 
     public void Clear(string userId)
     {
-        if (IsUserId(userId)) Preferences.Delete(userId + keySuffix);
+        if (!IsUserId(userId)) return;
+        Preferences.Delete(userId + keySuffix);
+        Preferences.Save();
     }
 }
