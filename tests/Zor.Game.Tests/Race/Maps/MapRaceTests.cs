@@ -58,6 +58,24 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         return place;
     }
 
+    private void Log(string line) => output.WriteLine(line);
+
+    /// <summary>Plays on until the player has finished, and says where the racer stood if it never did.</summary>
+    protected void Finish(Simulation sim, SoloRace race, string label)
+    {
+        var player = race.Player;
+        for (var seconds = 0f; seconds <= TimeLimit; seconds += sim.FrameSeconds)
+        {
+            if (race.Director.soloFinishPos >= 0)
+            {
+                Log($"{label}: finished in {seconds:0} s");
+                return;
+            }
+            sim.Step();
+        }
+        Assert.Fail($"{label}: the racer stood {player.mState} at {player.Transform.Position:0.0} for good");
+    }
+
     /// <summary>Steering a perfect line and dodging nothing is sometimes enough to win, and sometimes not.</summary>
     public sealed class Fairness(ITestOutputHelper output) : MapRaceTests(output)
     {
@@ -70,17 +88,22 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The first race asks for steering round its blocks, but holds up for good no child who has not learnt it yet.</summary>
-    public sealed class FirstRace(ITestOutputHelper output) : MapRaceTests(output)
+    /// <summary>
+    /// Every map asks for steering round its obstacles, but holds up for good no child who has not learnt it yet: one who
+    /// only holds Up, after a moment's drift to a side at the start, reaches the finish.
+    /// </summary>
+    public sealed class HoldingUp(ITestOutputHelper output) : MapRaceTests(output)
     {
+        private static readonly float[] Drifts = [0, -0.5f, 0.5f];
+
+        public static TheoryData<MAPSCENE, float> Cases { get; } = MakeCases();
+
         [Theory]
-        [InlineData(0)]
-        [InlineData(-0.5f)]
-        [InlineData(0.5f)]
-        public void AChildWhoOnlyHoldsUpStillFinishes(float drift)
+        [MemberData(nameof(Cases))]
+        public void AChildWhoOnlyHoldsUpStillFinishes(MAPSCENE map, float drift)
         {
             using var sim = new Simulation();
-            var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
+            var race = SoloRace.Start(sim, map, bots: false);
             race.WaitForGo();
             var (input, side) = (sim.World.Input, drift < 0 ? Key.Left : Key.Right);
             input.FeedKey(Key.Up, true);
@@ -88,7 +111,18 @@ public abstract class MapRaceTests(ITestOutputHelper output)
             sim.Run(MathF.Abs(drift));
             input.FeedKey(side, false);
 
-            sim.RunUntil(() => race.Director.soloFinishPos >= 0, limit: 60);
+            Finish(sim, race, $"{map} drift {drift}");
+        }
+
+        private static TheoryData<MAPSCENE, float> MakeCases()
+        {
+            var cases = new TheoryData<MAPSCENE, float>();
+            var maps = Enum.GetValues<MAPSCENE>().Where(map => map != MAPSCENE.COUNT).DistinctBy(map => Define.GetStringValue(map));
+            foreach (var map in maps)
+            {
+                foreach (var drift in Drifts) cases.Add(map, drift);
+            }
+            return cases;
         }
     }
 
