@@ -44,10 +44,17 @@ public sealed class PlatformRotatorMaterials : ColoredPart
     }
 }
 
-/// <summary>A path piece that is there only while its lane has its colour.</summary>
-public sealed record LightPath(SceneObject pathContainer, LIGHT_COLOR lightColor)
+/// <summary>
+/// A path piece that is there only while its lane has its colour. While it is away, a kerb of its colour stands across its
+/// start, so that a racer who runs at it waits there or steers to the path that is there, instead of falling.
+/// </summary>
+public sealed record LightPath(SceneObject pathContainer, LIGHT_COLOR lightColor, SceneObject? kerb = null)
 {
-    public void Show(bool shown) => pathContainer.SetActive(shown);
+    public void Show(bool shown)
+    {
+        pathContainer.SetActive(shown);
+        kerb?.SetActive(!shown);
+    }
 }
 
 /// <summary>A wall that stands only while the walls have its colour.</summary>

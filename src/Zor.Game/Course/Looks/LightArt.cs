@@ -56,5 +56,7 @@ internal static class LightArt
         .Paint(Color.White, gloss: 0.4f).Box(Vector3.Up * size.Y / 2, size, 0.3f)
         .CheekyFace(new(0, size.Y / 2, -size.Z / 2), 1.9f));
 
+    public static Mesh Kerb(Vector3 size) => new(b => b.Paint(Color.White, gloss: 0.4f).Box(Vector3.Up * size.Y / 2, size, 0.2f));
+
     public static Mesh WallMark(Vector3 size) => new(b => b.Floor(Painted, new(size.X, size.Z)));
 }

@@ -15,6 +15,8 @@ public sealed record ColorPathsObject : MapObject
     private const float EntryLength = 4;
     private const float IslandLength = 6;
     private const float ExitLength = 10;
+    private const float KerbHeight = 1;
+    private const float KerbDepth = 0.5f;
 
     private static readonly LIGHT_COLOR[] Colors = [LIGHT_COLOR.BLUE, LIGHT_COLOR.PINK, LIGHT_COLOR.YELLOW];
     private static readonly Vector3 WallSize = new(Width / LightColors.Count - 0.2f, 2.8f, 0.9f);
@@ -31,6 +33,10 @@ public sealed record ColorPathsObject : MapObject
         var middle = site.Object.AddAt("Colored paths", Vector3.Forward * Length / 2);
         site.AddDeck(0, EntryLength, Width);
         site.AddDeck(Length - ExitLength, Length, Width);
+        // The bridges are the choice; the decks and islands between them are no place to fall from.
+        site.AddSideRails(0, EntryLength, Width / 2);
+        site.AddSideRails(IslandStart, IslandStart + IslandLength, Width / 2);
+        site.AddSideRails(Length - ExitLength, Length, Width / 2);
         middle.Add(new LightColoredManager
         {
             lightPathsManager = new(AddBridges(site.Object, Left), AddBridges(site.Object, Right)),
@@ -84,6 +90,17 @@ public sealed record ColorPathsObject : MapObject
         .. Colors.Select(color => AddBridge(parent, side, color, IslandStart + IslandLength)),
     ];
 
+    /// <summary>Stands on the floor before a bridge, across it, while the bridge is away; every bridge is there at first.</summary>
+    private static SceneObject AddKerb(SceneObject parent, LIGHT_COLOR color, Vector3 bridgeStart)
+    {
+        var size = new Vector3(BridgeWidth - 0.1f, KerbHeight, KerbDepth);
+        var kerb = parent.AddAt("Kerb", bridgeStart + Vector3.Back * KerbDepth / 2);
+        PieceBuilder.AddWall(kerb, size);
+        kerb.Add(new MeshRenderer(LightArt.Kerb(size), Toybox.Plastic) { Tint = color.Tint });
+        kerb.SetActive(false);
+        return kerb;
+    }
+
     private LightPath AddBridge(SceneObject parent, int side, LIGHT_COLOR color, float z)
     {
         var size = new Vector3(BridgeWidth, 0.5f, BridgeLength);
@@ -95,6 +112,6 @@ public sealed record ColorPathsObject : MapObject
         bridge.Add(new MeshRenderer(mesh, LightArt.Path) { Tint = color.Tint });
         bridge.Add<SegmentPath>();
         bridge.Add<DynamicNavMesh>();
-        return new LightPath(bridge, color);
+        return new LightPath(bridge, color, AddKerb(parent, color, start));
     }
 }

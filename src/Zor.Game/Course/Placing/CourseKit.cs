@@ -54,6 +54,18 @@ internal static class CourseKit
             .Add(new MeshRenderer(FloorArt.Deck(site.Palette, size), FloorArt.Decking));
     }
 
+    /// <summary>Rails like the road's along both sides between two places along the object, so that nobody steps off there.</summary>
+    public static void AddSideRails(this MapSite site, float from, float to, float halfWidth)
+    {
+        var ends = RoadArt.Sides.Select(side => (From: new Vector3(side * halfWidth, 0, from), To: new Vector3(side * halfWidth, 0, to)))
+            .ToArray();
+        foreach (var (start, end) in ends) PieceBuilder.AddFence(site.Object, start, end);
+        site.Object.AddStill("Rails", b =>
+        {
+            foreach (var (start, end) in ends) RoadArt.Rail(b, site.Palette, to - from, t => Vector3.Lerp(start, end, t));
+        }, RoadArt.Matte);
+    }
+
     public static BoxCollider AddZone(this SceneObject part, Vector3 center, Vector3 size) =>
         part.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
 

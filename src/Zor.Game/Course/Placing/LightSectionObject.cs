@@ -26,6 +26,8 @@ public sealed record LightSectionObject : MapObject
         var beltLength = Length - 2 * DeckLength;
         site.AddDeck(0, DeckLength, Width + 1);
         site.AddDeck(Length - DeckLength, Length, Width + 1);
+        // What the section asks is to stand on the light's colour when the belt goes, not to keep off its open sides.
+        site.AddSideRails(0, Length, (Width + 1) / 2);
         // Bots tell the sections of a map apart by name.
         var belt = site.Object.AddSlab($"Lights of {site.Object.Name}", Vector3.Forward * Length / 2, new(Width, 0.5f, beltLength));
         belt.Add<DynamicNavMesh>();

@@ -7,6 +7,12 @@ public sealed class CourseMap
 
     private const float LineStep = 4;
 
+    /// <summary>
+    /// Degrees that each half of a fork's divider leans back from square across, so that a racer who runs straight at it
+    /// slides off into a lane instead of standing against it.
+    /// </summary>
+    private const float DividerLean = 30;
+
     private readonly List<LaidPiece> pieces = [];
     private readonly List<MapLane[]> forks = [];
     private int nextColor;
@@ -44,11 +50,17 @@ public sealed class CourseMap
     public IEnumerable<LaidPiece> Way(int number) =>
         pieces.Where(piece => piece.Branch is not var (fork, lane) || lane == LaneOf(number, fork));
 
-    /// <summary>For the first piece of a lane, the open edge of the road between it and the lane on its left.</summary>
-    public (Vector3 From, Vector3 To)? DividerBefore(LaidPiece piece) =>
-        piece.Branch is (var fork, > 0 and var lane) && FirstOf(fork, lane) == piece
-            ? (FirstOf(fork, lane - 1).At(0).Edge(1), piece.At(0).Edge(-1))
-            : null;
+    /// <summary>
+    /// For the first piece of a lane, the fence over the open edge of the road between it and the lane on its left: from that
+    /// lane's edge back to a nose on the road before the fork, and on to this lane's edge.
+    /// </summary>
+    public (Vector3 From, Vector3 Nose, Vector3 To)? DividerBefore(LaidPiece piece)
+    {
+        if (piece.Branch is not (var fork, > 0 and var lane) || FirstOf(fork, lane) != piece) return null;
+        var (from, to) = (FirstOf(fork, lane - 1).At(0).Edge(1), piece.At(0).Edge(-1));
+        var back = Vector3.Distance(from, to) / 2 * MathF.Tan(float.DegreesToRadians(DividerLean));
+        return (from, (from + to) / 2 - piece.At(0).Forward * back, to);
+    }
 
     internal ContentException Fault(string field, string problem) => new(Path, field, problem);
 

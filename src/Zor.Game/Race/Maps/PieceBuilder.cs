@@ -16,7 +16,11 @@ internal static class PieceBuilder
         if (piece.IsPaved) AddFloor(holder, piece);
         if (piece.IsTiled) AddTiles(holder, map, piece);
         AddRails(holder, piece);
-        if (map.DividerBefore(piece) is var (from, to)) AddFence(holder, from, to);
+        if (map.DividerBefore(piece) is var (from, nose, to))
+        {
+            AddFence(holder, from, nose);
+            AddFence(holder, nose, to);
+        }
         RoadArt.Add(holder, map, piece);
         Markers.Add(holder, map, piece);
         foreach (var (index, item) in piece.Spec.Objects.Index()) AddCopies(holder, map, piece, item, $"{piece.Field}.objects[{index}]");

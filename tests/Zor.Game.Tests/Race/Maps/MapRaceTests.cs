@@ -58,6 +58,24 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         return place;
     }
 
+    protected void Log(string line) => output.WriteLine(line);
+
+    /// <summary>Plays on until the player has finished, and says where the racer stood if it never did.</summary>
+    protected void Finish(Simulation sim, SoloRace race, string label)
+    {
+        var player = race.Player;
+        for (var seconds = 0f; seconds <= TimeLimit; seconds += sim.FrameSeconds)
+        {
+            if (race.Director.soloFinishPos >= 0)
+            {
+                Log($"{label}: finished in {seconds:0} s");
+                return;
+            }
+            sim.Step();
+        }
+        Assert.Fail($"{label}: the racer stood {player.mState} at {player.Transform.Position:0.0} for good");
+    }
+
     /// <summary>Steering a perfect line and dodging nothing is sometimes enough to win, and sometimes not.</summary>
     public sealed class Fairness(ITestOutputHelper output) : MapRaceTests(output)
     {
@@ -70,17 +88,22 @@ public abstract class MapRaceTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The first race asks for steering round its blocks, but holds up for good no child who has not learnt it yet.</summary>
-    public sealed class FirstRace(ITestOutputHelper output) : MapRaceTests(output)
+    /// <summary>
+    /// Every map asks for steering round its obstacles, but holds up for good no child who has not learnt it yet: one who
+    /// only holds Up, after a moment's drift to a side at the start, reaches the finish.
+    /// </summary>
+    public sealed class HoldingUp(ITestOutputHelper output) : MapRaceTests(output)
     {
+        private static readonly float[] Drifts = [0, -0.5f, 0.5f];
+
+        public static TheoryData<MAPSCENE, float> Cases { get; } = MakeCases();
+
         [Theory]
-        [InlineData(0)]
-        [InlineData(-0.5f)]
-        [InlineData(0.5f)]
-        public void AChildWhoOnlyHoldsUpStillFinishes(float drift)
+        [MemberData(nameof(Cases))]
+        public void AChildWhoOnlyHoldsUpStillFinishes(MAPSCENE map, float drift)
         {
             using var sim = new Simulation();
-            var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, bots: false);
+            var race = SoloRace.Start(sim, map, bots: false);
             race.WaitForGo();
             var (input, side) = (sim.World.Input, drift < 0 ? Key.Left : Key.Right);
             input.FeedKey(Key.Up, true);
@@ -88,7 +111,88 @@ public abstract class MapRaceTests(ITestOutputHelper output)
             sim.Run(MathF.Abs(drift));
             input.FeedKey(side, false);
 
-            sim.RunUntil(() => race.Director.soloFinishPos >= 0, limit: 60);
+            Finish(sim, race, $"{map} drift {drift}");
+        }
+
+        private static TheoryData<MAPSCENE, float> MakeCases()
+        {
+            var cases = new TheoryData<MAPSCENE, float>();
+            var maps = Enum.GetValues<MAPSCENE>().Where(map => map != MAPSCENE.COUNT).DistinctBy(map => Define.GetStringValue(map));
+            foreach (var map in maps)
+            {
+                foreach (var drift in Drifts) cases.Add(map, drift);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Lamp Lane's colour sections ask a child to watch the lights and take the way that is there. One who holds Up and now
+    /// and then steers a moment to a side, from a seeded random, falls there only a few times and finishes.
+    /// </summary>
+    public sealed class ColourSections(ITestOutputHelper output) : MapRaceTests(output)
+    {
+        private const MAPSCENE Map = MAPSCENE.MAP04;
+
+        /// <summary>Each fall costs the run back from the checkpoint; a few still leave a race in the time a map aims for.</summary>
+        private const int MostFalls = 3;
+
+        /// <summary>Past a section's end, where its last deck narrows to the road.</summary>
+        private const float RunOut = 6;
+
+        public static TheoryData<int> Children { get; } = [.. Enumerable.Range(1, 8)];
+
+        [Theory]
+        [MemberData(nameof(Children))]
+        public void AChildWhoSteersALittleFallsThereOnlyAFewTimes(int seed)
+        {
+            var sections = CourseMap.Load(ContentFolder.BesideProgram, Define.GetStringValue(Map)!).Pieces
+                .Where(piece => piece.Spec.Objects.Any(item => item is LightSectionObject or ColorPathsObject))
+                .Select(piece => (From: piece.At(0).Position.Z, To: piece.End.Position.Z + RunOut))
+                .ToArray();
+            using var sim = new Simulation();
+            var race = SoloRace.Start(sim, Map, bots: false);
+            race.WaitForGo();
+            var child = new SteeringChild(sim.World.Input, seed);
+            var (racer, falls) = (race.Player, new List<string>());
+            var before = racer.Transform.Position;
+            for (var seconds = 0f; race.Director.soloFinishPos < 0; seconds += sim.FrameSeconds)
+            {
+                Assert.True(seconds < TimeLimit, $"seed {seed}: not finished, at {racer.Transform.Position:0.0}");
+                child.Act(seconds);
+                sim.Step();
+                var now = racer.Transform.Position;
+                if (before.Z - now.Z > SetBack && sections.Any(section => before.Z > section.From && before.Z < section.To))
+                    falls.Add($"{before.X:0.0} {before.Z:0} at {seconds:0} s");
+                before = now;
+            }
+            Log($"seed {seed}: fell {falls.Count} times: {string.Join(", ", falls)}");
+            Assert.True(falls.Count <= MostFalls, $"seed {seed}: fell {falls.Count} times: {string.Join(", ", falls)}");
+        }
+
+        /// <summary>Holds Up, and every one to four seconds steers left or right for a moment.</summary>
+        private sealed class SteeringChild
+        {
+            private readonly Input input;
+            private readonly Random random;
+            private (Key Side, float Until, float Next) turn;
+
+            public SteeringChild(Input input, int seed)
+            {
+                (this.input, random) = (input, new Random(seed));
+                input.FeedKey(Key.Up, true);
+            }
+
+            public void Act(float seconds)
+            {
+                if (seconds >= turn.Next)
+                {
+                    var until = seconds + 0.15f + 0.35f * random.NextSingle();
+                    turn = (random.Next(2) == 0 ? Key.Left : Key.Right, until, until + 1 + 3 * random.NextSingle());
+                    input.FeedKey(turn.Side, true);
+                }
+                else if (seconds >= turn.Until) input.FeedKey(turn.Side, false);
+            }
         }
     }
 

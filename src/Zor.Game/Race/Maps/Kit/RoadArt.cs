@@ -59,10 +59,11 @@ internal static class RoadArt
         }
     }
 
-    private static void Divider(MeshBuilder b, MapPalette palette, Vector3 from, Vector3 to)
+    private static void Divider(MeshBuilder b, MapPalette palette, Vector3 from, Vector3 nose, Vector3 to)
     {
-        Rail(b, palette, Vector3.Distance(from, to), t => Vector3.Lerp(from, to, t));
-        b.Paint(palette.Base).Sphere(from + Vector3.Up * 0.45f, 0.6f).Sphere(to + Vector3.Up * 0.45f, 0.6f);
+        Rail(b, palette, Vector3.Distance(from, nose), t => Vector3.Lerp(from, nose, t));
+        Rail(b, palette, Vector3.Distance(nose, to), t => Vector3.Lerp(nose, to, t));
+        foreach (var knob in new[] { from, nose, to }) b.Paint(palette.Base).Sphere(knob + Vector3.Up * 0.45f, 0.6f);
     }
 
     /// <summary>Ends a rail in a ball, and begins it with one unless it carries on from another.</summary>
@@ -129,7 +130,7 @@ internal static class RoadArt
             Knobs(b, map, piece, side);
             if (piece.Branch is null) Verge(b, map, piece, side);
         }
-        if (map.DividerBefore(piece) is var (from, to)) Divider(b, palette, from, to);
+        if (map.DividerBefore(piece) is var (from, nose, to)) Divider(b, palette, from, nose, to);
         if (piece.IsPaved) End(b, palette, piece.At(0), 1);
         if (piece.IsPaved) End(b, palette, piece.End, -1);
         using var level = b.At(Vector3.Zero, piece.End.Rotation);
