@@ -23,6 +23,8 @@ public sealed class ChatTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    private static T Now<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
+
     [Fact]
     public void AStickerHeldBackAtOnceStillAnswersTheInvitationToSayHello()
     {
@@ -76,13 +78,39 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void AChatWhoseLineIsTakenOverElsewhereSaysSoAndItsAnswerConnectsAgain()
+    {
+        var ann = rig.OpenChat(annWorld, Bob);
+        rig.Until(() => IsReady);
+        using var elsewhere = new WireClient(rig.Backend.Service);
+        var (token, id) = (OnlineManager.Instance.m_tokens!.access_token, ProfileMgr.Instance.GuestID);
+        using var line = Now(elsewhere.OpenChat);
+        Assert.Equal(ChatWire.HandshakeSuccess, Now(() => line.Greet(token, id)));
+
+        ann.WaitFor<PopupDisconnect>();
+        Assert.False(IsReady);
+        ann.Press("OK");
+        rig.Until(() => IsReady);
+        ann.PressAll("Phrases", "Chat/SAY_HELLO", "Send");
+        rig.Until(() => Stored == 1);
+        Assert.Null(Now(line.Read));
+    }
+
+    [Fact]
     public void NothingIsShownAsSentAfterTheLineIsLostAndAnExpiredTokenIsRenewed()
     {
         var ann = rig.OpenChat(annWorld, Bob);
         ann.PressAll("Phrases", "Chat/SAY_HELLO");
         rig.StopBackend();
         rig.Until(() => !IsReady);
+        // The answer to the notice tries again, and is told again that nobody is there.
+        ann.WaitFor<PopupDisconnect>();
+        ann.Press("OK");
+        rig.Settle();
+        ann.Press("OK");
+        ann.Settle();
 
+        Assert.Null(ann.Showing<PopupDisconnect>());
         Assert.False(ann.CanPress("Send"));
         ann.PressAll("Stickers", "Sticker_Love");
         Assert.Empty(annWorld.FindAll<ItemChatMessage>());

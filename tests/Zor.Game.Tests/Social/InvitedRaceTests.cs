@@ -6,6 +6,31 @@ public sealed class InvitedRaceTests
     private const string Bob = "Brave Owl 0042";
 
     [Fact]
+    public void AnInvitationTakenUpAsTheRoomsTimeRunsOutSaysThatTheRoomHasClosed()
+    {
+        using var sim = new Simulation();
+        var (rig, rooms) = MemoryRooms.WithGame(sim);
+        // The room's own count is over while the matchmaker still sends players there: the last moment of a real room.
+        rooms.ExtraOptions = ["-gs_waiting_time", "5"];
+        var (annWorld, bobWorld) = (rig.ReturningPlayer(Ann), rig.ReturningPlayer(Bob));
+        rig.Befriend(annWorld, bobWorld);
+        var (ann, bob) = (new ScriptedPlayer(sim, annWorld), rig.OpenChat(bobWorld, Ann));
+
+        ann.PressAll("Play", "Private", "Create");
+        ann.WaitFor<ViewRoom>();
+        MenuMgr.Instance!.MainGraph!.Show(ViewInviteFriend.Node);
+        ann.Press($"{Bob}/Invite");
+        rig.WaitForPush(bob, "invites you");
+        sim.RunUntil(() => rooms.Servers[0].Ask(() => Server.Instance.currentWaitingTimeInPrivateRoom) <= 0);
+        bob.Press("Invite/Yes");
+
+        bob.WaitForText(bobWorld.Ask(() => LocalizationMgr.GetText("Backend/ROOM_EXPIRED")));
+        bob.Settle();
+        bob.Press("OK");
+        bob.WaitFor<ViewModePrivate>();
+    }
+
+    [Fact]
     public void FriendsGoFromAnInvitationThroughARaceWithEmotesBackToTheirChat()
     {
         using var sim = new Simulation();

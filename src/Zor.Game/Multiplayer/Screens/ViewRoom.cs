@@ -111,7 +111,9 @@ public sealed partial class ViewRoom : MenuView
         }
         if (!Game.mIsHostingPrivate && bridge.mHostClientId.Value == World.Net.LocalClientId) OnPromotedHost();
         ShowCountdown((int)MathF.Round(bridge.mWaitingRoomTime.Value));
-        if (!Game.mIsRoomTimeOut) return;
+        // Read off the bridge rather than waited for: a guest who comes in as the time runs out finds it over already, and
+        // a countdown that arrives at zero is no change that anyone hears of.
+        if (bridge.mWaitingRoomTime.Value > 0) return;
         mState = STATE.TIME_OUT;
         GameNetManager.Instance.ShowError(MP_ERROR_TYPE.CONNECTION_TIME_OUT);
     }

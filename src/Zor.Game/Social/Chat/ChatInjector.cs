@@ -18,9 +18,9 @@ public sealed class ChatInjector : Component
     {
         client = new ChatClient(this);
         Presenter = new ChatPresenter(client);
-        useCase = new ChatUseCase(this, client, OnConnectionSuccess);
+        useCase = new ChatUseCase(this, client, OnConnectionSuccess, Presenter.OnLost);
         client.TextReceived += OnTextReceived;
-        client.Lost += Presenter.OnDisconnect;
+        client.Lost += Presenter.OnLost;
     }
 
     /// <summary>None outside the menu scene.</summary>

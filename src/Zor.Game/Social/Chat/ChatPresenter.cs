@@ -7,6 +7,9 @@ public sealed class ChatPresenter(ChatClient client)
 {
     public event Action? ReadinessChanged;
 
+    /// <summary>The line broke, or could not be opened. Nothing opens it again but a re-initialisation.</summary>
+    public event Action? Lost;
+
     /// <summary>Whether the handshake has succeeded on a connection that is still open.</summary>
     public bool IsReady { get; private set; }
 
@@ -15,6 +18,12 @@ public sealed class ChatPresenter(ChatClient client)
     public void Ready() => SetReady(true);
 
     public void OnDisconnect() => SetReady(false);
+
+    public void OnLost()
+    {
+        SetReady(false);
+        Lost?.Invoke();
+    }
 
     /// <param name="content">A catalogue id or an invitation.</param>
     /// <returns>Whether it was sent.</returns>

@@ -1,7 +1,7 @@
 namespace Zor.Game.Social.Chat;
 
 /// <summary>Connects the chat. Reconnections take turns, so that there is never more than one socket.</summary>
-public sealed class ChatUseCase(Component owner, ChatClient client, Action onConnectSuccess)
+public sealed class ChatUseCase(Component owner, ChatClient client, Action onConnectSuccess, Action onConnectFailure)
 {
     private Uri? nextAddress;
     private bool isConnecting;
@@ -26,6 +26,7 @@ public sealed class ChatUseCase(Component owner, ChatClient client, Action onCon
         if (fault is not null)
         {
             Log.Warning($"[KX][ChatClient] could not connect: {fault}");
+            onConnectFailure();
             return;
         }
         client.Ready();

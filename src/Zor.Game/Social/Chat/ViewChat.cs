@@ -44,6 +44,7 @@ public sealed partial class ViewChat : MenuView
         presenter = ChatInjector.Instance?.Presenter;
         timeSpent = 0;
         presenter?.ReadinessChanged += OnReadinessChanged;
+        presenter?.Lost += OnLost;
         Friends.HistoryFetched += LoadSaveChat;
         Friends.MessageAdded += OnMessageAdded;
 
@@ -60,6 +61,7 @@ public sealed partial class ViewChat : MenuView
     protected override void OnHide()
     {
         presenter?.ReadinessChanged -= OnReadinessChanged;
+        presenter?.Lost -= OnLost;
         Friends.HistoryFetched -= LoadSaveChat;
         Friends.MessageAdded -= OnMessageAdded;
     }
@@ -90,6 +92,9 @@ public sealed partial class ViewChat : MenuView
         header.Show(friend);
         OnlineManager.Instance.RequestFetchChatHistory();
     }
+
+    // Nothing reconnects by itself, so the child is told; their answer connects again, as opening the chat does.
+    private static void OnLost() => PopupDisconnect.Show(Friends.RefreshFriendChat);
 
     private void LoadSaveChat()
     {
