@@ -45,6 +45,24 @@ public sealed class OnlineRaceTests
         AssertSameResults(rig, rig.Players, racers: 12);
     }
 
+    [Fact]
+    public void EverySideStartsTheCountdownAtOneServerTimeHoweverSlowlyItsWindowDraws()
+    {
+        using var rig = ShortRace(players: 2);
+        // Half a second a frame, longer than the game lets one frame move it on.
+        rig.Sim.Slow(rig.Players[1], ticks: 25);
+        var starts = new Dictionary<World, double>();
+        rig.Sim.RunUntil(() =>
+        {
+            foreach (var world in rig.Sim.Worlds)
+                if (!starts.ContainsKey(world) && In(world, () => CameraSystem.Instance is { cameraState: > CameraSystem.CAMERA_STATE.INIT }))
+                    starts[world] = world.Net.ServerTime;
+            return starts.Count == rig.Sim.Worlds.Count;
+        }, limit: 60);
+
+        Assert.All(starts.Values, start => Assert.Equal(starts[rig.ServerWorld], start, tolerance: 0.5));
+    }
+
     [Theory]
     [InlineData(SERVER_STATUS.LOADING_SCENE)]
     [InlineData(SERVER_STATUS.SCENE_LOADED)]
