@@ -2,8 +2,9 @@ namespace Zor.Game.Race.Characters;
 
 /// <summary>
 /// A racer's name above its head. It fades out near the camera, where it would hide the course, and far from it. Where names
-/// would lie over one another, the one that gives way rises above the other; only where that row is taken too does it fade out.
-/// The player's own never gives way; a bot's gives way to a person's, and otherwise the later racer's to the earlier's.
+/// would lie over one another, one gives way: a person's rises above the other, a bot's fades out, and so does a person's where
+/// the row above is taken too. The player's own never gives way; a bot's gives way to a person's, and otherwise the later
+/// racer's to the earlier's.
 /// </summary>
 public sealed class NameTag : Component
 {
@@ -11,7 +12,7 @@ public sealed class NameTag : Component
     private const int MaxLetters = 32;
     private const float GiveWaySeconds = 0.2f;
 
-    // Racers side by side on the starting grid stand closer than their names are long.
+    // Players side by side on the starting grid stand closer than their names are long. More rows would crowd the picture.
     private const int Rows = 2;
 
     // From one row to the next, in heights of the tag.
@@ -86,7 +87,7 @@ public sealed class NameTag : Component
     private int? FreeRow(Camera camera)
     {
         if (Color == Define.MY_COLOR) return 0;
-        for (var candidate = 0; candidate < Rows; candidate++)
+        for (var candidate = 0; candidate < (isBot ? 1 : Rows); candidate++)
             if (!IsCovered(PlaceIn(camera, candidate))) return candidate;
         return null;
     }
