@@ -11,6 +11,7 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
     private readonly List<World> worlds = [];
     private readonly List<IDisposable> owned = [];
     private readonly Queue<string> log = new();
+    private readonly Dictionary<World, (int Ticks, int Waited)> slowed = [];
     private World.Scope? scope;
     private int made;
 
@@ -65,6 +66,7 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
     {
         var wasFirst = worlds.IndexOf(world) == 0;
         worlds.Remove(world);
+        slowed.Remove(world);
         if (wasFirst)
         {
             scope?.Dispose();
@@ -92,6 +94,10 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         };
     }
 
+    /// <summary>Gives a world one frame in so many ticks, each as long as all of them: a machine that cannot keep up.</summary>
+    /// <param name="ticks">1 gives it every tick again.</param>
+    public void Slow(World world, int ticks) => slowed[world] = (ticks, 0);
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -99,9 +105,18 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
             LetOutsideAnswer();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             for (var i = 0; i < worlds.Count; i++)
-                if (!worlds[i].IsQuitting) worlds[i].Step(FrameSeconds);
+                if (!worlds[i].IsQuitting && Due(worlds[i]) is > 0 and var ticks) worlds[i].Step(FrameSeconds * ticks);
             Stepped?.Invoke();
         }
+    }
+
+    /// <returns>The ticks that the world's frame covers now; 0 while it is still busy.</returns>
+    private int Due(World world)
+    {
+        if (!slowed.TryGetValue(world, out var slow)) return 1;
+        var waited = slow.Waited + 1;
+        slowed[world] = slow with { Waited = waited % slow.Ticks };
+        return waited == slow.Ticks ? waited : 0;
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));

@@ -45,6 +45,56 @@ public sealed class OnlineRaceTests
         AssertSameResults(rig, rig.Players, racers: 12);
     }
 
+    [Fact]
+    public void EverySideStartsTheCountdownAtOneServerTimeHoweverSlowlyItsWindowDraws()
+    {
+        using var rig = ShortRace(players: 2);
+        // Half a second a frame, longer than the game lets one frame move it on.
+        rig.Sim.Slow(rig.Players[1], ticks: 25);
+        var starts = new Dictionary<World, double>();
+        rig.Sim.RunUntil(() =>
+        {
+            foreach (var world in rig.Sim.Worlds)
+                if (!starts.ContainsKey(world) && In(world, () => CameraSystem.Instance is { cameraState: > CameraSystem.CAMERA_STATE.INIT }))
+                    starts[world] = world.Net.ServerTime;
+            return starts.Count == rig.Sim.Worlds.Count;
+        }, limit: 60);
+
+        Assert.All(starts.Values, start => Assert.Equal(starts[rig.ServerWorld], start, tolerance: 0.5));
+    }
+
+    [Theory]
+    [InlineData("-private_mode true")]
+    [InlineData("-gs_waiting_time 3 -waiting_after_locked 0")]
+    public void AtTheStartEachWindowShowsBothPlayersNamesApart(string room)
+    {
+        using var rig = new RoomRig($"-map {(int)MAPSCENE.MAP01 + 1} {room}");
+        World[] players = [rig.Join(), rig.Join()];
+        foreach (var world in players) (world.Screen.IsDrawn, world.Screen.Size) = (true, new Vector2(540, 960));
+        if (rig.Server.Options.IsPrivate == true) In(players[0], () => NetBridge.Instance!.StartPrivateRoomServerRpc());
+        rig.Sim.RunUntil(() => In(players[1], () => CameraSystem.Instance is { cameraState: > CameraSystem.CAMERA_STATE.INIT }));
+        rig.Sim.Run(1);
+
+        foreach (var world in players)
+        {
+            var camera = world.Graphics.MainCamera!;
+            var tags = In(world, () => ActionPhraseManager.Instance.playerList.Select(racer => racer.playerParts.PlayerName).ToList());
+            var signs = tags.Select(tag => tag.Object.GetInChildren<Billboard>()!).ToList();
+            Assert.Equal(["Happy Otter 0001", "Happy Otter 0002"], tags.Select(tag => tag.Text).Order());
+            Assert.All(signs, sign => Assert.True(sign.Enabled && sign.Color.A > 0.9f, $"{sign.Object.Parent} is not shown"));
+            var (one, other) = (Rect(signs[0]), Rect(signs[1]));
+            Assert.False(one.IntersectsWith(other), $"{one} and {other} overlap");
+
+            System.Drawing.RectangleF Rect(Billboard sign)
+            {
+                var middle = camera.WorldToScreen(sign.Transform.Position);
+                var top = camera.WorldToScreen(sign.Transform.Position + camera.Transform.Up * sign.Height * sign.Transform.Scale.Y / 2);
+                var half = new Vector2((float)sign.Texture!.Width / sign.Texture.Height, 1) * MathF.Abs(top.Y - middle.Y);
+                return new(middle.X - half.X, middle.Y - half.Y, 2 * half.X, 2 * half.Y);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(SERVER_STATUS.LOADING_SCENE)]
     [InlineData(SERVER_STATUS.SCENE_LOADED)]

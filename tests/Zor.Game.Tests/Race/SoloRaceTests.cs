@@ -23,12 +23,18 @@ public sealed class SoloRaceTests : IDisposable
     public void Dispose() => sim.Dispose();
 
     [Theory]
-    [InlineData(SEASON.KWY, "Bot11")]
-    [InlineData(SEASON.VORT_DASH, "Bot_Car11")]
-    public void NobodyMovesUntilThreeSecondsAfterTheIntro(SEASON season, string lastBot)
+    [InlineData(SEASON.KWY, "Bot11", "Push to run!")]
+    [InlineData(SEASON.VORT_DASH, "Bot_Car11", "Push to drive!")]
+    public void NobodyMovesUntilThreeSecondsAfterTheIntro(SEASON season, string lastBot, string hint)
     {
         var race = SoloRace.Start(sim, MAPSCENE.MAP_GENERIC_FTUE, season: season);
         race.WaitForCountdown();
+        Assert.True(player.Sees(hint), string.Join(", ", player.Texts));
+        Assert.All(GameLanguage.All, language =>
+        {
+            LocalizationMgr.Instance.SetLanguage(language.Name);
+            Assert.Empty(player.BadLabels);
+        });
         world.Input.FeedKey(Key.Up, true);
 
         Assert.InRange(sim.RunUntil(race.Director.WasMovementStarted), 2.9f, 3.1f);

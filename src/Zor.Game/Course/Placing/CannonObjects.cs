@@ -70,6 +70,7 @@ public sealed record BallChuteObject : CyclingObject
         site.Object.AddModel("Legs", HazardArt.Gantry(site.Palette, HalfSpan, PipeHeight + 0.3f, PipeHeight), Toybox.Plastic);
         foreach (var side in (int[])[-1, 1]) site.Object.AddPostWall(new Vector3(HalfSpan * side, 0, 0), PipeHeight, 0.4f);
         var mount = site.Object.AddAt("Mount", Vector3.Up * PipeHeight, Quaternion.Euler(0, 180, 0));
+        mount.Add<Overhang>();
         var mouth = mount.AddModel("Pipe", CannonArt.Pipe(site.Palette), Toybox.Plastic).Object;
         mouth.Add(new SwingObs { axis = Vector3.Up, limit = Sway * site.Side, halfDuration = Seconds * SwingShare });
         mouth.Add(new ObstacleFloatingBall

@@ -205,11 +205,12 @@ public sealed partial class Server : Component
         World.Net.LoadScene(scene);
     }
 
-    private static void StartRace()
+    private void StartRace()
     {
         Log.Info($"{TAG} Server:: Start game");
-        CameraSystem.Instance?.StartCutScene();
-        LevelHandler.Instance?.StartCutSceneClientRpc();
+        var startTime = (float)World.Net.ServerTime;
+        CameraSystem.Instance?.StartCutScene(startTime);
+        LevelHandler.Instance?.StartCutSceneClientRpc(startTime);
         LevelHandler.Instance?.StartMovingObjects();
     }
 }

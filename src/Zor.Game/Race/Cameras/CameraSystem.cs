@@ -32,7 +32,15 @@ public sealed class CameraSystem : Component
     private static bool HasCountdownShots => GameManager.Instance.IsPlayingVortDash() && !GameNetManager.IsServerSide;
     private CameraBrain Brain => mainCamera.Object.Require<CameraBrain>();
 
-    public void StartCutScene() => SetState(CAMERA_STATE.INIT);
+    /// <param name="serverStartTime">
+    /// Online, the server time at which the race began. The intro then keeps to the server's clock, so that every side starts the
+    /// countdown together however slowly its frames come.
+    /// </param>
+    public void StartCutScene(float? serverStartTime = null)
+    {
+        cutScene.pathCams.KeepTo(serverStartTime is { } start ? () => (float)(World.Net.ServerTime - start) : null);
+        SetState(CAMERA_STATE.INIT);
+    }
 
     /// <summary>INIT starts the intro, and FINISHED says that a shot has ended.</summary>
     public void SetState(CAMERA_STATE state)

@@ -12,6 +12,7 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
 
     private Action<CAMERA_TYPE, bool>? finishedCallback;
     private Action<Vector3>? updatePositionCallback;
+    private Func<float>? clock;
     private Transform? followTransform;
     private bool isFollowPlayer;
     private bool isForward = true;
@@ -43,6 +44,9 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
     }
 
     public void TrackFollow(bool follow) => isFollowPlayer = follow;
+
+    /// <summary>Keeps the timeline from falling behind a clock's seconds since the shot began; none lets it run in game time.</summary>
+    public void KeepTo(Func<float>? seconds) => clock = seconds;
 
     /// <summary>Drives the timeline from the physics step instead, in either direction, easing in.</summary>
     public void StartTimeline(bool? forward = null)
@@ -126,6 +130,7 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
     {
         if (isFollowPlayer) UpdateTrackPosition();
         if (isStarted) UpdateTime(Time.Delta);
+        else if (clock?.Invoke() is { } due && due > playableDirector.Position) playableDirector.Evaluate(due - playableDirector.Position);
         if (!isFinished && IsFinished()) Finish();
         else if (IsPlaying()) isFinished = false;
     }
@@ -142,6 +147,7 @@ public sealed class PathCamera(VirtualCamera camera, DollyTrack track, TimelineP
     {
         isStarted = false;
         isFinished = true;
+        clock = null;
         acceleration = FirstAcceleration;
         finishedCallback?.Invoke(Object.GetInParents<TrackPoint>()?.trackpointID ?? CAMERA_TYPE.CUTSCENE, isForward);
         playableDirector.Stop();

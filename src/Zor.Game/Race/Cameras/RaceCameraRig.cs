@@ -20,6 +20,12 @@ public static class RaceCameraRig
     private static readonly Vector3 FlyOver = new(0, 16, -21);
     private const float FlyOverSway = 7;
 
+    // The fly-over meets what hangs over the course from behind, as it rises from the bottom of the picture; so fast that it
+    // must begin to climb well before.
+    private const float FlyOverReach = 16;
+    private const float FlyOverRamp = 24;
+    private const float FlyOverRise = 12;
+
     /// <summary>
     /// The four car shots: from the front, each front corner and behind. The racer stands at (0, 0, -3) of their tracks. Square
     /// from the side, the next car in the row would fill the picture.
@@ -53,8 +59,11 @@ public static class RaceCameraRig
         return rig;
     }
 
-    private static VirtualCamera Follower(SceneObject rig, string name, Vector3 offset, int priority) =>
-        new SceneObject(name, rig) { ActiveSelf = false }.Add(new VirtualCamera
+    private static VirtualCamera Follower(SceneObject rig, string name, Vector3 offset, int priority)
+    {
+        var follower = new SceneObject(name, rig) { ActiveSelf = false };
+        follower.Add<OverhangClearance>();
+        return follower.Add(new VirtualCamera
         {
             Priority = priority,
             FieldOfView = FieldOfView,
@@ -62,16 +71,23 @@ public static class RaceCameraRig
             LookOffset = FollowAim,
             Damping = FollowDamping,
         });
+    }
 
     /// <summary>Opens on the finish and flies back over the whole course, facing the way that it is run.</summary>
     private static TrackPoint Intro(SceneObject rig, IReadOnlyList<Vector3> course)
     {
         var shares = Enumerable.Range(0, IntroStops).Select(i => i / (IntroStops - 1f)).ToArray();
         var sights = Array.ConvertAll(shares, share => PointAlong(course, 1 - share));
-        var path = sights.Zip(shares, (sight, share) => sight + FlyOver + Vector3.Right * FlyOverSway * MathF.Sin(share * MathF.Tau));
+        Vector3[] path =
+            [.. sights.Zip(shares, (sight, share) => sight + FlyOver + Vector3.Right * FlyOverSway * MathF.Sin(share * MathF.Tau))];
         var aim = new SceneObject("Intro aim", rig).Transform;
-        var intro = Shot(rig, CAMERA_TYPE.CUTSCENE, new DollyTrack([.. path]), IntroSeconds, Ease.InOutSine,
-            position => aim.Position = Spline.At(sights, position));
+        var track = new DollyTrack(path);
+        var intro = Shot(rig, CAMERA_TYPE.CUTSCENE, track, IntroSeconds, Ease.InOutSine, position =>
+        {
+            aim.Position = Spline.At(sights, position);
+            var nearness = Overhang.Nearness(Spline.At(path, position), Vector3.Forward, FlyOverReach, FlyOverRamp);
+            track.Transform.Position = Vector3.Up * FlyOverRise * Maths.SmoothStep(0, 1, nearness);
+        });
         intro.pathCams.cvCamera.LookOffset = new Vector3(0, 2, 6);
         intro.LookAt(aim);
         return intro;

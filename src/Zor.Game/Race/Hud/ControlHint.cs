@@ -8,6 +8,8 @@ public sealed class ControlHint : Pill
     private static readonly RoundedBox Base = new(Color.White.WithAlpha(0.3f), 95, Color.White, 8);
     private static readonly ButtonArt Cap = new(Color.White, 20);
 
+    private readonly Label words = new("InGame/HINT_RUN", Theme.Outlined) { Width = 280 };
+
     public ControlHint()
     {
         (Padding, Gap, With) = (Insets.Of(56, 36), 44, [new Entrance(y: 200)]);
@@ -26,7 +28,7 @@ public sealed class ControlHint : Pill
                     },
                 ],
             },
-            new Label("InGame/HINT_RUN", Theme.Outlined) { Width = 280 },
+            words,
             new Element
             {
                 Width = 3 * KeySize,
@@ -34,6 +36,13 @@ public sealed class ControlHint : Pill
                 Children = [Arrow(Anchor.Top, 90), Arrow(Anchor.BottomLeft, 180), Arrow(Anchor.Bottom, 270), Arrow(Anchor.BottomRight, 0)],
             },
         ];
+    }
+
+    /// <summary>Shows the hint in the words of this race: a car is driven, a figure runs.</summary>
+    public void Show(bool drives)
+    {
+        words.Key = drives ? "InGame/HINT_DRIVE" : "InGame/HINT_RUN";
+        Visible = true;
     }
 
     private static Image Arrow(Anchor place, float degrees) => new(Cap)

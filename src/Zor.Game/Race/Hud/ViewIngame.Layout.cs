@@ -23,7 +23,7 @@ public sealed partial class ViewIngame
     private readonly Element mObjInfo;
     private readonly Element jumpButton;
     private readonly Element emoteButton;
-    private readonly Element mObjHintControl;
+    private readonly ControlHint mObjHintControl;
     private readonly Label textTimeUp;
 
     public ViewIngame()

@@ -23,7 +23,7 @@ public sealed partial class ViewIngame : Element
         PlaySound("sfx_countdown");
         PlaySound("sfx_countdown_slide_in");
         playableStartGame.Play();
-        mObjHintControl.Visible = true;
+        mObjHintControl.Show(drives: GameManager.Instance.IsPlayingVortDash());
         TrackTutorial(TRACKING_TUTORIAL_PROGRESS.TRACKING_TUTORIAL_PROGRESS_PLAYGROUND_TUT1, completed: true);
         TrackSteeringLesson(completed: false);
     }

@@ -89,10 +89,10 @@ public sealed class LevelHandler : NetComponent
     }
 
     [ClientRpc(2271305907)]
-    public void StartCutSceneClientRpc(NetTargets to = default)
+    public void StartCutSceneClientRpc(float startTime, NetTargets to = default)
     {
-        if (Relay(to)) return;
-        LoadingManager.Instance.ServerNotifyLoadingFinished();
+        if (Relay(startTime, to)) return;
+        LoadingManager.Instance.ServerNotifyLoadingFinished(startTime);
     }
 
     [ClientRpc(685214209)]

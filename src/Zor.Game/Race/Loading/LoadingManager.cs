@@ -55,13 +55,14 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     public void LevelInitializeFinished() => levelInitialized = true;
 
     /// <summary>The server starts the race, whether this client has reported ready or not.</summary>
-    public void ServerNotifyLoadingFinished()
+    /// <param name="startTime">The server time at which the race began, which the intro keeps to on every side.</param>
+    public void ServerNotifyLoadingFinished(float startTime)
     {
         if (isErrorPopupShown) return;
         if (mState is LOADING_STATE.SHOW or LOADING_STATE.LOADING or LOADING_STATE.LOADED) HandOver();
         SetState(LOADING_STATE.HIDE);
         Log.Info("[Client] Starting the cut scene");
-        StartIntro();
+        CameraSystem.Instance?.StartCutScene(startTime);
     }
 
     public void SetState(LOADING_STATE state)
