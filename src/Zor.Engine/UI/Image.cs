@@ -31,6 +31,7 @@ public class Image : Element
 
     /// <summary>Whether the stand-in shows now, in place of the texture.</summary>
     public bool Waits => Texture is ModelPicture { IsTaken: false } && StandIn is not null;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>How a texture of another shape meets the rectangle.</summary>

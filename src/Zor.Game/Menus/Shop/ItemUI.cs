@@ -64,10 +64,10 @@ public sealed class ItemUI : CardButton
 
     public void SetSprite(Texture? sprite) => mImage.Texture = sprite;
 
+    public void SetSprite(Drawing picture) => (mImage.Texture, mImage.Drawing) = (null, picture);
+
     /// <summary>A model's picture takes a moment to render, and a tile with nothing on it looks broken.</summary>
     public void SetStandIn(Icon icon) => mImage.StandIn = new StandInArt(icon);
-
-    public void SetSprite(Drawing picture) => (mImage.Texture, mImage.Drawing) = (null, picture);
 
     public void SetNoneSprite() => (mImage.Texture, mImage.Drawing) = (null, null);
 
