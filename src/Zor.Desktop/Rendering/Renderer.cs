@@ -140,10 +140,11 @@ internal sealed unsafe class Renderer : IDisposable
             world.Instantiate(picture.Model, stage);
             var bounds = stage.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, Including);
             scenes.DrawToTexture(world, new Shot(picture.Frame(bounds), picture.View.Atmosphere, picture.View.Background, stage), target);
+            picture.IsTaken = true;
         }
         catch (Exception error)
         {
-            // It stays blank, and is not tried again in every frame.
+            // It stays blank, behind whatever stands in for it, and is not tried again in every frame.
             scenes.DrawToTexture(
                 world, new Shot(picture.Frame(default), Atmosphere.Studio, Color.Clear, stage) { Layers = LayerMask.None }, target);
             world.Report(error, picture);

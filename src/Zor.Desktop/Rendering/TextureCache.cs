@@ -29,7 +29,12 @@ internal sealed class TextureCache : IDisposable
             copy.Replace(source.Pixels);
             copy.Version = source.Version;
         }
-        if (texture is ModelPicture picture && copy.Version is null && !Wanted.Contains(picture)) Wanted.Add(picture);
+        if (texture is ModelPicture picture && copy.Version is null)
+        {
+            // It may have been taken once and then let go.
+            picture.IsTaken = false;
+            if (!Wanted.Contains(picture)) Wanted.Add(picture);
+        }
         return copy.Version is null ? 0 : copy.Id;
     }
 

@@ -9,6 +9,9 @@ public sealed class ModelPicture(int width, int height, Template model, PictureV
     public Template Model => model;
     public PictureView View => view;
 
+    /// <summary>Whether a renderer holds the picture now. For the renderer to set: until then a window shows nothing of it.</summary>
+    public bool IsTaken { get; set; }
+
     /// <summary>The lens that fits a box into the picture.</summary>
     public Lens Frame(Bounds bounds)
     {

@@ -6,6 +6,7 @@ public enum ImageFit { Contain, Cover, Stretch }
 public enum ImageFill { Horizontal, Vertical, Radial }
 
 /// <summary>Shows a texture of any kind, or else a drawing; with neither it shows nothing.</summary>
+/// <remarks>A model's picture is rendered only once it is shown, and may take a few frames to come.</remarks>
 public class Image : Element
 {
     private const int CornerSteps = 8;
@@ -24,6 +25,13 @@ public class Image : Element
 
     public Texture? Texture { get; set; }
     public Drawing? Drawing { get; set; }
+
+    /// <summary>Drawn in place of a model's picture until the picture has been taken, so that the image is never blank.</summary>
+    public Drawing? StandIn { get; set; }
+
+    /// <summary>Whether the stand-in shows now, in place of the texture.</summary>
+    public bool Waits => Texture is ModelPicture { IsTaken: false } && StandIn is not null;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>How a texture of another shape meets the rectangle.</summary>
@@ -48,6 +56,8 @@ public class Image : Element
     protected internal override void Draw(DrawList list)
     {
         if (!Enabled || Frame.IsEmpty || FillAmount <= 0) return;
+        // The picture is still asked for, which is what has it taken; it draws nothing until then.
+        if (Waits) DrawArt(list, StandIn!);
         if (Texture is not null) DrawTexture(list, Texture);
         else if (Drawing is not null) DrawArt(list, Drawing);
     }

@@ -126,6 +126,24 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_models_picture_is_asked_for_at_once_and_its_stand_in_shows_until_it_has_been_taken()
+    {
+        var picture = sim.World.Graphics.Picture("ball", 64, 64, () => new SceneObject("Ball"));
+        var standIn = new RoundedBox(Color.White, 20);
+        _ = new Canvas { Children = [new Image(picture) { Square = 100, StandIn = standIn }] };
+
+        Assert.Equal([typeof(PixelTexture), typeof(ModelPicture)], Textures());
+        picture.IsTaken = true;
+        Assert.Equal([typeof(ModelPicture)], Textures());
+
+        List<Type> Textures()
+        {
+            sim.World.Step(0.02f);
+            return [.. sim.World.UI.Draw().Quads.ToArray().Select(quad => quad.Texture.GetType()).Distinct()];
+        }
+    }
+
+    [Fact]
     public void An_unchanged_interface_is_laid_out_and_drawn_without_allocating()
     {
         var box = new RoundedBox(Color.White, 20);

@@ -4,6 +4,10 @@ namespace Zor.Game.Tests.Media;
 public sealed class FirstRunScanTests : IDisposable
 {
     private const string Toys = "https://toys.zor.example/";
+    private const string Bunny = "ZRK302";
+
+    // Longer than a round of the dance that a revealed figure does, hop included.
+    private const float RevealSeconds = 8;
 
     private readonly GameRig rig = new();
 
@@ -73,6 +77,59 @@ public sealed class FirstRunScanTests : IDisposable
         foreach (var button in (string[])["Accept", "No", "Deny", "Done", "Next"]) player.Press(button);
 
         player.WaitFor<ViewChooseName>();
+    }
+
+    [Fact]
+    public void NoFigureOnTheRevealReachesItsNameWithItsEarsOrItsHat()
+    {
+        rig.ChangeSettings(settings => settings with { seasonal_event = "christmas" });
+        var visit = Begin(new LaunchOptions { Link = Toys + Bunny });
+        var name = LocalizationMgr.GetText($"Main/{Database.GetCharacterZTCCode(Bunny)!.mSurpriseName}");
+        visit.Player.WaitForText($"{name} !");
+        var stage = CharUIManager.Instance!;
+        var bunny = stage.GetCharUI(stage.mCharID)!;
+        var title = visit.World.UI.Elements.OfType<Label>().Single(label => label.Text == name);
+        var camera = visit.World.Graphics.Cameras.Single(camera => camera.Subject == stage.Set);
+        var hats = SeasonalEventManager.Instance.GetSeasonalAccessories();
+        var ears = RestTop(bunny.Figure);
+        Assert.NotEmpty(hats);
+
+        foreach (var hat in hats.Prepend(null))
+        {
+            if (hat is not null) bunny.CreateSeasonalItem(hat);
+            var top = float.MinValue;
+            for (var played = 0f; played < RevealSeconds; played += rig.Sim.FrameSeconds)
+            {
+                rig.Sim.Step();
+                top = MathF.Max(top, PosedTop(bunny));
+            }
+            var head = camera.WorldToScreen(bunny.Transform.Position with { Y = top }).Y;
+            Assert.True(head > title.ScreenRect.Bottom, $"{hat?.Id ?? "The ears"} reach {head}, the name {title.ScreenRect.Bottom}.");
+        }
+        // The bunny stands for every figure: none of them is as tall, whatever head it has.
+        var others = Zor.Game.Art.Figures.Toys.Ids.Select(id => Figure.Create(id, Zor.Game.Art.Figures.Toys.Find(id)!.Outfit))
+            .Concat(Define.LIST_HEAD_GENERIC.Select(head => Figure.Create(head, FigureTemplates.Avatar with { Head = head })))
+            .Where(figure => figure.Outfit.Toy?.Id != bunny.mId);
+        Assert.All(others, figure => Assert.True(RestTop(figure) < ears, figure.Object.Name));
+    }
+
+    private static float RestTop(Figure figure) => figure.Renderer.Mesh!.Bounds.Transformed(figure.Renderer.Transform.Matrix).Max.Y;
+
+    /// <summary>The highest point of a figure as a camera would draw it now: posed, and with whatever it wears.</summary>
+    private static float PosedTop(CharUI look) => look.Object.GetAllInChildren<MeshRenderer>()
+        .Where(part => part.Mesh is not null)
+        .Max(part =>
+        {
+            part.BeforeDraw?.Invoke(0);
+            return part.Mesh!.Level(0).Vertices.Max(vertex => Vector3.Transform(Posed(vertex, part.Skin), part.Transform.Matrix).Y);
+        });
+
+    private static Vector3 Posed(Vertex vertex, Matrix4x4[]? skin)
+    {
+        if (skin is null) return vertex.Position;
+        var (first, second) = (skin[vertex.Bones % Vertex.MostBones], skin[vertex.Bones / Vertex.MostBones]);
+        return Vector3.Lerp(
+            Vector3.Transform(vertex.Position, first), Vector3.Transform(vertex.Position, second), vertex.BoneBlend / 255f);
     }
 
     private ScanVisit Begin(LaunchOptions launch)

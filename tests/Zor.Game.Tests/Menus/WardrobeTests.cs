@@ -120,6 +120,17 @@ public sealed class WardrobeTests : IDisposable
         Assert.NotNull(OnStage.Car);
     }
 
+    [Fact]
+    public void Every_head_tile_shows_a_sign_of_a_head_from_the_first_frame_while_its_picture_is_still_to_be_rendered()
+    {
+        Press("Customize");
+        var wardrobe = player.Showing<ViewCustomize>()!;
+        var heads = Define.LIST_HEAD_GENERIC.Select(wardrobe.GetItemUI).OfType<ItemUI>().ToList();
+        Assert.Contains(heads, tile => !tile.IsOwned);
+        // Nothing draws these worlds, so no model's picture is ever taken.
+        Assert.All(heads, tile => Assert.False(tile.IsBlank, tile.ID));
+    }
+
     private void Press(params string[] names)
     {
         foreach (var name in names) player.Press(name);

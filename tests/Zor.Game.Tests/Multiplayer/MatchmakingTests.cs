@@ -9,6 +9,8 @@ namespace Zor.Game.Tests.Multiplayer;
 /// <summary>The game's session against the real matchmaker, with rooms that run in memory.</summary>
 public sealed class MatchmakingTests : IDisposable
 {
+    private const string WaitingNamed = "[ZOR][BE] Success to get mm_waiting_time ";
+
     private readonly Simulation sim = new();
     private readonly GameRig rig;
     private readonly MemoryRooms rooms;
@@ -111,6 +113,23 @@ public sealed class MatchmakingTests : IDisposable
         other.Sim.Run(21);
         Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms + 1), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
         others.ForEach(each => each.Dispose());
+    }
+
+    [Fact]
+    public void ASearchWhoseRoomNeverReportsGivesUpTenSecondsAfterTheWaitThatTheBackendNamed()
+    {
+        using var silent = new GameRig(adjust: options => options with { Rooms = new SilentRooms() });
+        var player = silent.LoggedInPlayer();
+        In(player, () => GameManager.Instance.LoadPublicMultiplayer());
+        silent.Sim.RunUntil(() => StateOf(player) is UPDATE_GS_STATUS or WAITING_GS_STATUS);
+        var waiting = int.Parse(silent.Sim.LogLines.Last(line => line.Contains(WaitingNamed)).Split(WaitingNamed)[1]);
+        Assert.True(waiting > 0);
+
+        var gaveUp = silent.Sim.RunUntil(() => StateOf(player) == ERROR, limit: 60);
+
+        // It is told at the first answer to come after that.
+        var due = waiting + RequestManager.DEFAULT_TIMEOUT;
+        Assert.InRange(gaveUp, due, due + 1);
     }
 
     [Fact]

@@ -5,6 +5,8 @@ namespace Zor.Game.Tests.Multiplayer;
 /// <summary>Whole races in memory: a server that simulates, and clients that steer by the stick and show what it tells them.</summary>
 public sealed class OnlineRaceTests
 {
+    private const float ReadyWait = 10;
+
     public static TheoryData<MAPSCENE> Maps =>
         [.. Enum.GetValues<MAPSCENE>().Where(map => map < MAPSCENE.COUNT).DistinctBy(map => Define.GetStringValue(map))];
 
@@ -106,6 +108,20 @@ public sealed class OnlineRaceTests
         rig.Players[0].Service<MemoryTransport>()!.Cut();
         rig.Sim.End(rig.Players[0]);
         AssertSameResults(rig, rig.Players.Skip(1), racers: 11);
+    }
+
+    [Fact]
+    public void APlayerWhoIsNeverReadyHoldsTheStartForTenSecondsAfterTheMapIsBuiltAndNoLonger()
+    {
+        using var rig = ShortRace(players: 3);
+        // Its map never comes, but it stays in the room.
+        rig.Players[0].Scenes.Register(Define.GetStringValue(MAPSCENE.MAP01)!, () => { });
+        rig.Sim.RunUntil(() => rig.Server.mState == SERVER_STATUS.SCENE_LOADED);
+
+        rig.Sim.Run(ReadyWait - 0.1f);
+        Assert.Equal(SERVER_STATUS.SCENE_LOADED, rig.Server.mState);
+        rig.Sim.Run(0.1f);
+        Assert.Equal(SERVER_STATUS.IN_ACTION_PHRASE, rig.Server.mState);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Zor.Game.Tests.Race;
 
 public sealed class SoloRaceTests : IDisposable
 {
+    private const float StarsFlyAfterTheVista = 0.8f;
+
     private readonly Simulation sim = new();
     private readonly World world;
     private readonly ScriptedPlayer player;
@@ -164,16 +166,20 @@ public sealed class SoloRaceTests : IDisposable
         }
     }
 
+    /// <summary>The stars fly in 8 s after the results open: 0.8 s after the vista ends and the buttons come.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void TheRewardIsPaidOnceHoweverSoonThePlayerLeaves(float waiting)
+    [InlineData(0, false)]
+    [InlineData(StarsFlyAfterTheVista - 0.05f, false)]
+    [InlineData(StarsFlyAfterTheVista, true)]
+    [InlineData(5, true)]
+    public void TheRewardIsPaidOnceHoweverSoonThePlayerLeaves(float waiting, bool starsShown)
     {
         Profile.MapUnlocked = Define.MAP_COUNT;
         var race = Go(bots: false);
         race.RunToFinish();
         race.WaitForResults();
         sim.Run(waiting);
+        Assert.Equal(starsShown, player.Sees($"+{Database.mListRewardSolo[0].mStar}"));
 
         player.Press("Replay");
         WaitForMenus();

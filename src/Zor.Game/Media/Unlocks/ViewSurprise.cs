@@ -77,6 +77,7 @@ public sealed partial class ViewSurprise : MenuView
         if (CharUIManager.Instance is not { } stage) return;
         if (GameEventMgr.Instance.gameEvent != GameEvents.InputAge) stage.mAccessorySprite = imgAccessory.Texture = null;
         stage.DisableVfxSurpriseBoxGlow();
+        stage.SetMenuPos();
     }
 
     protected override void OnFrame()
@@ -125,6 +126,7 @@ public sealed partial class ViewSurprise : MenuView
     {
         (mState, accessoryContainer.Visible) = (STATE.UNLOCK_CHAR, false);
         Stage.EnableVfxSurpriseBoxGlow();
+        Stage.SetRevealPos();
         Stage.ShowChar();
         flash.Play();
         ShowTitle(!isHomeMode ? null : Stage.mScanStatus switch

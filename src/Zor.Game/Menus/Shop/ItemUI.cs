@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zor.Game.Menus.Shop;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class ItemUI : CardButton
         (ID, Width, Height, Interactable, mImage.Texture) = (id, 250, 300, clicked is not null, sprite);
         mBtnBuy = new ButtonBuy { Name = $"Buy {id}", Anchor = Anchor.BottomEdge, Margin = Insets.Of(14, 0), Visible = false };
         mBtnBuy.mBuyCallback = OnBuyOk;
-        mBtnBuy.Showcase = () => new Image(mImage.Texture) { Drawing = mImage.Drawing };
+        mBtnBuy.Showcase = () => new Image(mImage.Texture) { Drawing = mImage.Drawing, StandIn = mImage.StandIn };
         Face.Padding = new Insets(12, 10, 12, 18);
         Children = [mImage, mBtnBuy, objTimerIcon, objWorn];
     }
@@ -32,6 +34,9 @@ public sealed class ItemUI : CardButton
     public ButtonBuy mBtnBuy { get; }
     public bool IsOwned => sale is null;
     public bool IsEmpty => mImage is { Texture: null, Drawing: null };
+
+    /// <summary>Whether the tile shows nothing now: no picture, or a model's that is being rendered with nothing in its place.</summary>
+    public bool IsBlank => IsEmpty || mImage is { Texture: ModelPicture { IsTaken: false }, Waits: false };
     public int Price => sale?.Price ?? 0;
     public CURRENCY Currency => sale?.Currency ?? CURRENCY.FREE;
 
@@ -60,6 +65,9 @@ public sealed class ItemUI : CardButton
     public void SetSprite(Texture? sprite) => mImage.Texture = sprite;
 
     public void SetSprite(Drawing picture) => (mImage.Texture, mImage.Drawing) = (null, picture);
+
+    /// <summary>A model's picture takes a moment to render, and a tile with nothing on it looks broken.</summary>
+    public void SetStandIn(Icon icon) => mImage.StandIn = new StandInArt(icon);
 
     public void SetNoneSprite() => (mImage.Texture, mImage.Drawing) = (null, null);
 
@@ -101,6 +109,19 @@ public sealed class ItemUI : CardButton
         mBtnBuy.SetInfo(Price, Currency);
         // The price overlaps the picture a little, so that a thing for sale is not drawn much smaller than one that is owned.
         mImage.Margin = new Insets(Bottom: IsOwned ? 0 : 68);
+    }
+
+    /// <summary>The faint sign of what the tile holds, as the tile that ends a grid has.</summary>
+    private sealed record StandInArt(Icon Icon) : Drawing
+    {
+        private const float Margin = 25;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.FitSquare(size);
+            canvas.Translate(Margin, Margin);
+            new IconArt(Icon, Theme.Sand).Paint(canvas, new Vector2(100 - 2 * Margin));
+        }
     }
 
     private sealed record Sale(int Price, CURRENCY Currency, Func<string, int> TrackingId, Action MarkOwned, Action CountPurchase);

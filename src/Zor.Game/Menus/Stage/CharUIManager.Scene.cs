@@ -5,6 +5,10 @@ public sealed partial class CharUIManager
     private const float LERP_TIME = 0.2f;
 
     private static readonly Vector3 MenuPos = StageSet.CameraPlace(tall: 4.9f, middle: 0.92f);
+    // Wider than the hub's and aimed higher, so that the name above a revealed figure clears the tallest head of all, the
+    // bunny's ears (2.52 m standing, 3.13 m at the top of the hop in its dance, 3.27 m under the tallest holiday hat), while the
+    // pedestal stays clear of the button below.
+    private static readonly Vector3 RevealPos = StageSet.CameraPlace(tall: 6.5f, middle: 1.5f);
     private static readonly Vector3 LoadingPos = StageSet.CameraPlace(tall: 6, middle: 0.85f);
     private static readonly Vector3 CustomizePosBody = StageSet.CameraPlace(tall: 6, middle: -0.2f);
     private static readonly Vector3 CustomizePosHead = StageSet.CameraPlace(tall: 4.7f, middle: 0.56f);
@@ -48,6 +52,8 @@ public sealed partial class CharUIManager
     public void SetMenuPos() => MoveCamera(MenuPos, 0);
 
     public void SetLoadingPos() => MoveCamera(LoadingPos, 0);
+
+    public void SetRevealPos() => MoveCamera(RevealPos, 0);
 
     public void LerpCameraCustomizeHead() => MoveCamera(CustomizePosHead, LERP_TIME);
 

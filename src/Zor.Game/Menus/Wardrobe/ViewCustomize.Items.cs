@@ -49,6 +49,7 @@ public sealed partial class ViewCustomize
     {
         var tile = new ItemUI(item.mId, PictureOf(look), OnItem) { mActionEquip = OnEquip, mActionCoinSpent = _ => purchaseBurst.Play() };
         tile.CheckBuy(item);
+        tile.SetStandIn(IconOf(CurrentTab.Category));
         if (tile.IsOwned) OfferAsMask(look);
         return tile;
     }

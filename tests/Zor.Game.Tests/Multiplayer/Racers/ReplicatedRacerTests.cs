@@ -54,6 +54,23 @@ public sealed class ReplicatedRacerTests : IDisposable
         Assert.All([own, seen], copy => Assert.Equal(0, Vector3.Distance(real.Transform.Position, copy.Transform.Position), 0.02f));
     }
 
+    [Fact]
+    public void AReleasedStickIsSentAsFiveZeroDirectionsAndThenNothing()
+    {
+        Steering.Steer(Key.Up);
+        Sim.Run(1);
+        Steering.Steer();
+        var heard = 0;
+        for (var played = 0f; played < 1; played += Sim.FrameSeconds)
+        {
+            // Each zero that still arrives undoes this, and at most one comes in a frame.
+            In(rig.Server, () => real.moveDir = Vector3.Right);
+            Sim.Step();
+            if (real.moveDir == Vector3.Zero) heard++;
+        }
+        Assert.Equal(5, heard);
+    }
+
     [Theory]
     [InlineData(float.NaN, 1, 0, 0)]
     [InlineData(float.PositiveInfinity, 0, 0, 0)]
