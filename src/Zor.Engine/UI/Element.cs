@@ -85,6 +85,9 @@ public partial class Element : Component
     /// <summary>When false, no control in this element's tree answers, though all still block.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether a toast must leave it in sight: a control that the player presses, or a bubble that is there to be read.</summary>
+    public bool StaysInSight { get; set; }
+
     public Element? Parent => Of(Object.Parent);
 
     /// <summary>Where added children go; a widget with a frame points this at its inside.</summary>

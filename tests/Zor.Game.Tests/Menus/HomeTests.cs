@@ -25,6 +25,33 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void The_back_keys_toast_hides_no_bubble_and_no_button_on_the_hub_the_mode_chooser_or_a_dialog()
+    {
+        var player = AtHome(profile => (profile.Tutorial, profile.Stars) = (TUTORIAL.PLAY, 0));
+        var hidden = new List<string>();
+
+        Refuse("hub");
+        player.Press("Play");
+        player.WaitFor<ViewChooseMode>();
+        Refuse("modes");
+        GameEventMgr.Instance.SendEvent(GameEvents.Home);
+        player.Press("Skip");
+        player.WaitFor<PopupCongratulations>();
+        Refuse("prize");
+
+        Assert.Empty(hidden);
+
+        void Refuse(string where)
+        {
+            player.Settle();
+            Sim.Run(AndroidToast.TIME_SHOW_POPUP);
+            player.Back();
+            Assert.Equal("You can not back at this stage", player.World.UI.LastToast);
+            hidden.AddRange(player.UnderToast.Select(what => $"{where}: {what}"));
+        }
+    }
+
+    [Fact]
     public void With_the_camera_refused_the_studio_and_scan_steps_move_on_and_the_debug_panel_leaves_no_stale_step()
     {
         var player = AtHome(profile => (profile.Tutorial, profile.PermissionCamera) = (TUTORIAL.CREATE, PERMISSION.DENY));
