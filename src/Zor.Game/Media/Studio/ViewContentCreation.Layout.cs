@@ -9,7 +9,8 @@ public sealed partial class ViewContentCreation
     private readonly Tab[] listBtnTab;
     private readonly ScrollView itemContainer;
     private readonly Label textItemName, cameraNotice;
-    private readonly Element mObjParentInfo, mLeftBtn, mRightBtn;
+    private readonly Element mObjParentInfo, mLeftBtn, mRightBtn, controls;
+    private readonly StudioPicture picture;
     private readonly ToyLineBadge logo;
 
     public ViewContentCreation(CreationMgr studio)
@@ -18,7 +19,7 @@ public sealed partial class ViewContentCreation
         listBtnTab = [.. Enumerable.Range(0, (int)CONTENT_CATEGORY.COUNT).Select(index => MakeTab((CONTENT_CATEGORY)index))];
         Children =
         [
-            new StudioPicture(studio),
+            picture = new StudioPicture(studio),
             new PointerArea
             {
                 Name = "Swipe",
@@ -51,7 +52,7 @@ public sealed partial class ViewContentCreation
                             cameraNotice = new Label(style: Theme.Small) { Grow = 1, Height = 124 },
                         ],
                     },
-                    new Column
+                    controls = new Column
                     {
                         Anchor = Anchor.BottomEdge,
                         Gap = 14,
