@@ -111,7 +111,7 @@ public sealed class StudioCaptureTests : IDisposable
         visit.TakePhoto();
         var photo = visit.Studio.mSpritePhoto!;
         var scale = live.Width / photo.Width;
-        Assert.InRange(live.Y + photo.Height * scale, controlsTop - 140 * world.UI.Scale, controlsTop);
+        Assert.InRange(live.Y + photo.Height * scale, controlsTop - 6, controlsTop + 2);
         Assert.InRange(Difference(photo, seen, live.Position, scale), 0, 24);
 
         GameEventMgr.Instance.SendEvent(GameEvents.Create);

@@ -144,7 +144,7 @@ public sealed class StudioTests : IDisposable
         Assert.Equal((3, 6), (Directory.GetFiles(Album.FolderOf(visit.World)).Length, Pictures(visit).Length));
         // The whole width of the picture, down to the studio's controls, and a thumbnail of the same shape.
         var photo = CreationMgr.LoadSprite(Profile.ListGalleryItem[0].mPath)!.Size;
-        Assert.True(photo.X == 720 && photo.Y < 1280 * 0.6f, $"{photo}");
+        Assert.True(photo.X == StudioStage.Width && photo.Y < StudioStage.Height, $"{photo}");
         Assert.Equal(new Vector2(320, (int)(320 * photo.Y / photo.X)), CreationMgr.LoadSprite(Profile.ListGalleryThumnail[0].mPath)!.Size);
 
         var ids = Profile.ListGalleryItem.ConvertAll(item => item.mId);

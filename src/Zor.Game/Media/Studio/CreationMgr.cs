@@ -7,8 +7,9 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
 {
     private const int ThumbnailWidth = 320;
 
-    // Where the signature stands, in metres in from the bottom right of what is kept, so that every photo bears it.
-    private static readonly Vector2 SignatureInset = new(0.196f, 0.09f);
+    // Where the signature stands, in metres in from the bottom right of what is kept, so that every photo bears it; high enough to
+    // clear the item's name, which the studio shows there over the picture.
+    private static readonly Vector2 SignatureInset = new(0.196f, 0.3f);
 
     private readonly int[] tracked = [(int)TRACKING_AR_BACKGROUND.TRACKING_AR_BACKGROUND_BG_DEFAULT, 0, 0, 0, 0];
     private readonly Dictionary<string, SceneObject> effects = [];

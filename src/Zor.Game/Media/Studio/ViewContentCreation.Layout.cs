@@ -52,7 +52,7 @@ public sealed partial class ViewContentCreation
                             cameraNotice = new Label(style: Theme.Small) { Grow = 1, Height = 124 },
                         ],
                     },
-                    controls = new Column
+                    new Column
                     {
                         Anchor = Anchor.BottomEdge,
                         Gap = 14,
@@ -69,7 +69,8 @@ public sealed partial class ViewContentCreation
                                     new Pill { Children = [textItemName = new Label(style: Theme.Outlined) { Wraps = false }] },
                                 ],
                             },
-                            new Row { Gap = 10, Children = listBtnTab },
+                            // The first of the controls that hide the picture; the two pills above them leave it in sight.
+                            controls = new Row { Gap = 10, Children = listBtnTab },
                             new Image(new RoundedBox(Theme.Ink.WithAlpha(0.5f), 52))
                             {
                                 Height = 316,
