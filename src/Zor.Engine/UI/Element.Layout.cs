@@ -49,10 +49,9 @@ public partial class Element
     {
         get
         {
-            if (!ReadsRightToLeft) return false;
-            if (FollowsReading) return true;
+            if (FollowsReading) return ReadsRightToLeft;
             foreach (var child in Flow)
-                if (child.FollowsReading) return true;
+                if (child.FollowsReading) return ReadsRightToLeft;
             return false;
         }
     }

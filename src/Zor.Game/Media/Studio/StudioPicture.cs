@@ -35,7 +35,7 @@ public sealed class StudioPicture : Element
         var (shown, top) = (live.ScreenRect, cover.ScreenRect.Y);
         var seen = shown.Intersect(new Rect(Vector2.Zero, World.Screen.Size));
         seen = seen with { Height = Math.Clamp(top - seen.Y, 0, seen.Height) };
-        var part = Covered(shown.Size);
+        var part = ShownPart(shown.Size);
         return new Rect(part.Position + (seen.Position - shown.Position) / shown.Size * part.Size, seen.Size / shown.Size * part.Size);
     }
 
@@ -49,14 +49,14 @@ public sealed class StudioPicture : Element
     {
         // From fractions of the picture to the units of the live image, the other way from InSight.
         var size = new Vector2(Canvas.ReferenceWidth, area.Height);
-        var (part, kept) = (Covered(size), studio.Framing);
+        var (part, kept) = (ShownPart(size), studio.Framing);
         var (from, to) = ((kept.Y - part.Y) / part.Height * size.Y, (kept.Bottom - part.Y) / part.Height * size.Y);
         (above.Height, below.Height) = (Math.Clamp(from, 0, size.Y), Math.Clamp(size.Y - to, 0, size.Y));
         base.Arrange(area);
     }
 
     /// <summary>The part of the picture that the live image shows, cropped to fill a rectangle of this shape.</summary>
-    private Rect Covered(Vector2 shape)
+    private Rect ShownPart(Vector2 shape)
     {
         var ratio = shape / studio.mRenderTexture.Size;
         var share = ratio / MathF.Max(ratio.X, ratio.Y);
