@@ -22,6 +22,15 @@ public sealed class ScriptedPlayer(Simulation sim, World? world = null)
         .Select(label => $"{label.Object} {label.Key} \"{label.Text}\"")
         .ToList());
 
+    /// <summary>The names of the controls that a press could reach and the texts of the bubbles that the toast now hides, in part.</summary>
+    public IReadOnlyList<string> UnderToast => Look(() =>
+    {
+        var toast = Shown<Label>().Last(label => label.Text == World.UI.LastToast).Parent!.ScreenRect;
+        var bubbles = Shown<TutorialBubble>().Select(bubble => (bubble.Label.Text, bubble.Label.Parent!.ScreenRect));
+        var buttons = Reachable.Select(control => (control.Name, control.ScreenRect));
+        return bubbles.Concat(buttons).Where(each => !toast.Intersect(each.ScreenRect).IsEmpty).Select(each => each.Item1).ToList();
+    });
+
     /// <summary>Waits until a control of that name can be pressed, scrolling to it if need be, and presses it.</summary>
     /// <param name="name">A control's name, or "Outer/Name" for one inside an element named Outer.</param>
     public void Press(string name, float limit = Patience) => Tap(Await(name, limit));

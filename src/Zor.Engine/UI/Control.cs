@@ -6,7 +6,7 @@ public readonly record struct Touch(Vector2 Position, Vector2 Start, Vector2 Del
 /// <summary>An element that answers the pointer. It keeps a press from start to end, unless a drag hands it to one further out.</summary>
 public abstract class Control : Element
 {
-    protected Control() => BlocksPointer = true;
+    protected Control() => (BlocksPointer, StaysInSight) = (true, true);
 
     public bool IsPressed { get; internal set; }
     public bool IsHovered { get; internal set; }

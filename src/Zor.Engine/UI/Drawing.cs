@@ -17,6 +17,9 @@ public abstract record Drawing
     /// <summary>How far a shadow or glow reaches outside the rectangle.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>Whether it points onwards or back, as an arrow does, and so is shown as in a mirror in a right-to-left language.</summary>
+    public virtual bool FacesReading => false;
+
     /// <summary>Paints into the rectangle from the origin to <paramref name="size"/>, in canvas units.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 

@@ -44,6 +44,18 @@ public partial class Element
     /// <summary>Whether the language reads from right to left, which mirrors the layouts and pictures that follow reading.</summary>
     internal bool ReadsRightToLeft => World.Service<ITranslator>() is { IsRightToLeft: true };
 
+    /// <summary>Whether this element lays its children out from the right now: it or one of them follows reading.</summary>
+    internal bool TurnsForReading
+    {
+        get
+        {
+            if (FollowsReading) return ReadsRightToLeft;
+            foreach (var child in Flow)
+                if (child.FollowsReading) return ReadsRightToLeft;
+            return false;
+        }
+    }
+
     /// <summary>Whether this element's own picture is drawn as in a mirror now; its children are not.</summary>
     internal virtual bool DrawsMirrored => false;
 
@@ -69,10 +81,12 @@ public partial class Element
     public void PlaceIn(Rect slot, Anchor? anchor = null)
     {
         var (x, y) = anchor ?? Anchor;
+        var offset = Offset;
+        if (FollowsReading && ReadsRightToLeft) (x, offset.X) = (1 - x, -offset.X);
         var room = Margin.Shrink(slot);
         var wanted = x is null && y is null ? default : Vector2.Min(Measure(slot.Width) - Margin.Size, room.Size);
         var size = new Vector2(Width ?? (x is null ? room.Width : wanted.X), Height ?? (y is null ? room.Height : wanted.Y));
-        Frame = new Rect(room.Position + (room.Size - size) * new Vector2(x ?? 0.5f, y ?? 0.5f) + Offset, size);
+        Frame = new Rect(room.Position + (room.Size - size) * new Vector2(x ?? 0.5f, y ?? 0.5f) + offset, size);
         var whole = new Rect(Vector2.Zero, size);
         Arrange(Padding.Shrink(whole));
         foreach (var child in Shown)

@@ -85,6 +85,16 @@ public partial class Element : Component
     /// <summary>When false, no control in this element's tree answers, though all still block.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Mirrored in a right-to-left language: its place across its parent, by anchor and offset, and what it lays out in reading
+    /// order, such as a row's children or a label's start. A row or grid that holds such a child turns round with it, since the
+    /// child takes its mirrored place only so. What means left and right, such as a stick or the arrow keys, keeps to them.
+    /// </summary>
+    public bool FollowsReading { get; set; }
+
+    /// <summary>Whether a toast must leave it in sight: a control that the player presses, or a bubble that is there to be read.</summary>
+    public bool StaysInSight { get; set; }
+
     public Element? Parent => Of(Object.Parent);
 
     /// <summary>Where added children go; a widget with a frame points this at its inside.</summary>

@@ -1,13 +1,13 @@
 namespace Zor.Engine.UI;
 
-/// <summary>Children in rows of equal cells that share the width; each row is as high as its highest child.</summary>
+/// <summary>
+/// Children in rows of equal cells that share the width; each row is as high as its highest child. One that follows reading fills
+/// each row from the right in a right-to-left language.
+/// </summary>
 public class Grid(int columns) : Element
 {
     public int Columns { get; set; } = columns;
     public float Gap { get; set; } = 24;
-
-    /// <summary>Fills each row from the right in a right-to-left language.</summary>
-    public bool FollowsReading { get; set; }
 
     protected override Vector2 MeasureContent(float room) => new(room, Walk(new Rect(0, 0, room, 0), place: false));
 
@@ -17,7 +17,7 @@ public class Grid(int columns) : Element
     {
         var cell = (area.Width + Gap) / Columns - Gap;
         var (ahead, behind, top) = (Flow, Flow, 0f);
-        var fromRight = FollowsReading && ReadsRightToLeft;
+        var fromRight = TurnsForReading;
         while (true)
         {
             var (count, height) = (0, 0f);

@@ -42,10 +42,13 @@ public class Image : Element
 
     public ImageFill Fill { get; set; }
 
-    /// <summary>Drawn as in a mirror in a right-to-left language: for an arrow that points onwards or back.</summary>
-    public bool FacesReading { get; set; }
+    /// <summary>
+    /// Drawn as in a mirror in a right-to-left language: for an arrow that points onwards or back. Unset, the drawing says;
+    /// false keeps an arrow that means a side, such as one on an arrow key.
+    /// </summary>
+    public bool? FacesReading { get; set; }
 
-    internal override bool DrawsMirrored => FacesReading && ReadsRightToLeft;
+    internal override bool DrawsMirrored => (FacesReading ?? Drawing?.FacesReading ?? false) && ReadsRightToLeft;
 
     public float FillAmount
     {

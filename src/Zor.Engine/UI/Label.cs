@@ -66,8 +66,6 @@ public class Label : Element
 
     public TextAlign Align { get; set; }
 
-    /// <summary>Starts at the right in a right-to-left language even when the text itself is Latin, as in a mirrored row.</summary>
-    public bool FollowsReading { get; set; }
     public bool Wraps { get; set; } = true;
 
     /// <summary>Switch it off for text from a player or a peer.</summary>

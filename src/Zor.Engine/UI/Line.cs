@@ -1,18 +1,15 @@
 namespace Zor.Engine.UI;
 
-/// <summary>Children one after another. Those with <see cref="Element.Grow"/> share what is left; text gives way when crowded.</summary>
+/// <summary>
+/// Children one after another. Those with <see cref="Element.Grow"/> share what is left; text gives way when crowded. A row that
+/// follows reading, such as an icon before its text or a text before its arrow, runs from the right in a right-to-left language.
+/// </summary>
 public abstract class Line(bool horizontal) : Element
 {
     public float Gap { get; set; } = 24;
 
     /// <summary>Where the children gather when they leave room: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
     public float Justify { get; set; } = horizontal ? 0.5f : 0;
-
-    /// <summary>
-    /// Runs from the right in a right-to-left language: for a row in reading order, such as an icon before its text or a text
-    /// before its arrow. A row whose sides mean left and right keeps to them.
-    /// </summary>
-    public bool FollowsReading { get; set; }
 
     protected override Vector2 MeasureContent(float room)
     {
@@ -31,7 +28,7 @@ public abstract class Line(bool horizontal) : Element
     protected override void Arrange(Rect area)
     {
         var at = Divide(horizontal ? area.Width : area.Height, area.Width) * Justify;
-        var fromRight = horizontal && FollowsReading && ReadsRightToLeft;
+        var fromRight = horizontal && TurnsForReading;
         foreach (var child in Flow)
         {
             var x = fromRight ? area.Right - at - child.Share : area.X + at;

@@ -18,8 +18,7 @@ public class ScrollView : Control
 
     public ScrollView(bool horizontal = false)
     {
-        this.horizontal = horizontal;
-        ClipsChildren = true;
+        (this.horizontal, ClipsChildren, StaysInSight) = (horizontal, true, false);
         // The padding keeps the shadows and squash of the items inside the clip.
         Content = AddPart<Line>(horizontal ? new Row { Padding = 16 } : new Column { Padding = 16 });
         thumb = AddPart(new Image(ThumbArt));

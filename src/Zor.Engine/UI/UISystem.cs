@@ -95,6 +95,22 @@ public sealed partial class UISystem : WorldSystem
         canvases.Add(canvas);
     }
 
+    /// <summary>
+    /// The window pixels of every element that stays in sight and shows, on the canvases beneath <paramref name="above"/>, as they
+    /// were last laid out.
+    /// </summary>
+    internal void FindInSight(Canvas above, List<Rect> into)
+    {
+        into.Clear();
+        foreach (var canvas in canvases)
+        {
+            if (canvas == above) return;
+            foreach (var element in canvas.Ordered)
+                if (element is { StaysInSight: true, ShownOpacity: > 0 } && element.Clip.Intersect(element.PixelBounds) is { IsEmpty: false } seen)
+                    into.Add(seen);
+        }
+    }
+
     internal Font FontNamed(string name) => fonts.TryGetValue(name, out var font) ? font : fonts[name] = Font.Load(World.Content, name);
 
     protected internal override void BeginFrame()

@@ -1,4 +1,5 @@
 using Zor.Desktop.Capture;
+using Zor.Desktop.Windowing;
 
 namespace Zor.Desktop.Tests.Capture;
 
@@ -73,7 +74,8 @@ public sealed class StudioCaptureTests : IDisposable
         var video = visit.StopRecording();
         Assert.False(devices.IsOpen);
         using var file = devices.OpenVideo(Profile.ListGalleryItem[0].mPath, Mixer.SampleRate);
-        Assert.Equal(new Vector2(720, 1280), file.Picture.Size);
+        // Framed as the picture that the take's thumbnail is made from, which is what the studio left in sight.
+        Assert.Equal(visit.Studio.mSpritePhoto!.Size, file.Picture.Size);
         Assert.InRange(file.Seconds, 1.75, 2.1);
         Assert.InRange(SoundMeasure.Loud(file.Sound).From, 0.54, 0.68);
         Assert.InRange(SoundMeasure.Pitch(file.Sound.AsSpan(Mixer.SampleRate * 3 / 4, Mixer.SampleRate / 3)), 690, 718);
@@ -97,6 +99,59 @@ public sealed class StudioCaptureTests : IDisposable
         player.Press("Gallery");
         player.Press(Profile.ListGalleryItem[0].mId);
         player.WaitForText(LocalizationMgr.GetText("Content Creation/PLAY_FAILED"));
+    }
+
+    [Fact]
+    public void APhotoAndAVideoKeepWhatTheLiveViewShowsAboveTheControlsInAWindowThatCropsItsSides()
+    {
+        // Taller than the picture, so that the live view leaves out its sides.
+        using var window = new GameWindow(new Vector2(540, 1170));
+        var world = visit.World;
+        window.Show(world);
+        rig.Sim.Stepped += () => window.Draw(world);
+        visit.Player.Settle();
+        var (live, controlsTop) = LiveView();
+        var seen = window.Capture(world);
+
+        visit.TakePhoto();
+        var photo = visit.Studio.mSpritePhoto!;
+        var scale = live.Width / photo.Width;
+        Assert.InRange(live.Y + photo.Height * scale, controlsTop - 6, controlsTop + 2);
+        Assert.InRange(Difference(photo, seen, live.Position, scale), 0, 24);
+
+        GameEventMgr.Instance.SendEvent(GameEvents.Create);
+        visit.Player.WaitFor<ViewContentCreation>();
+        visit.Player.Settle();
+        visit.StartRecording();
+        rig.Sim.Run(0.3f);
+        Assert.Equal(photo.Size, visit.StopRecording().Picture!.Size);
+
+        (Rect Live, float ControlsTop) LiveView()
+        {
+            using var scope = world.Enter();
+            var picture = world.UI.Elements.OfType<Image>().Single(image => image.Texture == visit.Studio.mRenderTexture);
+            var tabs = visit.Player.Reachable.Where(control => control.Name.StartsWith("Tab ", StringComparison.Ordinal));
+            return (picture.ScreenRect, tabs.Min(tab => tab.ScreenRect.Y));
+        }
+    }
+
+    /// <summary>
+    /// How far a photo's colours are, on average, from those of the window where it would lie at a scale, in its middle band, which
+    /// the figure fills and no control covers.
+    /// </summary>
+    private static float Difference(PixelTexture photo, PixelTexture window, Vector2 at, float scale)
+    {
+        var (sum, count) = (0f, 0);
+        for (var v = 0.2f; v < 0.6f; v += 0.02f)
+            for (var u = 0.2f; u < 0.8f; u += 0.02f)
+            {
+                var (x, y) = ((int)(u * photo.Width), (int)(v * photo.Height));
+                var (wx, wy) = ((int)(at.X + x * scale), (int)(at.Y + y * scale));
+                for (var channel = 0; channel < 3; channel++)
+                    sum += MathF.Abs(photo.Pixels[4 * (y * photo.Width + x) + channel] - window.Pixels[4 * (wy * window.Width + wx) + channel]);
+                count += 3;
+            }
+        return sum / count;
     }
 
     [Fact]

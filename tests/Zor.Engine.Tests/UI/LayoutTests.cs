@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zor.Engine.Tests.UI;
 
 public sealed class LayoutTests : IDisposable
@@ -81,9 +83,14 @@ public sealed class LayoutTests : IDisposable
         sim.World.Provide<ITranslator>(new FixedTranslator(rightToLeft));
         Element[] reading = [new() { Width = 100 }, new() { Width = 200 }];
         Element[] sides = [new() { Width = 100 }, new() { Width = 200 }];
+        Element[] held = [new() { Width = 100, FollowsReading = true }, new() { Width = 200 }];
         Element[] cells = [new(), new(), new()];
         var arrow = new Image(DrawList.White) { Width = 50, FacesReading = true };
+        var pointing = new Image(new Pointing(true)) { Width = 50 };
+        var keyCap = new Image(new Pointing(true)) { Width = 50, FacesReading = false };
         var text = new Label { Text = "Latin", Align = TextAlign.Start, FollowsReading = true };
+        var placed = new Element { Width = 100, Height = 50, Anchor = Anchor.Left, Offset = new Vector2(10, 0), FollowsReading = true };
+        var kept = new Element { Width = 100, Height = 50, Anchor = Anchor.Left, Offset = new Vector2(10, 0) };
         _ = new Canvas
         {
             Children =
@@ -95,9 +102,12 @@ public sealed class LayoutTests : IDisposable
                     [
                         new Row { Width = 1000, Height = 50, Gap = 0, Justify = 0, FollowsReading = true, Children = reading },
                         new Row { Width = 1000, Height = 50, Gap = 0, Justify = 0, Children = sides },
+                        new Row { Width = 1000, Height = 50, Gap = 0, Justify = 0, Children = held },
                         new Grid(2) { Width = 1000, Gap = 0, FollowsReading = true, Children = cells },
-                        new Row { Height = 50, Children = [arrow, new Element { Width = 100 }] },
+                        new Row { Height = 50, Children = [arrow, pointing, keyCap, new Element { Width = 100 }] },
                         new Element { Height = 100, Children = [text] },
+                        new Element { Width = 1000, Height = 50, Children = [placed] },
+                        new Element { Width = 1000, Height = 50, Children = [kept] },
                     ],
                 },
             ],
@@ -106,9 +116,11 @@ public sealed class LayoutTests : IDisposable
 
         Assert.Equal(rightToLeft ? [900, 700] : [0, 100], reading.Select(cell => cell.Frame.X));
         Assert.Equal([0, 100], sides.Select(cell => cell.Frame.X));
+        Assert.Equal(rightToLeft ? [900, 700] : [0, 100], held.Select(cell => cell.Frame.X));
         Assert.Equal(rightToLeft ? [500, 0, 500] : [0, 500, 0], cells.Select(cell => cell.Frame.X));
-        Assert.Equal(rightToLeft, quads[0].A.Position.X > quads[0].D.Position.X);
-        Assert.Equal(rightToLeft, quads[1].A.Position.X > Canvas.ReferenceWidth / 2);
+        Assert.Equal([rightToLeft, rightToLeft, false], quads[..3].ToArray().Select(quad => quad.A.Position.X > quad.D.Position.X));
+        Assert.Equal(rightToLeft, quads[3].A.Position.X > Canvas.ReferenceWidth / 2);
+        Assert.Equal((rightToLeft ? 890 : 10, 10f), (placed.Frame.X, kept.Frame.X));
     }
 
     [Fact]
@@ -177,6 +189,13 @@ public sealed class LayoutTests : IDisposable
         return [.. Enumerable.Range(0, texture.Width * texture.Height)
             .Where(i => texture.Pixels[4 * i + 3] > 0)
             .Select(i => quad.A.Position + new Vector2(i % texture.Width, i / texture.Width))];
+    }
+
+    private sealed record Pointing(bool Onwards) : Drawing
+    {
+        public override bool FacesReading => Onwards;
+
+        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.DrawRect(0, 0, size.X / 2, size.Y, new SKPaint());
     }
 
     private sealed class FixedTranslator(bool rightToLeft) : ITranslator

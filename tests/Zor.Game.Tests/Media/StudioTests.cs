@@ -142,8 +142,10 @@ public sealed class StudioTests : IDisposable
         }
         Assert.Equal((4, 3), (visit.Studio.photos_taken, visit.Studio.photos_saved));
         Assert.Equal((3, 6), (Directory.GetFiles(Album.FolderOf(visit.World)).Length, Pictures(visit).Length));
-        Assert.Equal(new Vector2(720, 1280), CreationMgr.LoadSprite(Profile.ListGalleryItem[0].mPath)!.Size);
-        Assert.Equal(new Vector2(320, 568), CreationMgr.LoadSprite(Profile.ListGalleryThumnail[0].mPath)!.Size);
+        // The whole width of the picture, down to the studio's controls, and a thumbnail of the same shape.
+        var photo = CreationMgr.LoadSprite(Profile.ListGalleryItem[0].mPath)!.Size;
+        Assert.True(photo.X == StudioStage.Width && photo.Y < StudioStage.Height, $"{photo}");
+        Assert.Equal(new Vector2(320, (int)(320 * photo.Y / photo.X)), CreationMgr.LoadSprite(Profile.ListGalleryThumnail[0].mPath)!.Size);
 
         var ids = Profile.ListGalleryItem.ConvertAll(item => item.mId);
         player.Press("Gallery");

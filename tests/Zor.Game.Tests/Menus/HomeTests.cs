@@ -4,6 +4,8 @@ namespace Zor.Game.Tests.Menus;
 
 public sealed class HomeTests : MenuTest
 {
+    private static readonly (string Back, string On)[] ArrowPairs = [("PreviousMap", "NextMap"), ("PreviousCharacter", "NextCharacter")];
+
     [Fact]
     public void The_play_step_survives_a_way_back_refuses_the_back_key_and_can_be_skipped()
     {
@@ -22,6 +24,33 @@ public sealed class HomeTests : MenuTest
         player.Tap(claim);
 
         Assert.Equal((1500, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tutorial));
+    }
+
+    [Fact]
+    public void The_back_keys_toast_hides_no_bubble_and_no_button_on_the_hub_the_mode_chooser_or_a_dialog()
+    {
+        var player = AtHome(profile => (profile.Tutorial, profile.Stars) = (TUTORIAL.PLAY, 0));
+        var hidden = new List<string>();
+
+        Refuse("hub");
+        player.Press("Play");
+        player.WaitFor<ViewChooseMode>();
+        Refuse("modes");
+        GameEventMgr.Instance.SendEvent(GameEvents.Home);
+        player.Press("Skip");
+        player.WaitFor<PopupCongratulations>();
+        Refuse("prize");
+
+        Assert.Empty(hidden);
+
+        void Refuse(string where)
+        {
+            player.Settle();
+            Sim.Run(AndroidToast.TIME_SHOW_POPUP);
+            player.Back();
+            Assert.Equal("You can not back at this stage", player.World.UI.LastToast);
+            hidden.AddRange(player.UnderToast.Select(what => $"{where}: {what}"));
+        }
     }
 
     [Fact]
@@ -270,6 +299,67 @@ public sealed class HomeTests : MenuTest
 
         Assert.Equal(LoadingManager.Instance.GetMapID(1), GameManager.Instance.m_CurrentMap);
         Assert.True(player.CanPress("Start"));
+    }
+
+    [Fact]
+    public void In_hebrew_every_way_back_and_every_pair_of_arrows_stands_and_points_the_other_way_and_steps_as_it_points()
+    {
+        var player = AtHome(MenuWalk.EquipWithToy);
+        var wrong = new List<string>();
+
+        MenuWalk.Run(player, stop =>
+        {
+            foreach (var (language, mirrored) in (ReadOnlySpan<(string, bool)>)[(LANGUAGE.ENGLISH, false), (LANGUAGE.HEBREW, true)])
+            {
+                LocalizationMgr.Instance.SetLanguage(language);
+                Sim.Step();
+                wrong.AddRange(WronglyTurned(player, mirrored).Select(what => $"{stop} in {language}: {what}"));
+            }
+        });
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+
+        player.Press("Play");
+        player.Press("Solo");
+        var chooser = player.WaitFor<ViewChooseMapPrivate>();
+        player.Press(Arrows(player, "PreviousMap", "NextMap").Left);
+        Assert.Equal(1, chooser.curMapIndex);
+        player.Drag("Map", new Vector2(-300, 0));
+        Assert.Equal(2, chooser.curMapIndex);
+        player.Drag("Map", new Vector2(300, 0));
+        Assert.Equal(1, chooser.curMapIndex);
+    }
+
+    /// <summary>The ways back and arrows in sight that stand on the wrong side, or point the wrong way, for the reading.</summary>
+    private static IEnumerable<string> WronglyTurned(ScriptedPlayer player, bool rightToLeft)
+    {
+        var middle = player.World.Screen.Size.X / 2;
+        foreach (var back in player.Reachable.Where(control => control.Name == "Back" && control is RoundButton))
+        {
+            if (back.ScreenRect.Center.X > middle != rightToLeft) yield return "the way back is on the wrong side";
+            if (IsMirrored(player, back) != rightToLeft) yield return "the way back points the wrong way";
+        }
+        foreach (var (back, on) in ArrowPairs)
+        {
+            if (player.Reachable.FirstOrDefault(control => control.Name == back) is not { } previous) continue;
+            var next = player.Reachable.First(control => control.Name == on);
+            if (previous.ScreenRect.X > next.ScreenRect.X != rightToLeft) yield return $"{back} and {on} are on the wrong sides";
+            if (IsMirrored(player, previous) != rightToLeft || IsMirrored(player, next) != rightToLeft) yield return $"{back} points the wrong way";
+        }
+    }
+
+    private static (Control Left, Control Right) Arrows(ScriptedPlayer player, string back, string on)
+    {
+        var pair = player.Reachable.Where(control => control.Name == back || control.Name == on).OrderBy(control => control.ScreenRect.X).ToList();
+        return (pair[0], pair[1]);
+    }
+
+    /// <summary>Whether something inside a control, its icon, is drawn as in a mirror.</summary>
+    private static bool IsMirrored(ScriptedPlayer player, Control control)
+    {
+        var rect = control.ScreenRect;
+        foreach (var quad in player.World.UI.Draw().Quads)
+            if (rect.Contains((quad.A.Position + quad.D.Position) / 2) && quad.A.Position.X > quad.D.Position.X) return true;
+        return false;
     }
 
     [Fact]

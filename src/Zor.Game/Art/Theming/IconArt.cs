@@ -11,6 +11,14 @@ public sealed record IconArt(Icon Icon, Color Color, Color Outline = default) : 
 
     public override float Bleed => Outline.A > 0 ? 14 : 0;
 
+    public override bool FacesReading => PointsAlongReading(Icon);
+
+    /// <summary>
+    /// Whether the icon points onwards or back along the reading: an arrow, or a paper plane that flies on. Wherever it is drawn it
+    /// turns round in a right-to-left language, and a round button that bears it takes the mirrored place.
+    /// </summary>
+    public static bool PointsAlongReading(Icon icon) => icon is Icon.Back or Icon.Next or Icon.Left or Icon.Right or Icon.Send or Icon.Undo;
+
     /// <summary>The icon's shape in a square of 100 units.</summary>
     public static SKPath Shape(Icon icon) => icon switch
     {

@@ -32,7 +32,7 @@ public class FatButton : GlossyButton
         get;
         set
         {
-            (field, Picture.Visible, Picture.FacesReading) = (value, value != Icon.None, value is Icon.Next or Icon.Back);
+            (field, Picture.Visible) = (value, value != Icon.None);
             Redress();
         }
     }

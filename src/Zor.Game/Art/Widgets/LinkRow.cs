@@ -14,7 +14,7 @@ public sealed class LinkRow : CardButton
             [
                 new Medallion(icon, tone, 92),
                 Label = new Label(key, Theme.Body with { Size = 44, LineHeight = 1.05f }) { Grow = 1, Align = TextAlign.Start, FollowsReading = true },
-                new Symbol(arrow, Theme.Stone, 52) { Visible = arrow != Icon.None, FacesReading = arrow == Icon.Right },
+                new Symbol(arrow, Theme.Stone, 52) { Visible = arrow != Icon.None },
             ],
         });
     }

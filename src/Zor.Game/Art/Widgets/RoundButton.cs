@@ -10,7 +10,7 @@ public class RoundButton : GlossyButton
     public RoundButton(string name, Icon icon, Action? clicked = null, float size = Theme.RoundButtonSize, string? captionKey = null)
         : base(name, clicked, size / 2)
     {
-        (Square, Icon, Tone) = (size, icon, Theme.Grape);
+        (Square, Icon, Tone, FollowsReading) = (size, icon, Theme.Grape, IconArt.PointsAlongReading(icon));
         picture = Add(new Image { Square = size * 0.54f });
         if (captionKey is null) return;
         Margin = new Insets(Bottom: CaptionHeight - 12);

@@ -15,8 +15,10 @@ public sealed class ScreenFrame : Element
         {
             Children =
             [
+                // The way back stands where reading starts.
                 Header = new Row
                 {
+                    FollowsReading = true,
                     Height = 168,
                     Gap = 12,
                     With = [new Entrance(y: -50)],

@@ -8,7 +8,7 @@ public sealed class Spotlight : Button
     private Element? lit;
     private TutorialBubble? bubble;
 
-    public Spotlight() => (Floats, Visible, Children) = (true, false, [new Image(Theme.Dim)]);
+    public Spotlight() => (Floats, Visible, StaysInSight, Children) = (true, false, false, [new Image(Theme.Dim)]);
 
     /// <summary>Called for a press anywhere else.</summary>
     public Action? Missed

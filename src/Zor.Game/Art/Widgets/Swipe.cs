@@ -11,11 +11,15 @@ public sealed class Swipe
     /// <summary>A touch has started; it swipes only where it is allowed to.</summary>
     public void Begin(bool allowed = true) => isTouchDown = allowed;
 
-    /// <summary>The way the touch swiped, -1 or 1, the first time it has gone far enough sideways; otherwise 0.</summary>
+    /// <summary>
+    /// The way the touch swiped along the reading, 1 onwards or -1 back, the first time it has gone far enough sideways; otherwise
+    /// 0. Onwards is to the right, and to the left in a right-to-left language, where the arrows are mirrored too.
+    /// </summary>
+    /// <param name="travel">Rightwards, in any units.</param>
     public int Take(float travel)
     {
         if (!isTouchDown || MathF.Abs(travel) <= DistanceMin) return 0;
         isTouchDown = false;
-        return MathF.Sign(travel);
+        return BriskLocalization.IsRightToLeft ? -MathF.Sign(travel) : MathF.Sign(travel);
     }
 }

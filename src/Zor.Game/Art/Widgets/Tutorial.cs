@@ -60,8 +60,19 @@ public sealed class TutorialBubble : Element
     public TutorialBubble(string? key, bool below = false, bool hand = true)
     {
         (this.below, Floats, Raised) = (below, true, true);
-        tip = Add(new Image(Pictures.BubbleTip) { Square = TipSize, Transform = { LocalEuler = new Vector3(0, 0, below ? 180 : 0) } });
-        box = Add(new Image(Art) { Width = BoxWidth, Padding = Insets.Of(44, 36), Children = [Label = new Label(key, Theme.Body)] });
+        tip = Add(new Image(Pictures.BubbleTip)
+        {
+            Square = TipSize,
+            StaysInSight = true,
+            Transform = { LocalEuler = new Vector3(0, 0, below ? 180 : 0) },
+        });
+        box = Add(new Image(Art)
+        {
+            Width = BoxWidth,
+            Padding = Insets.Of(44, 36),
+            StaysInSight = true,
+            Children = [Label = new Label(key, Theme.Body)],
+        });
         glove = Add(new TutorialHand { Visible = hand });
     }
 

@@ -97,7 +97,7 @@ public sealed partial class ViewScan
                             mTextStepTitle = new Label(style: Theme.Heading) { Height = 90 },
                             new Well { Children = [new Element { Height = 600, Children = mStepPictures = ScanArt.Steps() }] },
                             mTextStepContent = new Label(style: Theme.Body) { Height = 190 },
-                            new Row { Children = mDots = [Dot(), Dot(), Dot()] },
+                            new Row { FollowsReading = true, Children = mDots = [Dot(), Dot(), Dot()] },
                             new Row
                             {
                                 Children =

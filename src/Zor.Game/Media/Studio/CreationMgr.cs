@@ -7,10 +7,15 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
 {
     private const int ThumbnailWidth = 320;
 
+    // Where the signature stands, in metres in from the bottom right of what is kept, so that every photo bears it; high enough to
+    // clear the item's name, which the studio shows there over the picture.
+    private static readonly Vector2 SignatureInset = new(0.196f, 0.3f);
+
     private readonly int[] tracked = [(int)TRACKING_AR_BACKGROUND.TRACKING_AR_BACKGROUND_BG_DEFAULT, 0, 0, 0, 0];
     private readonly Dictionary<string, SceneObject> effects = [];
     private readonly Billboard frame = new(height: StudioStage.Span) { OnTop = true, Enabled = false };
     private readonly Billboard mObjQuirbLogo = new(FrameLooks.Signature, 0.115f) { OnTop = true };
+    private SceneObject? signature;
 
     public event Action<string>? OnSetFilter;
     public event Action<string>? OnSetAudioFilter;
@@ -20,6 +25,20 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     public FaceScene Faces => faces;
     public RenderTexture mRenderTexture => camera.Target!;
     public PixelTexture? mSpritePhoto { get; set; }
+
+    /// <summary>
+    /// The part of the picture, in fractions of it, that a photo or a video keeps: what the player saw of it when pressing. The live
+    /// view fills the window, which may crop its sides, and the studio's controls hide its lower part.
+    /// </summary>
+    public Rect Framing
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceSignature();
+        }
+    } = new(0, 0, 1, 1);
     public PixelTexture? mTextureThumnail { get; private set; }
 
     /// <summary>The photo or video that the next single screen is about.</summary>
@@ -86,7 +105,8 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     /// <summary>Fills <see cref="mSpritePhoto"/> and <see cref="mTextureThumnail"/> once this frame is drawn.</summary>
     public async Task TakePhoto()
     {
-        var photo = mSpritePhoto = await World.Graphics.Read(mRenderTexture);
+        var whole = await World.Graphics.Read(mRenderTexture);
+        var photo = mSpritePhoto = PictureCrop.Of(Framing, whole.Width, whole.Height).Cut(whole);
         var height = ThumbnailWidth * photo.Height / photo.Width;
         mTextureThumnail = new PixelTexture(ThumbnailWidth, height, canvas =>
         {
@@ -111,7 +131,9 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
     protected override void OnWake()
     {
         new SceneObject("Frame", Object).Add(frame);
-        Object.AddAt("Signature", new Vector3(0.76f, -1.61f, -0.01f)).Add(mObjQuirbLogo);
+        signature = Object.AddAt("Signature", Vector3.Zero);
+        signature.Add(mObjQuirbLogo);
+        PlaceSignature();
     }
 
     protected override void OnFrame()
@@ -137,6 +159,14 @@ public sealed class CreationMgr(Camera camera, ARAvatar avatar, FaceScene faces)
             (TRACKING_AR_VOICE)tracked[(int)CONTENT_CATEGORY.VOICE],
             photos_saved, photos_taken, TRACKING_SCREEN.TRACKING_SCREEN_MAIN_MENU, ARTimeSpent,
             toy, videos_saved, videos_taken);
+    }
+
+    /// <summary>The picture's plane lies at the stage's middle, where a fraction of the picture is a fixed share of the stage.</summary>
+    private void PlaceSignature()
+    {
+        if (signature is null) return;
+        var corner = new Vector2((Framing.Right - 0.5f) * StudioStage.Breadth, (0.5f - Framing.Bottom) * StudioStage.Span);
+        signature.Transform.LocalPosition = new Vector3(corner + SignatureInset * new Vector2(-1, 1), -0.01f);
     }
 
     private void Announce(Action<string>? listeners, CONTENT_CATEGORY category, string id)

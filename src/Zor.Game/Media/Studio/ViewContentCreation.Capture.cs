@@ -18,6 +18,7 @@ public sealed partial class ViewContentCreation
     private void OnCameraPhoto()
     {
         DropPreview();
+        KeepWhatIsInSight();
         Interactable = false;
         SoundManager.Instance.Play("sfx_shutter");
         RunAsync(async () =>
@@ -30,9 +31,13 @@ public sealed partial class ViewContentCreation
     private void OnCameraVideo()
     {
         DropPreview();
+        KeepWhatIsInSight();
         if (Profile.PermissionMic == PERMISSION.NONE) PopupPermissionMic.Show(OnMicConfirmStillRecord);
         else OnMicConfirmStillRecord();
     }
+
+    // The photo or video keeps what the player sees when pressing: the live picture above the controls.
+    private void KeepWhatIsInSight() => creationMgr.Framing = picture.InSight(controls);
 
     private void OnMicConfirmStillRecord() => PermissionMgr.Instance.RequestMic(OnMicAccess, () => ShowMicRefused(OnMicAccess));
 

@@ -9,7 +9,8 @@ public sealed partial class ViewContentCreation
     private readonly Tab[] listBtnTab;
     private readonly ScrollView itemContainer;
     private readonly Label textItemName, cameraNotice;
-    private readonly Element mObjParentInfo, mLeftBtn, mRightBtn;
+    private readonly Element mObjParentInfo, mLeftBtn, mRightBtn, controls;
+    private readonly StudioPicture picture;
     private readonly ToyLineBadge logo;
 
     public ViewContentCreation(CreationMgr studio)
@@ -18,7 +19,7 @@ public sealed partial class ViewContentCreation
         listBtnTab = [.. Enumerable.Range(0, (int)CONTENT_CATEGORY.COUNT).Select(index => MakeTab((CONTENT_CATEGORY)index))];
         Children =
         [
-            new StudioPicture(studio),
+            picture = new StudioPicture(studio),
             new PointerArea
             {
                 Name = "Swipe",
@@ -68,7 +69,8 @@ public sealed partial class ViewContentCreation
                                     new Pill { Children = [textItemName = new Label(style: Theme.Outlined) { Wraps = false }] },
                                 ],
                             },
-                            new Row { Gap = 10, Children = listBtnTab },
+                            // The first of the controls that hide the picture; the two pills above them leave it in sight.
+                            controls = new Row { Gap = 10, Children = listBtnTab },
                             new Image(new RoundedBox(Theme.Ink.WithAlpha(0.5f), 52))
                             {
                                 Height = 316,

@@ -39,6 +39,7 @@ public sealed partial class ViewContentCreation : MenuView
     protected override void OnFrame()
     {
         base.OnFrame();
+        KeepWhatIsInSight();
         ShowCameraNotice();
         TellOfMissingVision();
         if (mTimer.Tick(Time.Delta)) mObjParentInfo.Visible = false;

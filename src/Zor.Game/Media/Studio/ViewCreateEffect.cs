@@ -31,7 +31,7 @@ public sealed class ViewCreateEffect : MenuView
                     Children =
                     [
                         mLeftBtn = new RoundButton("Previous", Icon.Left, () => Wear(-1), Theme.Target),
-                        mListNoteAvatar = new Row { Gap = 10 },
+                        mListNoteAvatar = new Row { Gap = 10, FollowsReading = true },
                         mRightBtn = new RoundButton("Next", Icon.Right, () => Wear(1), Theme.Target),
                     ],
                 },

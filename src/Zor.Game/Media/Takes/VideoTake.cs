@@ -12,18 +12,22 @@ public sealed class VideoTake : IDisposable
     private readonly Texture source;
     private readonly IVideoWriter writer;
     private readonly PixelTexture frame;
+    private readonly PictureCrop crop;
+    private readonly PixelTexture kept;
     private readonly List<float> sound = [];
     private readonly long start;
     private Task? reading;
     private double readAt = -1;
 
     /// <exception cref="CaptureException">Videos cannot be written here.</exception>
-    public VideoTake(World world, Texture source, string path)
+    /// <param name="framing">The part of the source that is kept, in fractions of it.</param>
+    public VideoTake(World world, Texture source, Rect framing, string path)
     {
         var devices = world.CaptureDevices ?? throw new CaptureException(CaptureProblem.NoVideoTool, "Nothing here can write a video.");
-        writer = devices.NewVideo(path, new VideoFormat(source.Width, source.Height, FramesPerSecond, BitsPerSecond, KeyFrameSeconds));
-        (this.world, this.source, frame, start) = (
-            world, source, new PixelTexture(source.Width, source.Height), world.Clock.GetTimestamp());
+        crop = PictureCrop.Of(framing, source.Width, source.Height);
+        writer = devices.NewVideo(path, new VideoFormat(crop.Width, crop.Height, FramesPerSecond, BitsPerSecond, KeyFrameSeconds));
+        (this.world, this.source, frame, kept, start) = (world, source, new PixelTexture(source.Width, source.Height),
+            new PixelTexture(crop.Width, crop.Height), world.Clock.GetTimestamp());
     }
 
     public double Seconds => world.Clock.GetElapsedTime(start).TotalSeconds;
@@ -33,7 +37,7 @@ public sealed class VideoTake : IDisposable
     {
         sound.AddRange(heard);
         if (reading is { IsCompleted: false }) return;
-        if (reading is not null) writer.AddFrame(frame, readAt);
+        if (reading is not null) writer.AddFrame(crop.Cut(frame, kept), readAt);
         reading = null;
         var now = Seconds;
         if (Math.Floor(now * FramesPerSecond) > Math.Floor(readAt * FramesPerSecond))
@@ -44,7 +48,7 @@ public sealed class VideoTake : IDisposable
     public async Task FinishAsync(QVAudioMixerSO voice, double seconds)
     {
         if (reading is not null) await reading;
-        writer.AddFrame(frame, Math.Max(0, seconds - 0.5 / FramesPerSecond));
+        writer.AddFrame(crop.Cut(frame, kept), Math.Max(0, seconds - 0.5 / FramesPerSecond));
         var spoken = await world.InBackground(() => voice.Apply([.. sound]));
         await world.Track(writer.FinishAsync(spoken, Mixer.SampleRate));
     }

@@ -14,7 +14,7 @@ public sealed partial class ViewVideoRecord
         studio.OnSetAudioFilter += SelectAudioFilter;
         Children =
         [
-            new StudioPicture(studio),
+            new StudioPicture(studio) { ShowsFraming = true },
             new Page
             {
                 Children =

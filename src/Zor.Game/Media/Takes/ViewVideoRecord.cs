@@ -81,7 +81,7 @@ public sealed partial class ViewVideoRecord : MenuView
         takeId = GalleryStore.Stamp();
         try
         {
-            take = new VideoTake(World, studio.mRenderTexture, TakePath);
+            take = new VideoTake(World, studio.mRenderTexture, studio.Framing, TakePath);
             take.Record([]);
             SetState(STATE.RECORD);
         }

@@ -53,7 +53,7 @@ public sealed partial class ViewChooseMapPrivate
                             new RoundButton("NextMap", Icon.Right, () => Step(1)) { Anchor = Anchor.Right, Offset = new Vector2(52, 0) },
                         ],
                     },
-                    new Row { Height = 60, Gap = 18, Children = dots },
+                    new Row { Height = 60, Gap = 18, FollowsReading = true, Children = dots },
                     textMapName,
                     textMapDes,
                 ],

@@ -31,7 +31,7 @@ public sealed class PopupInfo : Dialog
                         Square = 220,
                         Children = [new Medallion(Icon.Close, Theme.Ink, 84) { Anchor = Anchor.BottomRight }],
                     },
-                    new Symbol(Icon.Next, Theme.Stone) { FacesReading = true },
+                    new Symbol(Icon.Next, Theme.Stone),
                     new Medallion(Icon.Flag, Theme.Mint),
                 ],
             },

@@ -50,6 +50,6 @@ public sealed class ControlHint : Pill
         Anchor = place,
         Square = KeySize - 6,
         Padding = new Insets(Bottom: 10),
-        Children = [new Symbol(Icon.Right, Theme.Grape, 44) { Transform = { LocalEuler = new Vector3(0, 0, degrees) } }],
+        Children = [new Symbol(Icon.Right, Theme.Grape, 44) { FacesReading = false, Transform = { LocalEuler = new Vector3(0, 0, degrees) } }],
     };
 }

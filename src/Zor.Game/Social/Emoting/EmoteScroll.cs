@@ -25,7 +25,7 @@ public sealed class EmoteScroll : Element
         slots = [.. Enumerable.Range(0, EmoteSlot.Count).Select(index => new EmoteSlot(index, () => Choose(index, play)))];
         Children =
         [
-            outside = new Button { Name = "CloseEmotes", Clicked = OnClose },
+            outside = new Button { Name = "CloseEmotes", Clicked = OnClose, StaysInSight = false },
             new PointerArea
             {
                 Name = "EmoteWheel",
