@@ -105,6 +105,14 @@ public sealed class GameRig : IDisposable
         Sim.RunUntil(condition, limit, what);
     }
 
+    /// <summary>Puts a meddler between every player launched from now on and the network.</summary>
+    public Meddler Meddle()
+    {
+        var network = new Meddler(Sim.Clock);
+        Prepare = world => world.Provide<HttpMessageHandler>(network);
+        return network;
+    }
+
     public void ChangeSettings(Func<BackendSettings, BackendSettings> change) =>
         Backend.Settings.Write(change(Backend.Settings.Current));
 

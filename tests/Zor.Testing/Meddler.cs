@@ -4,8 +4,9 @@ namespace Zor.Testing;
 
 /// <summary>
 /// Stands between a world and the network, once provided as its <see cref="HttpMessageHandler"/>, and answers what it chooses to.
+/// What it leaves unanswered waits on the simulation's clock, so the game's time-out comes when the game's clock says.
 /// </summary>
-public sealed class Meddler() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+public sealed class Meddler(VirtualClock clock) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     private Rule? rule;
 
@@ -36,8 +37,11 @@ public sealed class Meddler() : DelegatingHandler(new SocketsHttpHandler { UsePr
         return held.Answer(stop);
     }
 
-    private static Task<HttpResponseMessage> Unanswered(CancellationToken stop) =>
-        new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(stop);
+    private async Task<HttpResponseMessage> Unanswered(CancellationToken stop)
+    {
+        await clock.Sleep(stop);
+        throw new OperationCanceledException(stop);
+    }
 
     private sealed record Rule(string Path, Func<CancellationToken, Task<HttpResponseMessage>> Answer, bool Once = false);
 }

@@ -30,6 +30,9 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 40f;
 
+    /// <summary>How long a frame may wait for a real answer before the test fails: far longer than any answer of this machine.</summary>
+    public TimeSpan AnswerLimit { get; set; } = TimeSpan.FromMinutes(1);
+
     /// <summary>Every line that any world has logged.</summary>
     public IReadOnlyList<string> LogLines
     {
@@ -104,6 +107,8 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         {
             LetOutsideAnswer();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            // What the moment released, such as a held answer, comes before the frame that would see it.
+            LetOutsideAnswer();
             for (var i = 0; i < worlds.Count; i++)
                 if (!worlds[i].IsQuitting && Due(worlds[i]) is > 0 and var ticks) worlds[i].Step(FrameSeconds * ticks);
             Stepped?.Invoke();
@@ -151,9 +156,18 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         lock (log) log.Enqueue(line);
     }
 
-    // While a real answer is due, a frame takes up to its real length, so time-outs mean what they do in the game.
+    // The clock stands still while an answer from a real socket, process or thread is on its way, so that what a test sees
+    // of time follows from the game's rules and not from how fast the machine answers. It runs on for answers that wait on it.
     private void LetOutsideAnswer()
     {
-        for (var waited = 0; waited < FrameSeconds * 1000 && worlds.Exists(world => world.IsWaitingOnOutside); waited++) Thread.Sleep(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Clock.IsRinging || worlds.Sum(world => world.AnswersDue) > Clock.Sleepers)
+        {
+            if (waited.Elapsed > AnswerLimit)
+                throw new TimeoutException(
+                    $"An answer from outside was still due after {AnswerLimit.TotalSeconds} s of real time. A party that is silent on "
+                    + $"purpose must wait on the simulation's clock. Last logged:\n{string.Join('\n', LogLines.TakeLast(15))}");
+            Thread.Sleep(1);
+        }
     }
 }

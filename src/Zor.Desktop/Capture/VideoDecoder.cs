@@ -31,6 +31,7 @@ internal sealed class VideoDecoder : IVideoReader
     public double Seconds { get; }
     public float[] Sound { get; }
     public PixelTexture Picture { get; }
+    public Task? Coming => reading;
 
     public bool Show(double seconds)
     {

@@ -98,6 +98,9 @@ public interface IVideoReader : IDisposable
 
     /// <summary>Moves the picture towards a time, backwards or forwards, without waiting. True once it is there.</summary>
     bool Show(double seconds);
+
+    /// <summary>The picture on its way from the decoder, if one is: it completes when <see cref="Show"/> can take it.</summary>
+    Task? Coming { get; }
 }
 
 public static class CaptureAccess

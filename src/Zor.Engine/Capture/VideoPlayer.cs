@@ -5,7 +5,8 @@ public sealed class VideoPlayer : Component
 {
     private IVideoReader? reader;
     private AudioSource? speaker;
-    private TaskCompletionSource? seeking;
+    private Task? awaited;
+    private bool isSeeking;
     private int opening;
 
     /// <summary>Raised when a file cannot be played.</summary>
@@ -48,7 +49,7 @@ public sealed class VideoPlayer : Component
         if (reader is null) return;
         Silence();
         Position = Math.Clamp(seconds, 0, Length);
-        if (seeking is null) World.Track((seeking = new TaskCompletionSource()).Task);
+        isSeeking = true;
     }
 
     public void Close()
@@ -65,8 +66,11 @@ public sealed class VideoPlayer : Component
     protected override void OnFrame()
     {
         if (reader is null) return;
-        if (IsPlaying && seeking is null) Position = Math.Min(Position + Time.UnscaledDelta, Length);
-        if (!reader.Show(Position) || seeking is null) return;
+        if (IsPlaying && !isSeeking) Position = Math.Min(Position + Time.UnscaledDelta, Length);
+        var isThere = reader.Show(Position);
+        // A decoded picture is an answer from outside, like any other that the world waits for.
+        if (reader.Coming is { IsCompleted: false } coming && coming != awaited) World.Track(awaited = coming);
+        if (!isThere || !isSeeking) return;
         EndSeek();
         Picture = reader.Picture;
         if (IsPlaying) PlaySound(reader.Sound);
@@ -99,11 +103,7 @@ public sealed class VideoPlayer : Component
         Failed?.Invoke(problem);
     }
 
-    private void EndSeek()
-    {
-        seeking?.SetResult();
-        seeking = null;
-    }
+    private void EndSeek() => isSeeking = false;
 
     private void PlaySound(float[] sound)
     {

@@ -9,10 +9,12 @@ public sealed partial class World
     private int outsideWork;
 
     /// <summary>
-    /// Whether an answer from a real socket, process or thread is due. A test's virtual clock slows to real time meanwhile,
-    /// or every time-out would fire first.
+    /// How many answers from a real socket, process or thread are due. A test's virtual clock stands still meanwhile, or every
+    /// time-out would fire first, and as often as the machine is slow.
     /// </summary>
-    public bool IsWaitingOnOutside => Volatile.Read(ref outsideWork) > 0;
+    public int AnswersDue => Volatile.Read(ref outsideWork);
+
+    public bool IsWaitingOnOutside => AnswersDue > 0;
 
     /// <summary>Runs a call on the world's thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action call) => context.Post(static state => ((Action)state!)(), call);

@@ -138,8 +138,11 @@ public sealed class Matchmaker : IFeature, IDisposable
 
     private async Task<object> Poll(Call<MatchMakingUpdateStatusPayload> call)
     {
-        var hold = Task.Delay(PollHold);
+        // Held on the backend's own clock, and let go with the call, so that no timer outlives what it holds.
+        using var held = CancellationTokenSource.CreateLinkedTokenSource(call.Http.RequestAborted);
+        var hold = Task.Delay(PollHold, options.Clock, held.Token);
         await Task.WhenAny(TicketOf(call.Caller)?.Ready ?? hold, hold);
+        await held.CancelAsync();
         lock (gate)
         {
             var room = TicketOf(call.Caller) ?? throw Refusal.NotFound("MM_REQUEST_NOT_FOUND");

@@ -3,9 +3,9 @@ namespace Zor.Game.Tests.Backend;
 public sealed class BadBackendTests : IDisposable
 {
     private readonly GameRig rig = new();
-    private readonly Meddler network = new();
+    private readonly Meddler network;
 
-    public BadBackendTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+    public BadBackendTests() => network = rig.Meddle();
 
     private static OnlineManager Online => OnlineManager.Instance;
 

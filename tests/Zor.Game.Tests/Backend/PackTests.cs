@@ -5,9 +5,9 @@ namespace Zor.Game.Tests.Backend;
 public sealed class PackTests : IDisposable
 {
     private readonly GameRig rig = new();
-    private readonly Meddler network = new();
+    private readonly Meddler network;
 
-    public PackTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+    public PackTests() => network = rig.Meddle();
 
     public void Dispose() => rig.Dispose();
 

@@ -5,9 +5,9 @@ public sealed class ParentLinkTests : IDisposable
     private const string Address = "parent@example.org";
 
     private readonly GameRig rig = new();
-    private readonly Meddler network = new();
+    private readonly Meddler network;
 
-    public ParentLinkTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+    public ParentLinkTests() => network = rig.Meddle();
 
     public void Dispose() => rig.Dispose();
 

@@ -19,11 +19,10 @@ public sealed class StartUpScreenTests : MenuTest
     [Fact]
     public void A_first_launch_goes_on_while_no_campaign_runs()
     {
-        var network = new Meddler();
+        var network = Rig.Meddle();
         var service = Rig.Backend.Service;
         var cipher = new RequestCipher(Convert.FromHexString(service.req_key), Convert.FromHexString(service.req_iv));
         network.Answer(Api.Campaign, 200, cipher.Encrypt("""{"campaigns":[]}"""));
-        Rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
 
         new ScriptedPlayer(Sim, Rig.NewPlayer()).WaitFor<ViewAgreement>();
 
@@ -33,9 +32,8 @@ public sealed class StartUpScreenTests : MenuTest
     [Fact]
     public void A_first_launch_whose_campaigns_fail_waits_for_them_at_every_retry()
     {
-        var network = new Meddler();
+        var network = Rig.Meddle();
         network.Answer(Api.Campaign, 500, "");
-        Rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
         var player = new ScriptedPlayer(Sim, Rig.NewPlayer());
         player.WaitFor<PopupOK>();
         Assert.True(player.Sees("Fail to Get LeaderBoard"));

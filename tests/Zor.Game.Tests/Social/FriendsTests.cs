@@ -75,8 +75,7 @@ public sealed class FriendsTests : IDisposable
     [Fact]
     public void AFailedCallIsReportedAndChangesNothing()
     {
-        var network = new Meddler();
-        rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+        var network = rig.Meddle();
         var world = rig.ReturningPlayer(Ann);
         rig.Befriend(world, rig.LoggedInPlayer(Bob));
         rig.Call(rig.LoggedInPlayer("Zany Yeti 0007"), done => FriendManager.Instance.SendFriendRequest(done, Ann));

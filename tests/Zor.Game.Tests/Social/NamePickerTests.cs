@@ -3,11 +3,11 @@ namespace Zor.Game.Tests.Social;
 public sealed class NamePickerTests : IDisposable
 {
     private readonly GameRig rig = new();
-    private readonly Meddler network = new();
+    private readonly Meddler network;
 
     private static OnlineManager Online => OnlineManager.Instance;
 
-    public NamePickerTests() => rig.Prepare = world => world.Provide<HttpMessageHandler>(network);
+    public NamePickerTests() => network = rig.Meddle();
 
     public void Dispose() => rig.Dispose();
 
