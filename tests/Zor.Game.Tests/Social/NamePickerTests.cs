@@ -22,8 +22,7 @@ public sealed class NamePickerTests : IDisposable
         network.Ignore(Api.SetName);
         player.PressAll("Random", "OK");
         Assert.False(player.CanPress("OK"));
-        // The given-up request's end is handed back by a thread of its own, which a machine under load can be slow to run.
-        player.WaitForText(LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), limit: RequestManager.DEFAULT_TIMEOUT + 5);
+        player.WaitForText(LocalizationMgr.GetText("Backend/CONNECTION_ERROR2"), limit: RequestManager.DEFAULT_TIMEOUT + 1);
         player.Press("OK");
         player.Settle();
         Assert.True(player.CanPress("OK") && player.CanPress("Back"));
