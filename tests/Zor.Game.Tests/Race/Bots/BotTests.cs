@@ -37,6 +37,10 @@ public sealed class BotTests : IDisposable
     public void AGroupBehindIsSkippedUnlessARespawnPutsItAheadAgain()
     {
         Run(Group(15, 1), Group(5, 1), Group(35, 1), Group(55, 1));
+        sim.RunUntil(() => bot.passedPoints.Count > 0);
+        // A group counts as reached 5 m short of it; a bot runs at 6.2 m/s, a little slower than a child.
+        Assert.InRange(Feet.Z, 10, 10.4f);
+        Assert.Equal(6.2f, bot.agent.Velocity.Length(), 0.05f);
         sim.RunUntil(() => Feet.Z > 40);
         Assert.Equal(["Group 15", "Group 35"], bot.passedPoints);
 

@@ -9,7 +9,8 @@ public sealed class CarTests() : SoloRacerFixture(inCar: true)
     {
         Yard.Floor();
         Yard.Steer(Key.Up);
-        Assert.InRange(Sim.RunUntil(() => Player.rb.Velocity.Z > 8.9f), 0.5f, 0.9f);
+        // From 1.5 m/s to 8.9 at 11 m/s² takes 0.67 s, after a step that reads the stick and one that starts the drive.
+        Assert.InRange(Sim.RunUntil(() => Player.rb.Velocity.Z > 8.9f), 0.68f, 0.76f);
         Yard.Steer(Key.Right);
         Assert.InRange(Sim.RunUntil(() => Player.Transform.Forward.X > 0.98f), 0.15f, 0.4f);
         Assert.Equal(9, Player.rb.Velocity.X, 0.1f);

@@ -32,21 +32,30 @@ public sealed class HitTests : SoloRacerFixture
         Yard.Steer(Key.Up);
         Sim.RunUntil(other.IsStunning, limit: 2);
         Assert.False(Player.IsStunning());
-        Assert.True(other.rb.Velocity.Z > Player.orgSpeed && Shows(VFX_NAME.HIT_PLAYER));
+        // Faster than the bowler's 7 m/s, and no more than 1.1 times that.
+        Assert.InRange(other.rb.Velocity.Z, 7, 7.7f);
+        Assert.True(Shows(VFX_NAME.HIT_PLAYER));
+        Sim.Run(0.45f);
+        Assert.False(other.CanMove());
+        Sim.RunUntil(other.CanMove, limit: 0.1f);
     }
 
+    /// <param name="upBy">A doll lies for a second and then gets up once it has lain still for half a second, which a hard blow
+    /// puts off a little.</param>
     [Theory]
-    [InlineData(10)]
-    [InlineData(20)]
-    [InlineData(30)]
-    public void ARagdollFliesSettlesGetsUpAndRunsOn(float force)
+    [InlineData(10, 1.6f)]
+    [InlineData(20, 1.6f)]
+    [InlineData(30, 1.8f)]
+    public void ARagdollFliesSettlesGetsUpAndRunsOn(float force, float upBy)
     {
         Yard.Floor();
+        var thrown = Sim.World.Time.Now;
         Player.ToggleRagdoll(Vector3.Forward * force);
         Sim.Step(5);
         Player.ToggleRagdoll(Vector3.Back * force);
         var hips = Sim.World.Find<RagdollPartScript>()!.Transform;
-        Assert.InRange(Sim.RunUntil(() => !Player.IsRagdollPlaying()), 1.3f, 2.8f);
+        Sim.RunUntil(() => !Player.IsRagdollPlaying());
+        Assert.InRange(Sim.World.Time.Now - thrown, 1.5f, upBy);
         Assert.InRange(hips.Up.Y, -0.6f, 0.6f);
         Assert.InRange(Feet.Z, force * 0.2f, force * 0.6f);
         Assert.Equal(0, Feet.Y, 0.02f);

@@ -15,7 +15,9 @@ public sealed class ProgressTests : SoloRacerFixture
         Yard.Steer(Key.Up);
         Sim.RunUntil(() => Player.mState == FALL);
         Yard.Steer();
-        Assert.Equal(GenericCharacter.FALLING_TIME, Sim.RunUntil(() => Player.mState != FALL), 0.1f);
+        Sim.Run(0.9f);
+        Assert.Equal(FALL, Player.mState);
+        Sim.RunUntil(() => Player.mState != FALL, limit: 0.2f);
         Assert.True(last.Bounds.Contains(Feet));
         Assert.Equal(Quaternion.Identity, Player.Transform.Rotation);
         Assert.True(Shows(VFX_NAME.RESPAWN));
@@ -63,7 +65,9 @@ public sealed class ProgressTests : SoloRacerFixture
         Player.HitPlayer(Vector3.Right * 10, 0.2f);
         Player.ToggleRagdoll(Vector3.Right * 10);
         Player.StartSkydiving(600);
-        Assert.Equal(GenericCharacter.TIME_FINISH, Sim.RunUntil(() => Player.mState == INIT), 0.1f);
+        Sim.Run(3.9f);
+        Assert.Equal(FINISH, Player.mState);
+        Sim.RunUntil(() => Player.mState == INIT, limit: 0.2f);
         Assert.Equal((spot, 3, false), (Feet, director.soloFinishPos, Shows(VFX_NAME.RANGE_WARNING)));
         Assert.Single(director.mListFinishedName);
     }

@@ -45,7 +45,8 @@ public sealed class SteeringTests : SoloRacerFixture
     {
         for (var z = -3f; z < 60; z += 2.3f) Yard.Floor(z, z + 2.3f);
         Yard.Steer(Key.Up);
-        Assert.InRange(Sim.RunUntil(() => Player.rb.Velocity.Z > 6.99f), 0.2f, 1.1f);
+        // From 1.5 m/s to the full 7 at 14 m/s² takes 0.39 s, after a step that reads the stick and one that starts the walk.
+        Assert.InRange(Sim.RunUntil(() => Player.rb.Velocity.Z > 6.99f), 0.42f, 0.48f);
         var places = Trace(() => Feet.Z > 50);
         var strides = places.Zip(places.Skip(1), (from, to) => to - from);
         Assert.All(strides, stride => Assert.Equal(0, (stride - new Vector3(0, 0, 0.14f)).Length(), 0.003f));
@@ -180,7 +181,7 @@ public sealed class SteeringTests : SoloRacerFixture
         Yard.Steer(Key.Up);
         Sim.Run(1.5f);
         Assert.Equal(SLIDE, Player.mState);
-        Assert.Equal(Player.slipperyMaxSpeed, Player.rb.Velocity.Z, 0.5f);
+        Assert.Equal(10, Player.rb.Velocity.Z, 0.5f);
         var letGo = Feet;
         Yard.Steer();
         Sim.RunUntil(() => Player.rb.Velocity.Length() < 0.01f);
