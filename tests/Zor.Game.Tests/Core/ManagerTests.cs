@@ -82,10 +82,10 @@ public sealed class ManagerTests : IDisposable
         sim.Run(1);
 
         player.Back();
-        sim.Run(0.2f);
+        sim.Run(0.4f);
         player.Back();
         Assert.Equal(0, presses);
-        sim.Run(0.5f);
+        sim.Run(0.1f);
         player.Back();
         Assert.Equal(1, presses);
     }
