@@ -120,17 +120,20 @@ public sealed class HomeTests : MenuTest
         Assert.False(OnlineManager.Instance.IsSeasonEnded());
     }
 
-    [Fact]
-    public void The_rate_prompt_praises_the_first_thing_earned_and_later_means_not_now()
+    [Theory]
+    [InlineData(3, 6, -1, "Congratulations!")]
+    [InlineData(2, 6, -1, "Amazing!")]
+    [InlineData(0, 5, 0, "Champion!")]
+    public void The_rate_prompt_praises_the_first_thing_earned_and_later_means_not_now(int scans, int games, int place, string praise)
     {
-        var player = AtHome(profile => (profile.CounterScanCard, profile.CounterPlayGame) = (3, 6));
-        Assert.True(player.Sees("Congratulations!"));
+        var player = AtHome(profile => (profile.CounterScanCard, profile.CounterPlayGame, profile.GamePosision) = (scans, games, place));
+        Assert.True(player.Sees(praise));
 
         player.Back();
         LookAway();
 
         Assert.Empty(Dialogs);
-        Assert.Equal((RATE_GAME_STATUS.LATER, 0), (Profile.RateGameStatus, Profile.CounterScanCard));
+        Assert.Equal((RATE_GAME_STATUS.LATER, 0, 0), (Profile.RateGameStatus, Profile.CounterScanCard, Profile.CounterPlayGame));
     }
 
     [Fact]
