@@ -9,7 +9,7 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void The_play_step_survives_a_way_back_refuses_the_back_key_and_can_be_skipped()
     {
-        var player = AtHome(profile => (profile.Tutorial, profile.Stars) = (TUTORIAL.PLAY, 0));
+        var player = AtHome(profile => (profile.Tutorial, profile.Stars, profile.Tokens) = (TUTORIAL.PLAY, 0, 0));
         player.Press("Play");
         GameEventMgr.Instance.SendEvent(GameEvents.Home);
         player.Settle();
@@ -23,7 +23,7 @@ public sealed class HomeTests : MenuTest
         player.Tap(claim);
         player.Tap(claim);
 
-        Assert.Equal((1500, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tutorial));
+        Assert.Equal((1500, 100, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tokens, Profile.Tutorial));
     }
 
     [Fact]
