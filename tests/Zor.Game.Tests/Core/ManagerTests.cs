@@ -81,11 +81,12 @@ public sealed class ManagerTests : IDisposable
         PopupOK.Show("", "", null);
         sim.Run(1);
 
+        // A press takes two frames, so these come about 0.45 s and 0.55 s after the dialog has gone.
         player.Back();
-        sim.Run(0.2f);
+        sim.Run(0.4f);
         player.Back();
         Assert.Equal(0, presses);
-        sim.Run(0.5f);
+        sim.Run(0.05f);
         player.Back();
         Assert.Equal(1, presses);
     }

@@ -113,29 +113,53 @@ public sealed class ProfileRulesTests : IDisposable
         Assert.Equal(200, Database.mCustomizeData[CATEGORY.HAIR][1].mPrice);
     }
 
-    [Fact]
-    public void TheRatingPromptNeedsAGoodMomentAndThenThreeDays()
+    [Theory]
+    [InlineData("scan", 3)]
+    [InlineData("customize", 4)]
+    [InlineData("content", 4)]
+    [InlineData("gift box", 1)]
+    [InlineData("race", 6)]
+    public void TheRatingPromptNeedsAGoodMomentAndThenThreeDays(string moment, int times)
     {
-        Assert.False(Scan(2));
-        Assert.True(Scan(1));
+        Action once = moment switch
+        {
+            "scan" => player.CheckCounterScanCard,
+            "customize" => player.CheckCounterPurchaseItem,
+            "content" => player.CheckCounterPurchaseItemContent,
+            "gift box" => player.CheckCounterPurchaseGiftBox,
+            _ => player.CheckCounterPlayGame,
+        };
+        Assert.False(Again(times - 1));
+        Assert.True(Again(1));
 
         player.RateGameStatus = RATE_GAME_STATUS.LATER;
         player.ResetRateAppCondition();
         sim.Clock.Advance(TimeSpan.FromDays(2.9));
-        Assert.False(Scan(3));
+        Assert.False(Again(times));
         sim.Clock.Advance(TimeSpan.FromDays(0.2));
         Assert.False(player.IsShowRateApp());
-        Assert.True(Scan(3));
+        Assert.True(Again(times));
 
         player.DateRateApp = "garbled";
         Assert.False(player.IsShowRateApp());
         sim.Clock.Advance(TimeSpan.FromDays(3));
         Assert.True(player.IsShowRateApp());
 
-        bool Scan(int toys)
+        bool Again(int moments)
         {
-            for (var i = 0; i < toys; i++) player.CheckCounterScanCard();
+            for (var i = 0; i < moments; i++) once();
             return player.IsShowRateApp();
         }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ARaceFinishedFirstOrSecondIsAGoodMomentToAsk(int place, bool asks)
+    {
+        player.GamePosision = place;
+
+        Assert.Equal(asks, player.IsShowRateApp());
     }
 }

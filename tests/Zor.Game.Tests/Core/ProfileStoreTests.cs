@@ -59,6 +59,7 @@ public sealed class ProfileStoreTests : IDisposable
     [Theory]
     [InlineData(4, 250, 250, 40)]
     [InlineData(4, 0, 0, 0)]
+    [InlineData(5, 250, 250, 40)]
     [InlineData(7, 250, 0, 0)]
     public void AnotherFormatKeepsAtMostItsBalances(int format, int oldStars, int stars, int tokens)
     {

@@ -9,7 +9,7 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void The_play_step_survives_a_way_back_refuses_the_back_key_and_can_be_skipped()
     {
-        var player = AtHome(profile => (profile.Tutorial, profile.Stars) = (TUTORIAL.PLAY, 0));
+        var player = AtHome(profile => (profile.Tutorial, profile.Stars, profile.Tokens) = (TUTORIAL.PLAY, 0, 0));
         player.Press("Play");
         GameEventMgr.Instance.SendEvent(GameEvents.Home);
         player.Settle();
@@ -23,7 +23,7 @@ public sealed class HomeTests : MenuTest
         player.Tap(claim);
         player.Tap(claim);
 
-        Assert.Equal((1500, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tutorial));
+        Assert.Equal((1500, 100, TUTORIAL.CUSTOMIZE), (Profile.Stars, Profile.Tokens, Profile.Tutorial));
     }
 
     [Fact]
@@ -120,17 +120,20 @@ public sealed class HomeTests : MenuTest
         Assert.False(OnlineManager.Instance.IsSeasonEnded());
     }
 
-    [Fact]
-    public void The_rate_prompt_praises_the_first_thing_earned_and_later_means_not_now()
+    [Theory]
+    [InlineData(3, 6, -1, "Congratulations!")]
+    [InlineData(2, 6, -1, "Amazing!")]
+    [InlineData(0, 5, 0, "Champion!")]
+    public void The_rate_prompt_praises_the_first_thing_earned_and_later_means_not_now(int scans, int games, int place, string praise)
     {
-        var player = AtHome(profile => (profile.CounterScanCard, profile.CounterPlayGame) = (3, 6));
-        Assert.True(player.Sees("Congratulations!"));
+        var player = AtHome(profile => (profile.CounterScanCard, profile.CounterPlayGame, profile.GamePosision) = (scans, games, place));
+        Assert.True(player.Sees(praise));
 
         player.Back();
         LookAway();
 
         Assert.Empty(Dialogs);
-        Assert.Equal((RATE_GAME_STATUS.LATER, 0), (Profile.RateGameStatus, Profile.CounterScanCard));
+        Assert.Equal((RATE_GAME_STATUS.LATER, 0, 0), (Profile.RateGameStatus, Profile.CounterScanCard, Profile.CounterPlayGame));
     }
 
     [Fact]

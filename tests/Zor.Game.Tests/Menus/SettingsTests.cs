@@ -65,14 +65,16 @@ public sealed class SettingsTests : MenuTest
     {
         var player = AtHome();
         player.Press("Settings");
-        for (var tap = 1; tap < ViewSetting.ProfileTaps; tap++) player.Press("Version");
+        for (var tap = 1; tap < 7; tap++) player.Press("Version");
         Assert.Empty(Dialogs);
         player.Press("Version");
         Assert.Equal(["ShowProfiles"], Dialogs);
         player.Back();
 
         Credits();
-        for (var tap = 0; tap < ViewCredit.DebugTaps; tap++) player.Press("Debug");
+        for (var tap = 1; tap < 7; tap++) player.Press("Debug");
+        Assert.False(player.Sees("Country_code"));
+        player.Press("Debug");
         Assert.True(player.Sees("Country_code"));
         player.Press("Back");
         Credits();
