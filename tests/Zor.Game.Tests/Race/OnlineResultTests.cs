@@ -33,6 +33,9 @@ public sealed class OnlineResultTests
         Assert.Equal("12", number.Text);
         Assert.True(Difference(number.Style.Color, slab) > 0.5f, $"{number.Style.Color} on {slab}");
 
+        // However many finish, five stand on the podium.
+        Assert.Equal(["Card 1", "Card 2", "Card 3", "Card 4", "Card 5"], WaitForPodium(rig, winner));
+
         static float Difference(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
@@ -41,10 +44,14 @@ public sealed class OnlineResultTests
     {
         using var rig = PrivateRace(players: 2);
         foreach (var player in rig.Players) new ScriptedRunner(rig.Sim, player).Start();
+        var host = rig.Players[0];
+        rig.Sim.RunUntil(() => In(host, () => ActionPhraseManager.Instance.IsResultVistaloomFinished()), limit: 90);
 
-        var cards = WaitForPodium(rig, rig.Players[0]);
+        // The player's own figure is shown for 3 s before the podium, and the cards come up under it 1 s later.
+        Assert.InRange(rig.Sim.RunUntil(() => host.Find<ResultSlotItem>() is not null), 2.9f, 3.1f);
+        Assert.InRange(rig.Sim.RunUntil(() => host.Find<TopResultInfo>() is not null), 0.9f, 1.1f);
 
-        Assert.Equal(["Card 1", "Card 2"], cards);
+        Assert.Equal(["Card 1", "Card 2"], host.FindAll<TopResultInfo>().Select(card => card.Name));
         using var scope = rig.Players[0].Enter();
         Assert.All(LevelHandler.Instance!.ResultInfos, result => Assert.Equal((0, 0, 0), (result._point, result._star, result._token)));
         Assert.Equal(Database.mListRewardPrivate[LevelHandler.Instance.GetUserFinishPosition()].mStar, ProfileMgr.Instance.Stars);

@@ -207,8 +207,9 @@ public sealed class SoloRaceTests : IDisposable
     {
         var first = Go();
         first.RunToFinish();
-        first.WaitForResults();
-        player.WaitForText("A new track is open");
+        player.WaitFor<ViewResult>();
+        // The new track is announced 9 s after the results open, once the stars have landed.
+        Assert.InRange(sim.RunUntil(() => player.Sees("A new track is open")), 8.9f, 9.1f);
         player.Press("OK");
         player.Press("Home");
         WaitForMenus();
@@ -251,8 +252,13 @@ public sealed class SoloRaceTests : IDisposable
         sim.Run(1);
         Assert.True(fountain.ActiveSelf);
         race.RunToFinish();
+        var finished = sim.Clock.GetUtcNow();
         sim.Step();
         Assert.False(fountain.ActiveSelf);
+
+        // With nobody left to watch, the results follow the 5 s of the player's own finish.
+        sim.RunUntil(() => GameEventMgr.Instance.gameEvent == GameEvents.Result);
+        Assert.InRange((sim.Clock.GetUtcNow() - finished).TotalSeconds, 4.9, 5.1);
     }
 
     [Fact]

@@ -11,8 +11,10 @@ public sealed class MapFormatTests
     [InlineData("""{ "piece": "start" }""", "course", "one Start")]
     [InlineData("""{ "width": 9 }""", "course[1].length", "above 0")]
     [InlineData("""{ "length": 30, "turn": 90 }""", "course[1]", "degrees of +z")]
+    [InlineData("""{ "length": 30, "turn": 57 }""", "course[1]", "degrees of +z")]
     [InlineData("""{ "length": 3, "turn": 50 }""", "course[1]", "too tightly")]
     [InlineData("""{ "length": 10, "rise": 8 }""", "course[1]", "too steep")]
+    [InlineData("""{ "length": 10, "rise": 4.7 }""", "course[1]", "too steep")]
     [InlineData("""{ "length": 20, "turn": 20 }, { "piece": "checkpoint" }""", "course[2]", "straight along +z")]
     [InlineData("""{ "tiles": ["##o", "o.#"] }""", "course[1]", "crater")]
     [InlineData("""{ "length": 9, "objects": [{ "kind": "prop", "name": "teapot" }] }""", "course[1]", "teapot")]
@@ -30,9 +32,20 @@ public sealed class MapFormatTests
         "course[1].lanes[0]", "over or under")]
     public void AFaultIsRefusedWithItsFileAndField(string pieces, string field, string problem)
     {
-        var json = $$"""{ "course": [{ "piece": "start" }, {{pieces}}, { "piece": "finish" }] }""";
-        var error = Assert.Throws<ContentException>(() => new CourseMap(ContentJson.Parse<MapFile>(json, "bad.json"), "bad.json"));
+        var error = Assert.Throws<ContentException>(() => Lay(pieces));
         Assert.All(["bad.json", field, problem], part => Assert.Contains(part, error.Message));
+    }
+
+    /// <summary>A course may turn up to 55 degrees away from +z, and climb 0.45 of its length.</summary>
+    [Theory]
+    [InlineData("""{ "length": 30, "turn": 53 }, { "length": 30, "turn": -53 }""")]
+    [InlineData("""{ "length": 10, "rise": 4.3 }""")]
+    public void ACourseJustWithinTheLimitsIsLaid(string pieces) => Assert.Null(Record.Exception(() => Lay(pieces)));
+
+    private static CourseMap Lay(string pieces)
+    {
+        var json = $$"""{ "course": [{ "piece": "start" }, {{pieces}}, { "piece": "finish" }] }""";
+        return new CourseMap(ContentJson.Parse<MapFile>(json, "bad.json"), "bad.json");
     }
 
     [Theory]
