@@ -206,7 +206,8 @@ public sealed class OnlineFlowTests : IDisposable
         foreach (var button in new[] { "Play", "Private", "Join" }) guest.Press(button);
         guest.WaitFor<ViewFind>();
         guest.Settle();
-        guest.Type(code);
+        // A code has six digits, so a seventh is not taken.
+        guest.Type(code + "9");
         guest.Hit(Key.Enter);
         guest.WaitFor<ViewRoom>();
         guest.Settle();
