@@ -63,6 +63,8 @@ public sealed class OnlineFlowTests : IDisposable
         Join(bo, MakeRoom());
         Assert.False(bo.CanPress("Start") || bo.CanPress("NextMap"));
         ann.Press("PreviousMap");
+        // Back from the first map of the season is its last: the tutorial is not offered.
+        Assert.Equal(MAPSCENE.MAP_YJ5, In(ann.World, () => GameManager.Instance.m_CurrentMap));
         ann.Drag("Map", new Vector2(-200, 0));
         ann.Press("Bots");
         ann.Press("Invite");
