@@ -63,6 +63,8 @@ public sealed class OnlineFlowTests : IDisposable
         Join(bo, MakeRoom());
         Assert.False(bo.CanPress("Start") || bo.CanPress("NextMap"));
         ann.Press("PreviousMap");
+        // Back from the first map of the season is its last: the tutorial is not offered.
+        Assert.Equal(MAPSCENE.MAP_YJ5, In(ann.World, () => GameManager.Instance.m_CurrentMap));
         ann.Drag("Map", new Vector2(-200, 0));
         ann.Press("Bots");
         ann.Press("Invite");
@@ -206,7 +208,8 @@ public sealed class OnlineFlowTests : IDisposable
         foreach (var button in new[] { "Play", "Private", "Join" }) guest.Press(button);
         guest.WaitFor<ViewFind>();
         guest.Settle();
-        guest.Type(code);
+        // A code has six digits, so a seventh is not taken.
+        guest.Type(code + "9");
         guest.Hit(Key.Enter);
         guest.WaitFor<ViewRoom>();
         guest.Settle();

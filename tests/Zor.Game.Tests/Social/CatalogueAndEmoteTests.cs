@@ -57,6 +57,8 @@ public sealed class CatalogueAndEmoteTests : IDisposable
         var wheel = new Canvas { SortingOrder = 10 }.Add(new EmoteScroll(overhead.PlayVfxEmote));
         wheel.Open();
         player.Settle();
+        // The wheel takes all eight emotes of the profile into a race, and no more.
+        Assert.Equal((true, false), (player.CanPress("EmoteWheel/Slot7"), player.CanPress("EmoteWheel/Slot8")));
         player.Press("EmoteWheel/Slot5");
         Assert.True(wheel.IsOpen);
         player.Press("EmoteWheel/Slot2");

@@ -25,6 +25,9 @@ public sealed class ChatTests : IDisposable
 
     private static T Now<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
 
+    private void RunUntilSecondsAfter(DateTimeOffset moment, float seconds) =>
+        rig.Sim.Run(seconds - (float)(rig.Sim.Clock.GetUtcNow() - moment).TotalSeconds);
+
     [Fact]
     public void AStickerHeldBackAtOnceStillAnswersTheInvitationToSayHello()
     {
@@ -172,17 +175,23 @@ public sealed class ChatTests : IDisposable
             rig.Settle();
         }
 
+        var refused = DateTimeOffset.MinValue;
         for (var i = 0; i < 2; i++)
         {
             Invite();
             rig.WaitForPush(bob, Ann);
             bob.Press("Invite/No");
+            refused = rig.Sim.Clock.GetUtcNow();
             bob.Settle();
         }
-        Invite();
-        rig.Sim.Run(30);
+
+        // Asked on Bob's side, as an arrival would, so that the time of the chat's delivery plays no part.
+        RunUntilSecondsAfter(refused, 29);
+        using (bobWorld.Enter()) GameManager.Instance.AskToJoinPrivateRoom(FriendManager.Instance.friendList[0].user_id, "123456");
+        rig.Sim.Step();
         Assert.Null(bob.Showing<PopupInvite>());
 
+        RunUntilSecondsAfter(refused, 31);
         Invite();
         rig.WaitForPush(bob, Ann);
         bob.Press("Invite/Yes");

@@ -159,16 +159,22 @@ public sealed class ReplicatedRacerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.001f, 0)]
-    [InlineData(0.05f, 3)]
-    [InlineData(0.2f, 0)]
-    public void OnlyPlausiblePingsAreCounted(float delay, int counted)
+    [InlineData(2, 0)]
+    [InlineData(10, 0)]
+    [InlineData(11, 3)]
+    [InlineData(100, 3)]
+    [InlineData(299, 3)]
+    [InlineData(300, 0)]
+    [InlineData(400, 0)]
+    public void OnlyPlausiblePingsAreCounted(int milliseconds, int counted)
     {
-        rig.Network.Delay = delay;
+        // Half a millisecond over, since the link reports whole milliseconds.
+        rig.Network.Delay = (milliseconds + 0.5f) / 2000;
         Sim.Run(3.5f);
         In(
             rig.Clients[0],
-            () => Assert.Equal([counted, counted * 100], [GameNetManager.Instance.CountPing, GameNetManager.Instance.TotalPing]));
+            () => Assert.Equal(
+                [counted, counted * milliseconds], [GameNetManager.Instance.CountPing, GameNetManager.Instance.TotalPing]));
     }
 
     [Fact]
