@@ -26,12 +26,14 @@ public sealed class ChatServerTests : BackendTest
         Assert.Equal(ChatWire.FriendRemoved, await chat.Say(Hello, Host.Players.ByGuestId(stranger.GuestId)!.Alias));
         Assert.Empty(Assert.Single(await History(bob)).messages);
 
-        foreach (var garbage in new[] { "[", """{"action":"\ud800"}""", """{"\ud800":1}""", """{"action":1,"action":2}""" })
+        // A frame may be 4096 bytes long, and a longer one ends the connection.
+        string[] garbage = ["[", """{"action":"\ud800"}""", """{"\ud800":1}""", """{"action":1,"action":2}""", new('x', 4096)];
+        foreach (var frame in garbage)
         {
-            await chat.Write(garbage);
+            await chat.Write(frame);
             Assert.Contains(ChatWire.WrongFormat, await chat.Read());
         }
-        await chat.Write(new string('x', 5000));
+        await chat.Write(new string('x', 4097));
         Assert.Null(await chat.Read());
     }
 

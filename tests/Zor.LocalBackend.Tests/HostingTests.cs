@@ -14,7 +14,9 @@ public sealed class HostingTests : BackendTest
             (Api.Friends, """{"data":"00FF"}""", 400),
             (Api.Friends, ann.Envelope("[1]"), 400),
             (Api.Friends, ann.Envelope("""{"user_name":null}"""), 400),
-            (Api.Friends, new string('A', 3_000_000), 413),
+            // A body may be 2 MiB long.
+            (Api.Friends, new string('A', 2 * 1024 * 1024), 400),
+            (Api.Friends, new string('A', 2 * 1024 * 1024 + 1), 413),
             (Api.Login, ann.Envelope("""{"id":"x' OR '1'='1"}"""), 400),
             (Api.RefreshToken, ann.Envelope($$"""{"refresh_token":"{{ann.Tokens.access_token}}"}"""), 401),
             (Api.SetName, ann.Envelope("""{"first_name_id":"Call me","last_name_id":"fox"}"""), 400),
