@@ -34,7 +34,11 @@ public sealed class ConsentTests : IDisposable
         world.Preferences.Delete("_consent_latest_file_save");
         foreach (var name in "0z") File.WriteAllText(Path.Combine(Folder, $"{name}.bin"), "");
         rig.RelaunchWithoutScenes(world);
-        rig.Sim.Run(Cycle);
+        // What waits is sent once a minute.
+        rig.Sim.Run(59);
+        rig.Settle();
+        Assert.Empty(Arrived);
+        rig.Sim.Run(2);
         rig.Settle();
 
         Assert.Equal(["age_gate"], Arrived);
