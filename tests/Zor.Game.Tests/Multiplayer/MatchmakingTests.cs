@@ -91,27 +91,31 @@ public sealed class MatchmakingTests : IDisposable
         var silent = new SilentRooms();
         using var other = new GameRig(adjust: options => options with { Rooms = silent });
         other.LoggedInPlayer();
-        var refusals = new List<int>();
-        for (var i = 0; i <= Matchmaker.MaxRooms; i++)
+        var (refusals, started) = (new List<int>(), other.Sim.Clock.GetUtcNow());
+        for (var i = 0; i <= 32; i++)
             OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        Assert.Equal((0, 1, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
+        Assert.Equal((0, 1, 32), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
         // A backend that only this machine reaches starts rooms that only it reaches.
         Assert.True(silent.Last.IsLocalOnly);
 
-        var others = Enumerable.Range(0, Matchmaker.MaxRooms).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
+        // 32 rooms run at most.
+        var others = Enumerable.Range(0, 32).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
         var statuses = others.Select(each => Now(() => each.Post(Api.Matchmaking, PrivateRequest(""))).Status).ToList();
-        Assert.Equal([.. Enumerable.Repeat(200, Matchmaker.MaxRooms - 1), 503], statuses);
+        Assert.Equal([.. Enumerable.Repeat(200, 31), 503], statuses);
         // At the limit, the room that a player leaves empty makes the place for the one they ask for.
         OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        Assert.Equal((0, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount));
+        Assert.Equal((0, 32), (refusals.Count, other.Backend.Matchmaker.RoomCount));
 
         // Nor can a player report in a room's place.
         OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        other.Sim.Run(21);
-        Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms + 1), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+        // A room that has not reported 20 s after it was started is ended.
+        other.Sim.Run((float)(started.AddSeconds(19.5) - other.Sim.Clock.GetUtcNow()).TotalSeconds);
+        Assert.Equal(32, other.Backend.Matchmaker.RoomCount);
+        other.Sim.Run(2);
+        Assert.Equal((403, 0, 65), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
         others.ForEach(each => each.Dispose());
     }
 
@@ -146,7 +150,10 @@ public sealed class MatchmakingTests : IDisposable
         // A new player from the same place is no new chance.
         using var again = Now(() => WireClient.Join(rig.Backend.Service));
         Assert.Equal(429, Now(() => again.Post(Api.Matchmaking, PrivateRequest(code))).Status);
-        sim.Run(61);
+        // Wrong codes count for a minute.
+        sim.Run(59);
+        Assert.Equal(429, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
+        sim.Run(2);
         Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
     }
 
