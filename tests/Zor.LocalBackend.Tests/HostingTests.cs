@@ -113,5 +113,14 @@ public sealed class HostingTests : BackendTest
         Assert.Equal(ann.GuestId, top.data[1].user_id);
         Assert.NotEqual(bob.GuestId, top.data[0].user_id);
         Assert.Equal((cat.GuestId, "silver", 1), (own.data!.user_id, own.data.tier, own.data.rank));
+
+        // Silver begins at 1000 points and gold at 5000.
+        foreach (var (points, tier) in new[] { (999, "bronze"), (4999, "silver"), (5000, "gold") })
+        {
+            var edge = await Join();
+            Host.Leaderboards.AddPoints($"edge {points}", Host.Players.ByGuestId(edge.GuestId)!, campaign, points);
+            var entry = await edge.Call<LeaderBoardUser>(Api.LeaderboardUser, new PayloadCurrentUser(campaign));
+            Assert.Equal((points, tier), (points, entry.data!.tier));
+        }
     }
 }
