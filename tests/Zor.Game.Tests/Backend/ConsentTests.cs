@@ -73,5 +73,8 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal(["camera_access", "store_referral"], Arrived.Order());
         Assert.Equal("", Waiting);
+        // A tag keeps its first 100 characters.
+        var referral = rig.Backend.Store.Text("SELECT record FROM consents WHERE record LIKE '%utm_term%'");
+        Assert.Contains($"\"utm_term\":\"{new string('a', 100)}\"", referral);
     }
 }
