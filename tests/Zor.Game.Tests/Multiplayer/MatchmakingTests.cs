@@ -52,12 +52,22 @@ public sealed class MatchmakingTests : IDisposable
         var players = Enumerable.Range(0, 13).Select(_ => Player()).ToArray();
         Start(players[0], game => game.CreatePrivateRoom());
         var code = In(players[0], () => MultiplayerManager.Instance.mPrivate_Code);
-        foreach (var guest in players[1..]) Start(guest, game => game.JoinPrivateRoom(code));
+        Client.CLIENT_STATE Join(World guest) => Start(guest, game => game.JoinPrivateRoom(code));
+        // The room seats 12.
+        Assert.All(players[1..11], guest => Assert.Equal(CONNECTED, Join(guest)));
+        var lastAsked = sim.Clock.GetUtcNow();
+        Assert.Equal(CONNECTED, Join(players[11]));
+        var lastSeated = sim.Clock.GetUtcNow();
+        Assert.Equal(ERROR, Join(players[12]));
         Assert.Equal(MP_ERROR_TYPE.CANNOT_JOIN_ROOM, In(players[12], () => Client.Instance.mErrorCode));
-        sim.Run(20);
+
         In(players[3], () => Client.Instance.StopClient());
         rig.Settle();
-        Assert.Equal(CONNECTED, Start(players[12], game => game.JoinPrivateRoom(code)));
+        // For 15 s after a seat is given, the room keeps it for a player who may still be on the way.
+        RunTo(sim, lastAsked.AddSeconds(14));
+        Assert.Equal(ERROR, Join(players[12]));
+        RunTo(sim, lastSeated.AddSeconds(16));
+        Assert.Equal(CONNECTED, Join(players[12]));
     }
 
     [Fact]
@@ -112,7 +122,7 @@ public sealed class MatchmakingTests : IDisposable
         OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
         other.Settle();
         // A room that has not reported 20 s after it was started is ended.
-        other.Sim.Run((float)(started.AddSeconds(19.5) - other.Sim.Clock.GetUtcNow()).TotalSeconds);
+        RunTo(other.Sim, started.AddSeconds(19.5));
         Assert.Equal(32, other.Backend.Matchmaker.RoomCount);
         other.Sim.Run(2);
         Assert.Equal((403, 0, 65), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
@@ -201,6 +211,8 @@ public sealed class MatchmakingTests : IDisposable
         rig.Until(() => OnlineManager.Instance.HasDoneUserPoint(), player);
         return player;
     }
+
+    private static void RunTo(Simulation sim, DateTimeOffset time) => sim.Run((float)(time - sim.Clock.GetUtcNow()).TotalSeconds);
 
     // A stranger's calls go straight to the backend. They start away from this thread, whose waits the game's worlds take.
     private static T Now<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
