@@ -21,12 +21,18 @@ public sealed class MatchmakingTests : IDisposable
     public void PublicPlayersShareARoomOfTheirSeasonWhileItWaits()
     {
         rooms.ExtraOptions = ["-waiting_after_locked", "100"];
-        var (first, second, driver, late) = (Player(), Player(), Player(), Player());
+        var (first, second, driver, prompt, late) = (Player(), Player(), Player(), Player(), Player());
         In(driver, () => GameManager.Instance.season = SEASON.VORT_DASH);
-        foreach (var player in new[] { first, second, driver }) Start(player, game => game.LoadPublicMultiplayer());
-        sim.Run(11);
+        var asked = sim.Clock.GetUtcNow();
+        Start(first, game => game.LoadPublicMultiplayer());
+        var opened = sim.Clock.GetUtcNow();
+        foreach (var player in new[] { second, driver }) Start(player, game => game.LoadPublicMultiplayer());
+        // A public room waits 10 s for players from the moment that it is open.
+        RunTo(sim, asked.AddSeconds(9));
+        Start(prompt, game => game.LoadPublicMultiplayer());
+        RunTo(sim, opened.AddSeconds(11));
         Start(late, game => game.LoadPublicMultiplayer());
-        Assert.Equal([2, 1, 1], rooms.Servers.Select(server => server.Net.ConnectedClients.Count));
+        Assert.Equal([3, 1, 1], rooms.Servers.Select(server => server.Net.ConnectedClients.Count));
     }
 
     [Fact]
