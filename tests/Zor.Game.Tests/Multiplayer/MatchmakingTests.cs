@@ -39,11 +39,19 @@ public sealed class MatchmakingTests : IDisposable
     public void APrivateRoomIsJoinedByItsCodeUntilItsServerIsGone()
     {
         var (host, guest) = (Player(), Player());
+        var asked = sim.Clock.GetUtcNow();
         Start(host, game => game.CreatePrivateRoom());
+        var opened = sim.Clock.GetUtcNow();
         var code = In(host, () => MultiplayerManager.Instance.mPrivate_Code);
         Assert.Matches("^[0-9]{6}$", code);
         sim.Run(60);
         Assert.Equal(CONNECTED, Start(guest, game => game.JoinPrivateRoom(code)));
+        // It takes players for 180 s from the moment that it is open.
+        using var stranger = Now(() => WireClient.Join(rig.Backend.Service));
+        RunTo(sim, asked.AddSeconds(179));
+        Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
+        RunTo(sim, opened.AddSeconds(181));
+        Assert.Equal(404, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
 
         In(host, () => Client.Instance.QuitFromUser());
         sim.RunUntil(() => StateOf(guest) == ERROR && rig.Backend.Matchmaker.RoomCount == 0);
