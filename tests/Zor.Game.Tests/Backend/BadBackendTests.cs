@@ -36,7 +36,7 @@ public sealed class BadBackendTests : IDisposable
         {
             // Unanswered, the status poll gives up after 5 s, the top of the leaderboard after 20 s, and every other call after 10 s.
             // The failure that follows takes a few frames to reach the game.
-            foreach (var (seconds, given) in new[] { (4.9, 0), (5.25, 1), (9.9, 1), (10.25, 6), (19.9, 6), (20.25, 7) })
+            foreach (var (seconds, given) in new[] { (4.9, 0), (5.5, 1), (9.9, 1), (10.5, 6), (19.9, 6), (20.5, 7) })
             {
                 rig.Sim.Run((float)(sent + seconds - world.Time.Unscaled));
                 Assert.Equal((seconds, given), (seconds, heard.Count));

@@ -130,6 +130,7 @@ public sealed class MatchmakingTests : IDisposable
         // At the limit, the room that a player leaves empty makes the place for the one they ask for.
         OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
+        var newest = other.Sim.Clock.GetUtcNow();
         Assert.Equal((0, 32), (refusals.Count, other.Backend.Matchmaker.RoomCount));
 
         // Nor can a player report in a room's place.
@@ -138,7 +139,7 @@ public sealed class MatchmakingTests : IDisposable
         // A room that has not reported 20 s after it was started is ended.
         RunTo(other.Sim, started.AddSeconds(19.5));
         Assert.Equal(32, other.Backend.Matchmaker.RoomCount);
-        other.Sim.Run(2);
+        RunTo(other.Sim, newest.AddSeconds(20.5));
         Assert.Equal((403, 0, 65), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
         others.ForEach(each => each.Dispose());
     }
