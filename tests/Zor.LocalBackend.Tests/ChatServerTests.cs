@@ -20,18 +20,23 @@ public sealed class ChatServerTests : BackendTest
         Assert.Equal(ChatWire.PayloadRefused, await chat.Greet(userId: bob.GuestId));
         Assert.Equal(ChatWire.HandshakeSuccess, await chat.Greet());
 
-        foreach (var text in new[] { "meet me outside", $"{Hello} psst", "private_code:call me", "" })
+        // A message holds four ids at most.
+        var (four, five) = (string.Join(' ', Enumerable.Repeat(Hello, 4)), string.Join(' ', Enumerable.Repeat(Hello, 5)));
+        foreach (var text in new[] { "meet me outside", $"{Hello} psst", "private_code:call me", "", five })
             Assert.Equal(ChatWire.WrongFormat, await chat.Say(text, bobId));
         Assert.Equal(ChatWire.SenderInvalid, await chat.Say(Hello, bobId, senderId: stranger.GuestId));
         Assert.Equal(ChatWire.FriendRemoved, await chat.Say(Hello, Host.Players.ByGuestId(stranger.GuestId)!.Alias));
         Assert.Empty(Assert.Single(await History(bob)).messages);
+        Assert.Equal("", await chat.Say(four, bobId));
 
-        foreach (var garbage in new[] { "[", """{"action":"\ud800"}""", """{"\ud800":1}""", """{"action":1,"action":2}""" })
+        // A frame may be 4096 bytes long, and a longer one ends the connection.
+        string[] garbage = ["[", """{"action":"\ud800"}""", """{"\ud800":1}""", """{"action":1,"action":2}""", new('x', 4096)];
+        foreach (var frame in garbage)
         {
-            await chat.Write(garbage);
+            await chat.Write(frame);
             Assert.Contains(ChatWire.WrongFormat, await chat.Read());
         }
-        await chat.Write(new string('x', 5000));
+        await chat.Write(new string('x', 4097));
         Assert.Null(await chat.Read());
     }
 

@@ -47,7 +47,7 @@ public sealed class FriendsTests : BackendTest
 
         await bob.Call<object>(Api.FriendRemove, new FriendRemove((await bob.Friends())[0].user_id));
         await ann.Call<object>(Api.FriendAccept, new FriendAcceptDenyRequest(bobId));
-        Assert.Equal(Friend.Limit, (await bob.Friends()).Count);
+        Assert.Equal(20, (await bob.Friends()).Count);
     }
 
     [Fact]

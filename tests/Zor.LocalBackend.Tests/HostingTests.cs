@@ -14,7 +14,9 @@ public sealed class HostingTests : BackendTest
             (Api.Friends, """{"data":"00FF"}""", 400),
             (Api.Friends, ann.Envelope("[1]"), 400),
             (Api.Friends, ann.Envelope("""{"user_name":null}"""), 400),
-            (Api.Friends, new string('A', 3_000_000), 413),
+            // A body may be 2 MiB long.
+            (Api.Friends, new string('A', 2 * 1024 * 1024), 400),
+            (Api.Friends, new string('A', 2 * 1024 * 1024 + 1), 413),
             (Api.Login, ann.Envelope("""{"id":"x' OR '1'='1"}"""), 400),
             (Api.RefreshToken, ann.Envelope($$"""{"refresh_token":"{{ann.Tokens.access_token}}"}"""), 401),
             (Api.SetName, ann.Envelope("""{"first_name_id":"Call me","last_name_id":"fox"}"""), 400),
@@ -111,5 +113,14 @@ public sealed class HostingTests : BackendTest
         Assert.Equal(ann.GuestId, top.data[1].user_id);
         Assert.NotEqual(bob.GuestId, top.data[0].user_id);
         Assert.Equal((cat.GuestId, "silver", 1), (own.data!.user_id, own.data.tier, own.data.rank));
+
+        // Silver begins at 1000 points and gold at 5000.
+        foreach (var (points, tier) in new[] { (999, "bronze"), (4999, "silver"), (5000, "gold") })
+        {
+            var edge = await Join();
+            Host.Leaderboards.AddPoints($"edge {points}", Host.Players.ByGuestId(edge.GuestId)!, campaign, points);
+            var entry = await edge.Call<LeaderBoardUser>(Api.LeaderboardUser, new PayloadCurrentUser(campaign));
+            Assert.Equal((points, tier), (points, entry.data!.tier));
+        }
     }
 }

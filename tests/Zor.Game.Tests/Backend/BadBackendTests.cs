@@ -23,7 +23,7 @@ public sealed class BadBackendTests : IDisposable
         else if (trouble == "slow") network.Ignore("/");
         else network.Answer("/", reported, "<html>");
 
-        var heard = new List<string>();
+        var (heard, sent) = (new List<string>(), world.Time.Unscaled);
         FailureCallback Note(string call) => (code, _, _) => heard.Add($"{call} {code}");
         Online.MatchMaking(false, "", _ => heard.Add("matched"), Note("match"));
         Online.GetLeaderBoardTop(_ => heard.Add("listed"), Note("top"));
@@ -32,7 +32,16 @@ public sealed class BadBackendTests : IDisposable
         Online.MatchMakingUpdateStatus(text => heard.Add($"poll {text}"));
         Online.FriendList(text => heard.Add($"friends {FriendManager.ReadFriends(text)}"));
         Online.RegisterEmail(text => heard.Add($"mail {text}"), "a@b.cd", 300);
-        if (trouble == "slow") world.Step(20);
+        if (trouble == "slow")
+        {
+            // Unanswered, the status poll gives up after 5 s, the top of the leaderboard after 20 s, and every other call after 10 s.
+            // The failure that follows takes a few frames to reach the game.
+            foreach (var (seconds, given) in new[] { (4.9, 0), (5.5, 1), (9.9, 1), (10.5, 6), (19.9, 6), (20.5, 7) })
+            {
+                rig.Sim.Run((float)(sent + seconds - world.Time.Unscaled));
+                Assert.Equal((seconds, given), (seconds, heard.Count));
+            }
+        }
         rig.Settle();
 
         Assert.Equal(

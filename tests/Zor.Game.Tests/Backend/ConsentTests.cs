@@ -34,7 +34,11 @@ public sealed class ConsentTests : IDisposable
         world.Preferences.Delete("_consent_latest_file_save");
         foreach (var name in "0z") File.WriteAllText(Path.Combine(Folder, $"{name}.bin"), "");
         rig.RelaunchWithoutScenes(world);
-        rig.Sim.Run(Cycle);
+        // What waits is sent once a minute.
+        rig.Sim.Run(59);
+        rig.Settle();
+        Assert.Empty(Arrived);
+        rig.Sim.Run(2);
         rig.Settle();
 
         Assert.Equal(["age_gate"], Arrived);
@@ -69,5 +73,8 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal(["camera_access", "store_referral"], Arrived.Order());
         Assert.Equal("", Waiting);
+        // A tag keeps its first 100 characters.
+        var referral = rig.Backend.Store.Text("SELECT record FROM consents WHERE record LIKE '%utm_term%'");
+        Assert.Contains($"\"utm_term\":\"{new string('a', 100)}\"", referral);
     }
 }

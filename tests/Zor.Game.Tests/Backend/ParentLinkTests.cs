@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zor.Game.Tests.Backend;
 
 public sealed class ParentLinkTests : IDisposable
@@ -50,7 +52,7 @@ public sealed class ParentLinkTests : IDisposable
     public void TheHubOffersACloudCopyThatIsAheadOfThisComputers()
     {
         var world = rig.ReturningPlayer(edit: profile => profile.Stars = 777);
-        Link(world);
+        Link(world, late: true);
         rig.Settle();
         (ProfileMgr.Instance.Stars, ProfileMgr.Instance.mProfiles.mVersion) = (1, -100);
         ProfileMgr.Instance.Save();
@@ -127,11 +129,22 @@ public sealed class ParentLinkTests : IDisposable
         Assert.Same(page, parent.Showing<ViewEmail>());
     }
 
-    private ScriptedPlayer Link(World world)
+    /// <param name="late">Whether the parent first opens the mail too late, and asks for another.</param>
+    private ScriptedPlayer Link(World world, bool late = false)
     {
         var parent = rig.Visit(world, GameEvents.Email);
         parent.Type("Address", Address);
         parent.PressAll("Confirm", "OK/OK");
+        // The mailed link works for five minutes.
+        if (late)
+        {
+            var tooOld = Mailbox.TakeLink(rig.Backend.Options);
+            rig.Sim.Clock.Advance(TimeSpan.FromSeconds(301));
+            using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            Assert.Equal(HttpStatusCode.Gone, Task.Run(() => browser.GetAsync(tooOld)).Result.StatusCode);
+            parent.PressAll("Check", "Resend", "OK/OK");
+        }
+        rig.Sim.Clock.Advance(TimeSpan.FromSeconds(299));
         Mailbox.OpenLink(rig.Backend.Options);
         parent.PressAll("Check", "OK/OK");
         return parent;

@@ -1,5 +1,4 @@
 using System.Net;
-using Zor.LocalBackend.Accounts;
 
 namespace Zor.Game.Tests.Backend;
 
@@ -36,7 +35,12 @@ public sealed class StartUpTests : IDisposable
     {
         rig.LoggedInPlayer();
         var before = Online.m_tokens;
-        rig.Sim.Clock.Advance(Players.AccessLife);
+        // An access token is good for an hour.
+        rig.Sim.Clock.Advance(TimeSpan.FromMinutes(59));
+        Online.FriendList(_ => { });
+        rig.Settle();
+        Assert.Same(before, Online.m_tokens);
+        rig.Sim.Clock.Advance(TimeSpan.FromMinutes(2));
 
         var heard = new List<string>();
         Online.FriendList(answer => heard.Add($"friends {Reply.Succeeded(answer)}"));
@@ -51,15 +55,22 @@ public sealed class StartUpTests : IDisposable
     public void ACallWhoseRenewalIsRefusedFailsAndTheTokensStay()
     {
         rig.LoggedInPlayer();
+        // A session can be renewed for 30 days, and each renewal starts another.
+        rig.Sim.Clock.Advance(TimeSpan.FromDays(29));
+        Assert.True(Reply.Succeeded(AskFriends()));
         var before = Online.m_tokens;
-        rig.Sim.Clock.Advance(Players.RefreshLife);
+        rig.Sim.Clock.Advance(TimeSpan.FromDays(30));
 
-        var answers = new List<string?>();
-        Online.FriendList(answers.Add);
-        rig.Settle();
-
-        Assert.Contains(Api.TokenRefused, Assert.Single(answers));
+        Assert.Contains(Api.TokenRefused, AskFriends());
         Assert.Equal(before, Online.m_tokens);
+
+        string? AskFriends()
+        {
+            var answers = new List<string?>();
+            Online.FriendList(answers.Add);
+            rig.Settle();
+            return Assert.Single(answers);
+        }
     }
 
     [Fact]
@@ -85,18 +96,23 @@ public sealed class StartUpTests : IDisposable
     public void ABackendForTheNetworkMakesFewAccountsForOneAddressAndAGameRefusedOneLosesNothing()
     {
         // This machine's own backend, which the rigs fill with players, counts none.
-        Assert.All(Enumerable.Range(0, Players.NewAccountsAllowed + 1), _ => Assert.Equal(200, LogInAnew(rig)));
+        Assert.All(Enumerable.Range(0, 31), _ => Assert.Equal(200, LogInAnew(rig)));
         using var network = new GameRig(adjust: options => options with { Listen = new IPEndPoint(IPAddress.Any, 0) });
         var known = network.LoggedInPlayer();
-        var statuses = Enumerable.Range(0, Players.NewAccountsAllowed).Select(_ => LogInAnew(network));
-        Assert.Equal([.. Enumerable.Repeat(200, Players.NewAccountsAllowed - 1), 429], statuses);
+        // The known player's account is the first of the 30.
+        var statuses = Enumerable.Range(0, 30).Select(_ => LogInAnew(network)).ToList();
+        Assert.Equal([.. Enumerable.Repeat(200, 29), 429], statuses);
+        var spent = network.Sim.Clock.GetUtcNow();
 
         network.RelaunchWithoutScenes(known);
         network.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS);
         var child = new ScriptedPlayer(network.Sim, network.NewPlayer());
         child.WaitForText(child.World.Ask(() => LocalizationMgr.GetText("Backend/CONNECTION_ERROR2")));
         var guestId = child.World.Ask(() => ProfileMgr.Instance.GuestID);
-        network.Sim.Clock.Advance(Players.NewAccountMemory);
+        // The accounts count for an hour after they were made.
+        network.Sim.Clock.Advance(spent.AddMinutes(59) - network.Sim.Clock.GetUtcNow());
+        Assert.Equal(429, LogInAnew(network));
+        network.Sim.Clock.Advance(spent.AddMinutes(61) - network.Sim.Clock.GetUtcNow());
         child.Press("OK");
         network.Until(() => Online.GetStatus() == OnlineManager.ONLINE_STATUS.SUCCESS, child.World);
         Assert.Equal(guestId, child.World.Ask(() => ProfileMgr.Instance.GuestID));

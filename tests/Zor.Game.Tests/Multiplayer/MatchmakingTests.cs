@@ -21,23 +21,37 @@ public sealed class MatchmakingTests : IDisposable
     public void PublicPlayersShareARoomOfTheirSeasonWhileItWaits()
     {
         rooms.ExtraOptions = ["-waiting_after_locked", "100"];
-        var (first, second, driver, late) = (Player(), Player(), Player(), Player());
+        var (first, second, driver, prompt, late) = (Player(), Player(), Player(), Player(), Player());
         In(driver, () => GameManager.Instance.season = SEASON.VORT_DASH);
-        foreach (var player in new[] { first, second, driver }) Start(player, game => game.LoadPublicMultiplayer());
-        sim.Run(11);
+        var asked = sim.Clock.GetUtcNow();
+        Start(first, game => game.LoadPublicMultiplayer());
+        var opened = sim.Clock.GetUtcNow();
+        foreach (var player in new[] { second, driver }) Start(player, game => game.LoadPublicMultiplayer());
+        // A public room waits 10 s for players from the moment that it is open.
+        RunTo(sim, asked.AddSeconds(9));
+        Start(prompt, game => game.LoadPublicMultiplayer());
+        RunTo(sim, opened.AddSeconds(11));
         Start(late, game => game.LoadPublicMultiplayer());
-        Assert.Equal([2, 1, 1], rooms.Servers.Select(server => server.Net.ConnectedClients.Count));
+        Assert.Equal([3, 1, 1], rooms.Servers.Select(server => server.Net.ConnectedClients.Count));
     }
 
     [Fact]
     public void APrivateRoomIsJoinedByItsCodeUntilItsServerIsGone()
     {
         var (host, guest) = (Player(), Player());
+        var asked = sim.Clock.GetUtcNow();
         Start(host, game => game.CreatePrivateRoom());
+        var opened = sim.Clock.GetUtcNow();
         var code = In(host, () => MultiplayerManager.Instance.mPrivate_Code);
         Assert.Matches("^[0-9]{6}$", code);
         sim.Run(60);
         Assert.Equal(CONNECTED, Start(guest, game => game.JoinPrivateRoom(code)));
+        // It takes players for 180 s from the moment that it is open.
+        using var stranger = Now(() => WireClient.Join(rig.Backend.Service));
+        RunTo(sim, asked.AddSeconds(179));
+        Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
+        RunTo(sim, opened.AddSeconds(181));
+        Assert.Equal(404, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
 
         In(host, () => Client.Instance.QuitFromUser());
         sim.RunUntil(() => StateOf(guest) == ERROR && rig.Backend.Matchmaker.RoomCount == 0);
@@ -52,12 +66,22 @@ public sealed class MatchmakingTests : IDisposable
         var players = Enumerable.Range(0, 13).Select(_ => Player()).ToArray();
         Start(players[0], game => game.CreatePrivateRoom());
         var code = In(players[0], () => MultiplayerManager.Instance.mPrivate_Code);
-        foreach (var guest in players[1..]) Start(guest, game => game.JoinPrivateRoom(code));
+        Client.CLIENT_STATE Join(World guest) => Start(guest, game => game.JoinPrivateRoom(code));
+        // The room seats 12.
+        Assert.All(players[1..11], guest => Assert.Equal(CONNECTED, Join(guest)));
+        var lastAsked = sim.Clock.GetUtcNow();
+        Assert.Equal(CONNECTED, Join(players[11]));
+        var lastSeated = sim.Clock.GetUtcNow();
+        Assert.Equal(ERROR, Join(players[12]));
         Assert.Equal(MP_ERROR_TYPE.CANNOT_JOIN_ROOM, In(players[12], () => Client.Instance.mErrorCode));
-        sim.Run(20);
+
         In(players[3], () => Client.Instance.StopClient());
         rig.Settle();
-        Assert.Equal(CONNECTED, Start(players[12], game => game.JoinPrivateRoom(code)));
+        // For 15 s after a seat is given, the room keeps it for a player who may still be on the way.
+        RunTo(sim, lastAsked.AddSeconds(14));
+        Assert.Equal(ERROR, Join(players[12]));
+        RunTo(sim, lastSeated.AddSeconds(16));
+        Assert.Equal(CONNECTED, Join(players[12]));
     }
 
     [Fact]
@@ -91,27 +115,32 @@ public sealed class MatchmakingTests : IDisposable
         var silent = new SilentRooms();
         using var other = new GameRig(adjust: options => options with { Rooms = silent });
         other.LoggedInPlayer();
-        var refusals = new List<int>();
-        for (var i = 0; i <= Matchmaker.MaxRooms; i++)
+        var (refusals, started) = (new List<int>(), other.Sim.Clock.GetUtcNow());
+        for (var i = 0; i <= 32; i++)
             OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        Assert.Equal((0, 1, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
+        Assert.Equal((0, 1, 32), (refusals.Count, other.Backend.Matchmaker.RoomCount, silent.Ended));
         // A backend that only this machine reaches starts rooms that only it reaches.
         Assert.True(silent.Last.IsLocalOnly);
 
-        var others = Enumerable.Range(0, Matchmaker.MaxRooms).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
+        // 32 rooms run at most.
+        var others = Enumerable.Range(0, 32).Select(_ => Now(() => WireClient.Join(other.Backend.Service))).ToList();
         var statuses = others.Select(each => Now(() => each.Post(Api.Matchmaking, PrivateRequest(""))).Status).ToList();
-        Assert.Equal([.. Enumerable.Repeat(200, Matchmaker.MaxRooms - 1), 503], statuses);
+        Assert.Equal([.. Enumerable.Repeat(200, 31), 503], statuses);
         // At the limit, the room that a player leaves empty makes the place for the one they ask for.
         OnlineManager.Instance.MatchMaking(true, "", null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        Assert.Equal((0, Matchmaker.MaxRooms), (refusals.Count, other.Backend.Matchmaker.RoomCount));
+        var newest = other.Sim.Clock.GetUtcNow();
+        Assert.Equal((0, 32), (refusals.Count, other.Backend.Matchmaker.RoomCount));
 
         // Nor can a player report in a room's place.
         OnlineManager.Instance.UpdateRoomStatus(silent.LastId, RoomTerms.Ready, 0, 7777, null, (code, _, _) => refusals.Add(code));
         other.Settle();
-        other.Sim.Run(21);
-        Assert.Equal((403, 0, 2 * Matchmaker.MaxRooms + 1), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
+        // A room that has not reported 20 s after it was started is ended.
+        RunTo(other.Sim, started.AddSeconds(19.5));
+        Assert.Equal(32, other.Backend.Matchmaker.RoomCount);
+        RunTo(other.Sim, newest.AddSeconds(20.5));
+        Assert.Equal((403, 0, 65), (refusals[^1], other.Backend.Matchmaker.RoomCount, silent.Ended));
         others.ForEach(each => each.Dispose());
     }
 
@@ -146,7 +175,10 @@ public sealed class MatchmakingTests : IDisposable
         // A new player from the same place is no new chance.
         using var again = Now(() => WireClient.Join(rig.Backend.Service));
         Assert.Equal(429, Now(() => again.Post(Api.Matchmaking, PrivateRequest(code))).Status);
-        sim.Run(61);
+        // Wrong codes count for a minute.
+        sim.Run(59);
+        Assert.Equal(429, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
+        sim.Run(2);
         Assert.Equal(200, Now(() => stranger.Post(Api.Matchmaking, PrivateRequest(code))).Status);
     }
 
@@ -194,6 +226,8 @@ public sealed class MatchmakingTests : IDisposable
         rig.Until(() => OnlineManager.Instance.HasDoneUserPoint(), player);
         return player;
     }
+
+    private static void RunTo(Simulation sim, DateTimeOffset time) => sim.Run((float)(time - sim.Clock.GetUtcNow()).TotalSeconds);
 
     // A stranger's calls go straight to the backend. They start away from this thread, whose waits the game's worlds take.
     private static T Now<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
