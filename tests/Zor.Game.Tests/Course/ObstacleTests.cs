@@ -18,6 +18,8 @@ public sealed class ObstacleTests : CourseFixture
         Yard.Steer();
 
         Assert.Equal(topples, Player.IsRagdollPlaying());
+        // One who stays on their feet has the stick back after 0.3 s.
+        if (!topples) Assert.Equal(0.3f, Sim.RunUntil(Player.CanMove), 0.05f);
         Sim.RunUntil(() => Feet.Z < -3.5f, limit: 1);
         Assert.NotEqual(0, Heard(SFX.MC_HIT_OBSTACLE_2D));
     }
@@ -92,6 +94,7 @@ public sealed class ObstacleTests : CourseFixture
 
         Sim.RunUntil(Player.IsInTrigger, limit: 2);
         Yard.Steer();
+        Assert.Equal(0.25f, Sim.RunUntil(Player.CanMove), 0.05f);
         Sim.RunUntil(() => Feet.X * side < 2.5f, limit: 1);
     }
 
