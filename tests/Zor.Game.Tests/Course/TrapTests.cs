@@ -56,9 +56,9 @@ public sealed class TrapTests : CourseFixture
     [Fact]
     public void AMascotBoxChangesThoseInReachAsItOpensAndNoLatecomerForFiveSlowSeconds()
     {
-        // The box reaches three metres, and a racer's body half a metre round it.
+        // The box reaches three metres, and a racer's body is 0.6 m round: so about 3.5 m from its middle to their feet.
         var (near, beyond, late) =
-            (AddPlayer(new Vector3(3.3f, 0, 0)), AddPlayer(new Vector3(3.7f, 0, 0)), AddPlayer(new Vector3(8, 0, 0)));
+            (AddPlayer(new Vector3(3.3f, 0, 0)), AddPlayer(new Vector3(-3.7f, 0, 0)), AddPlayer(new Vector3(8, 0, 0)));
         Touch(TRAP_TYPE.MASCOT);
         late.Transform.Position = new Vector3(0, 0, 2);
         Sim.Run(4.9f);
