@@ -18,8 +18,13 @@ public sealed class ObstacleTests : CourseFixture
         Yard.Steer();
 
         Assert.Equal(topples, Player.IsRagdollPlaying());
-        // One who stays on their feet has the stick back after 0.3 s.
-        if (!topples) Assert.Equal(0.3f, Sim.RunUntil(Player.CanMove), 0.05f);
+        var hitAt = Feet.Z;
+        if (!topples)
+        {
+            // One who stays on their feet slides 3.6 m back and has the stick again 0.3 s after the knock.
+            Assert.Equal(0.3f, Sim.RunUntil(Player.CanMove), 0.05f);
+            Assert.Equal(-3.6f, Feet.Z - hitAt, 0.3f);
+        }
         Sim.RunUntil(() => Feet.Z < -3.5f, limit: 1);
         Assert.NotEqual(0, Heard(SFX.MC_HIT_OBSTACLE_2D));
     }
