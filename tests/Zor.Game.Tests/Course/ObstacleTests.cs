@@ -216,5 +216,7 @@ public sealed class ObstacleTests : CourseFixture
 
         Assert.Equal(!shielded, Player.IsRagdollPlaying());
         Assert.Equal(shielded, chute.Balls[0].Transform.Position is { Y: > 4, Z: > 4 });
+        // The shield sends the ball back the way it came at some 20 m/s.
+        if (shielded) Assert.Equal(9, chute.Balls[0].Transform.Position.Z, 1);
     }
 }
