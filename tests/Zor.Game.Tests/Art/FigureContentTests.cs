@@ -71,6 +71,7 @@ public sealed class FigureContentTests : IDisposable
     [InlineData("""{"is": "piece", "name": "Hat"}""", "contain each other")]
     [InlineData("""{"is": "tube", "points": [[0, 0, 0]]}""", "points of 4 numbers")]
     [InlineData("""{"is": "skull", "around": 1000000}""", "at most")]
+    [InlineData("""{"is": "skull", "around": 33}""", "at most 32 go round")]
     [InlineData("""{"size": [1, 1, 1]}""", "discriminator")]
     [InlineData("null", "is empty")]
     public void A_broken_mould_is_refused_with_its_file_and_the_reason(string form, string reason)

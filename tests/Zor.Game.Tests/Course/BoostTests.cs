@@ -81,21 +81,23 @@ public sealed class BoostTests : CourseFixture
     }
 
     [Fact]
-    public void AnIceTrailSlowsOthersForASecondWithNothingDrawnUntilItMelts()
+    public void AnIceTrailSlowsOthersWithinAMetreForASecondWithNothingDrawnUntilItMelts()
     {
-        var follower = AddPlayer(new Vector3(5, 0, 0));
+        var (follower, beside) = (AddPlayer(new Vector3(5, 0, 0)), AddPlayer(new Vector3(-5, 0, 0)));
         Feet = Vector3.Zero;
         Player.ActiveBoost(SLOW_GATE);
         Yard.Steer(Key.Up);
         Sim.Run(2);
         Yard.Steer();
-        Assert.False(Player.isSlowing || follower.isSlowing);
+        Assert.False(Player.isSlowing || follower.isSlowing || beside.isSlowing);
 
-        follower.Transform.Position = new Vector3(0, 0, 1);
+        // The ice reaches a metre from where it was laid.
+        (follower.Transform.Position, beside.Transform.Position) = (new Vector3(0.8f, 0, 1), new Vector3(-1.2f, 0, 1));
         Sim.Step(2);
-        Assert.Equal(2, follower.speed);
+        Assert.Equal((2, beside.orgSpeed), (follower.speed, beside.speed));
         follower.Transform.Position = new Vector3(5, 0, 1);
         Assert.Equal(1, Sim.RunUntil(() => !follower.isSlowing), 0.06f);
+        Assert.False(beside.isSlowing);
 
         Sim.Run(6);
         follower.Transform.Position = new Vector3(0, 0, 1);
@@ -106,12 +108,14 @@ public sealed class BoostTests : CourseFixture
     [Fact]
     public void ABlastWarnsThoseInRangeThenSendsHomeAllButTheShielded()
     {
-        var (near, shielded, far) = (AddPlayer(-Aside), AddPlayer(new Vector3(-3, 0, 0)), AddPlayer(new Vector3(0, 0, 6)));
-        (Feet, near.Transform.Position) = (Vector3.Zero, new Vector3(3, 0, 0));
+        // The bomb reaches 3.2 times a racer's size, 3.84 m, and a racer's body is 0.6 m round: so 4.4 m from feet to feet.
+        var (near, beyond) = (AddPlayer(-Aside), AddPlayer(new Vector3(0, 0, 4.6f)));
+        var (shielded, far) = (AddPlayer(new Vector3(-3, 0, 0)), AddPlayer(new Vector3(0, 0, 6)));
+        (Feet, near.Transform.Position) = (Vector3.Zero, new Vector3(4.2f, 0, 0));
         shielded.ActiveBoost(SHIELD_GATE);
         Player.ActiveBoost(BLAST_GATE);
         Sim.Run(4.9f);
-        Assert.Equal((true, false, false), (IsWarned(near), IsWarned(shielded), IsWarned(far)));
+        Assert.Equal((true, false, false, false), (IsWarned(near), IsWarned(beyond), IsWarned(shielded), IsWarned(far)));
 
         Sim.Run(0.3f);
         Assert.True(near.Transform.Position.X > 10 && shielded.Transform.Position.X < -2 && Feet.Length() < 0.5f);

@@ -18,6 +18,13 @@ public sealed class ObstacleTests : CourseFixture
         Yard.Steer();
 
         Assert.Equal(topples, Player.IsRagdollPlaying());
+        var hitAt = Feet.Z;
+        if (!topples)
+        {
+            // One who stays on their feet slides 3.6 m back and has the stick again 0.3 s after the knock.
+            Assert.Equal(0.3f, Sim.RunUntil(Player.CanMove), 0.05f);
+            Assert.Equal(-3.6f, Feet.Z - hitAt, 0.3f);
+        }
         Sim.RunUntil(() => Feet.Z < -3.5f, limit: 1);
         Assert.NotEqual(0, Heard(SFX.MC_HIT_OBSTACLE_2D));
     }
@@ -92,6 +99,7 @@ public sealed class ObstacleTests : CourseFixture
 
         Sim.RunUntil(Player.IsInTrigger, limit: 2);
         Yard.Steer();
+        Assert.Equal(0.25f, Sim.RunUntil(Player.CanMove), 0.05f);
         Sim.RunUntil(() => Feet.X * side < 2.5f, limit: 1);
     }
 
@@ -208,5 +216,7 @@ public sealed class ObstacleTests : CourseFixture
 
         Assert.Equal(!shielded, Player.IsRagdollPlaying());
         Assert.Equal(shielded, chute.Balls[0].Transform.Position is { Y: > 4, Z: > 4 });
+        // The shield sends the ball back the way it came at some 20 m/s.
+        if (shielded) Assert.Equal(9, chute.Balls[0].Transform.Position.Z, 1);
     }
 }

@@ -53,14 +53,18 @@ public sealed class OnlineCourseTests : IDisposable
         for (var round = 1; round <= 2; round++)
         {
             first.Transform.Position = slots[0].box.Transform.Position;
-            Sim.Run(1);
+            Sim.RunUntil(() => first.isSlowing, limit: 1);
             first.Transform.Position = new Vector3(15, 0, 0);
             Sim.Run(1);
-            Assert.True(first.isSlowing);
             Assert.All(slots, slot => Assert.Equal((BoxStatus.LIVING, slots[0].trapBox!.Transform.Position),
                 (slot.trapBox!.boxStatus, slot.trapBox.Transform.Position)));
             Assert.All(Sim.Worlds.Skip(1), client => Assert.Equal(round, yards[client].TimesHeard("sfx_debuff_bomb_hit")));
-            Sim.Run(10);
+            // The frost's five seconds run out whether or not its racer stayed.
+            Sim.Run(3.9f);
+            Assert.True(first.isSlowing);
+            Sim.Run(0.2f);
+            Assert.False(first.isSlowing);
+            Sim.Run(6.5f);
             var place = slots[0].box.Transform.Position;
             Assert.All(slots, slot => Assert.True(slot.box.IsActive && Vector3.Distance(slot.box.Transform.Position, place) < 0.8f));
         }

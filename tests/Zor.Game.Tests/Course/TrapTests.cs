@@ -54,14 +54,20 @@ public sealed class TrapTests : CourseFixture
     }
 
     [Fact]
-    public void AMascotBoxChangesThoseInReachAsItOpensAndNoLatecomer()
+    public void AMascotBoxChangesThoseInReachAsItOpensAndNoLatecomerForFiveSlowSeconds()
     {
-        var (near, late) = (AddPlayer(new Vector3(2.5f, 0, 0)), AddPlayer(new Vector3(8, 0, 0)));
+        // The box reaches three metres, and a racer's body is 0.6 m round: so about 3.5 m from its middle to their feet.
+        var (near, beyond, late) =
+            (AddPlayer(new Vector3(3.3f, 0, 0)), AddPlayer(new Vector3(-3.7f, 0, 0)), AddPlayer(new Vector3(8, 0, 0)));
         Touch(TRAP_TYPE.MASCOT);
         late.Transform.Position = new Vector3(0, 0, 2);
-        Sim.Run(1);
+        Sim.Run(4.9f);
+        Assert.Equal((true, true, false, false), (Player.isMascot, near.isMascot, beyond.isMascot, late.isMascot));
+        Assert.Equal(4, Player.speed);
 
-        Assert.Equal((true, true, false), (Player.isMascot, near.isMascot, late.isMascot));
+        Sim.Run(0.2f);
+        Assert.False(Player.isMascot || near.isMascot);
+        Assert.Equal(Player.orgSpeed, Player.speed);
     }
 
     [Fact]

@@ -101,11 +101,15 @@ public sealed class ScanTests : IDisposable
     {
         var visit = new ScanVisit(rig);
         foreach (var file in Directory.GetFiles(DLC.LoadPath, "*KWY_BIK*", SearchOption.AllDirectories)) File.Delete(file);
-        visit.Open();
+        var scan = visit.Open();
 
         visit.DropCode(Toys + "ZRK302");
+        rig.Until(() => scan.mState == STATE.SCAN_SUCCESS);
+        // The model is given ten seconds to come.
+        rig.Sim.Run(9.9f);
+        Assert.False(visit.Player.Sees("Hopsy"));
 
-        visit.Player.WaitForText("Hopsy", limit: 15);
+        visit.Player.WaitForText("Hopsy", limit: 0.5f);
         Assert.Null(CharUIManager.Instance!.GetCharUI("KWY_BIK"));
     }
 

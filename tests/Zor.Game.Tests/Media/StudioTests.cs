@@ -299,6 +299,9 @@ public sealed class StudioTests : IDisposable
     [InlineData("sm-g973f", 28, true)]
     [InlineData("sm-g973f", 29, false)]
     [InlineData("anything", 23, true)]
+    [InlineData("anything", 24, false)]
+    [InlineData("sm-g930f", 24, true)]
+    [InlineData("sm-g930f", 25, false)]
     [InlineData("cph2021", -1, true)]
     [InlineData("xiaomi mi a3", -1, true)]
     public void SomeDevicesAreKnownToBeWeakAndTheLogSaysWhy(string model, int level, bool isWeak)
