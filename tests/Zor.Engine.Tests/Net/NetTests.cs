@@ -71,10 +71,12 @@ public sealed class NetTests
         rig.Server.Net.LoadScene("Level");
         rig.Sim.Run(1);
         rig.Server.FindNamed("Level")!.Children[1].Require<Probe>().ShowClientRpc(4, "early");
-        rig.Sim.Run(1);
+        // The race waits 20 seconds for a slow loader, and no longer.
+        rig.Sim.Run(18.5f);
         Assert.False(everywhere);
+        rig.Sim.Run(1);
+        Assert.True(everywhere);
         held!.AllowActivation = true;
-        rig.Sim.RunUntil(() => everywhere);
         rig.Sim.Run(2);
         Assert.Equal([0, 0, 1], slow.FindAll<Probe>().Select(probe => probe.Heard.Count));
         Assert.InRange(rig.Server.Net.ServerTime - slow.Net.ServerTime, 0.07, 0.15);
