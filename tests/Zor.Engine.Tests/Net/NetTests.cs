@@ -196,6 +196,15 @@ public sealed class NetTests
         Assert.InRange(heard.Count(line => line == "asked by 1"), 100, 110);
         Assert.Equal(20, heard.Count(line => line == "asked by 2"));
 
+        // Past its burst, a client that goes on calling is heard 100 times a second.
+        var burst = heard.Count;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            for (var i = 0; i < 10; i++) flooder.AskServerRpc();
+            rig.Sim.Step();
+        }
+        Assert.InRange(heard.Count - burst, 95, 105);
+
         rig.Sim.Run(1);
         flooder.AskServerRpc();
         rig.Sim.Step(2);
