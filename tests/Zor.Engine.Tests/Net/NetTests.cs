@@ -100,24 +100,29 @@ public sealed class NetTests
         Assert.False(rig.Clients[0].Net.IsRunning);
     }
 
-    [Fact]
-    public void TwelveMovingBodiesFitTheBudgetAndComeToRestDespiteLoss()
+    // A link takes 11 kB a second. Twelve bodies need a little less at a tick every second step, thirteen a little more.
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, false)]
+    public void MovingBodiesFitTheBudgetUpToTwelveAndComeToRestDespiteLoss(int count, bool fits)
     {
         using var rig = new NetRig(1, Probe.Install);
         rig.Sim.FrameSeconds = GameTime.PhysicsDelta;
-        var bodies = Enumerable.Range(0, 12).Select(_ => SpawnFor(rig, NetManager.ServerId)).ToArray();
+        var bodies = Enumerable.Range(0, count).Select(_ => SpawnFor(rig, NetManager.ServerId)).ToArray();
         var link = rig.Clients[0].Service<MemoryTransport>()!;
-        var (before, updates) = (link.BytesReceived, 0);
+        var (before, updates, steady) = (link.BytesReceived, 0, 0);
         rig.Clients[0].FindAll<Probe>()[^1].Position.Changed += (_, _) => updates++;
         for (var step = 1; step <= 500; step++)
         {
-            if (step == 490) rig.Network.Loss = 0.8f;
+            if (step == 490) (rig.Network.Loss, steady) = (0.8f, updates);
             foreach (var body in bodies)
                 (body.Position.Value, body.Rotation.Value) = (new Vector3(step), Quaternion.Euler(new Vector3(step)));
             rig.Sim.Step();
         }
         Assert.InRange((link.BytesReceived - before) / 10, 1, 12_000);
-        Assert.InRange(updates / 10, 20, 25);
+        const int EverySecondStep = 489 / 2;
+        if (fits) Assert.Equal(EverySecondStep, steady);
+        else Assert.InRange(steady, 200, EverySecondStep - 1);
         rig.Sim.Run(2);
         Assert.All(rig.Clients[0].FindAll<Probe>().Skip(1), twin => Assert.Equal(new Vector3(500), twin.Position.Value));
     }
