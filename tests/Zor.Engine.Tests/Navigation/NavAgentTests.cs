@@ -35,6 +35,8 @@ public sealed class NavAgentTests : IDisposable
         Floor(new(0, 0, 20), 30, 50);
         Block(new(0, 1.5f, 10), new(4, 0.5f, 12)).Transform.Euler = new(-20, 0, 0);
         Block(new(0, 3.5f, 20), new(4, 0.5f, 9));
+        Block(new(8, 0.35f, 30), new(3, 0.7f, 3));
+        Block(new(-8, 0.4f, 30), new(3, 0.8f, 3));
         var agent = Agent(new(0, 0, 30), to: new(0, 3.75f, 22));
 
         sim.RunUntil(() => !agent.HasPath);
@@ -43,6 +45,14 @@ public sealed class NavAgentTests : IDisposable
         agent.SetDestination(new Vector3(0, 0, 30));
         Assert.InRange(sim.RunUntil(() => !agent.HasPath), 1, 2.5f);
         Near.Equal(new Vector3(0, 0, 30), agent.Transform.Position, 0.1f);
+
+        // A step of 0.75 at most is climbed; a higher one is a ledge.
+        agent.SetDestination(new Vector3(8, 0.7f, 30));
+        sim.RunUntil(() => !agent.HasPath);
+        Near.Equal(new Vector3(8, 0.7f, 30), agent.Transform.Position, 0.1f);
+        agent.SetDestination(new Vector3(-8, 0.8f, 30));
+        sim.Run(5);
+        Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
     }
 
     [Fact]
