@@ -97,6 +97,12 @@ public sealed class NavAgentTests : IDisposable
         agent.Transform.Position = new Vector3(0, 0, 20);
         Assert.False(agent.IsOnMesh || agent.HasPath || agent.SetDestination(Vector3.Zero));
 
+        // Within a metre of the edge it finds the floor again.
+        agent.Transform.Position = new Vector3(0, 0, 6.3f);
+        Assert.False(agent.IsOnMesh);
+        agent.Transform.Position = new Vector3(0, 0, 5.8f);
+        Assert.True(agent.IsOnMesh);
+
         agent.Transform.Position = new Vector3(1, 1, 1);
         Assert.True(agent.IsOnMesh);
         Near.Equal(new Vector3(1, 0, 1), agent.Transform.Position);
