@@ -130,11 +130,20 @@ public sealed class BodyTests : PhysicsFixture
         smooth.Get<Collider>()!.Material = PhysicsMaterial.Frictionless;
         rough.Velocity = smooth.Velocity = new Vector3(0, 0, 4);
         var rubber = new PhysicsMaterial(Bounciness: 0.8f);
-        var ball = Place(new SphereCollider { Material = rubber }, new Vector3(0, 5.5f, 0)).Object.Add<RigidBody>();
+        var ball = Ball(5);
+        // Only a strike faster than 2 m/s bounces: these fall 13 cm and 29 cm, to strike at 1.6 and 2.4 m/s.
+        var (slower, faster) = (Ball(0.13f, x: -10), Ball(0.29f, x: 10));
+        var (slowerRise, fasterRise) = (0f, 0f);
+        Sim.Stepped += () => (slowerRise, fasterRise) = (MathF.Max(slowerRise, slower.Velocity.Y), MathF.Max(fasterRise, faster.Velocity.Y));
         Sim.RunUntil(() => ball.Velocity.Y > 0);
         Assert.Equal(0.8f * MathF.Sqrt(2 * 9.81f * 5), ball.Velocity.Y, 0.3f);
+        Assert.Equal(0, slowerRise, 0.1f);
+        Assert.Equal(0.8f * 2.4f, fasterRise, 0.3f);
         Assert.Equal(0, rough.Velocity.Z, 0.01f);
         Assert.Equal(4, smooth.Velocity.Z, 0.01f);
+
+        RigidBody Ball(float drop, float x = 0) =>
+            Place(new SphereCollider { Material = rubber }, new Vector3(x, 0.5f + drop, 0)).Object.Add<RigidBody>();
     }
 
     [Fact]
