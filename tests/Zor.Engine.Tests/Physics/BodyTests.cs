@@ -3,14 +3,18 @@ namespace Zor.Engine.Tests.Physics;
 public sealed class BodyTests : PhysicsFixture
 {
     [Theory]
-    [InlineData(ForceMode.Force, 0.04f)]
-    [InlineData(ForceMode.Acceleration, 2.4f)]
-    [InlineData(ForceMode.Impulse, 2)]
-    [InlineData(ForceMode.VelocityChange, 120)]
-    public void APushWaitsForTheNextStepAndActsOnce(ForceMode mode, float speed)
+    [InlineData(ForceMode.Force, 120, 0.04f)]
+    [InlineData(ForceMode.Acceleration, 120, 2.4f)]
+    [InlineData(ForceMode.Impulse, 120, 2)]
+    [InlineData(ForceMode.VelocityChange, 120, 120)]
+    [InlineData(ForceMode.VelocityChange, 140, 140)]
+    [InlineData(ForceMode.VelocityChange, 160, 150)]
+    public void APushWaitsForTheNextStepAndActsOnceUpTo150MetresASecond(ForceMode mode, float push, float speed)
     {
         var body = Runner(Vector3.Zero);
-        body.AddForce(new Vector3(120, 0, 0), mode);
+        // The limit is on the whole speed, which a fall would share.
+        body.UseGravity = false;
+        body.AddForce(new Vector3(push, 0, 0), mode);
         Assert.Equal(Vector3.Zero, body.Velocity);
         body.Velocity = Vector3.Zero;
         Sim.Step(3);
