@@ -37,6 +37,8 @@ public sealed class NavAgentTests : IDisposable
         Block(new(0, 3.5f, 20), new(4, 0.5f, 9));
         Block(new(8, 0.35f, 30), new(3, 0.7f, 3));
         Block(new(-8, 0.4f, 30), new(3, 0.8f, 3));
+        Block(new(10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-43, 0, 0);
+        Block(new(-10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-47, 0, 0);
         var agent = Agent(new(0, 0, 30), to: new(0, 3.75f, 22));
 
         sim.RunUntil(() => !agent.HasPath);
@@ -51,6 +53,14 @@ public sealed class NavAgentTests : IDisposable
         sim.RunUntil(() => !agent.HasPath);
         Near.Equal(new Vector3(8, 0.7f, 30), agent.Transform.Position, 0.1f);
         agent.SetDestination(new Vector3(-8, 0.8f, 30));
+        sim.Run(5);
+        Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
+
+        // A slope is walked up to some 45 degrees: one of 43 is, one of 47 is not.
+        agent.SetDestination(new Vector3(10, 1.3f, 10));
+        sim.RunUntil(() => !agent.HasPath);
+        Assert.InRange(agent.Transform.Position.Y, 1, 1.6f);
+        agent.SetDestination(new Vector3(-10, 1.3f, 10));
         sim.Run(5);
         Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
     }
