@@ -79,7 +79,18 @@ public sealed class NetTests
         held!.AllowActivation = true;
         rig.Sim.Run(2);
         Assert.Equal([0, 0, 1], slow.FindAll<Probe>().Select(probe => probe.Heard.Count));
-        Assert.InRange(rig.Server.Net.ServerTime - slow.Net.ServerTime, 0.07, 0.15);
+        Assert.InRange(Lag(), 0.07, 0.15);
+
+        // A client's clock jumps to a reading more than 0.3 s away, and eases towards a nearer one at 0.05 s a second from the
+        // first reading at the new delay on.
+        rig.Network.Delay = 0.45f;
+        rig.Sim.Run(1);
+        Assert.InRange(Lag(), 0.42, 0.48);
+        rig.Network.Delay = 0.2f;
+        rig.Sim.Run(4);
+        Assert.InRange(Lag(), 0.24, 0.3);
+
+        double Lag() => rig.Server.Net.ServerTime - slow.Net.ServerTime;
     }
 
     [Fact]
