@@ -39,6 +39,8 @@ public sealed class NavAgentTests : IDisposable
         Block(new(-8, 0.4f, 30), new(3, 0.8f, 3));
         Block(new(10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-43, 0, 0);
         Block(new(-10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-47, 0, 0);
+        Block(new(12, 7, 40), new(3, 14, 3));
+        Block(new(-12, 8, 40), new(3, 16, 3));
         var agent = Agent(new(0, 0, 30), to: new(0, 3.75f, 22));
 
         sim.RunUntil(() => !agent.HasPath);
@@ -63,6 +65,16 @@ public sealed class NavAgentTests : IDisposable
         agent.SetDestination(new Vector3(-10, 1.3f, 10));
         sim.Run(5);
         Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
+
+        // It hops down 15 metres at most.
+        agent.Transform.Position = new Vector3(12, 14, 40);
+        agent.SetDestination(new Vector3(12, 0, 36));
+        sim.RunUntil(() => !agent.HasPath);
+        Near.Equal(new Vector3(12, 0, 36), agent.Transform.Position, 0.1f);
+        agent.Transform.Position = new Vector3(-12, 16, 40);
+        agent.SetDestination(new Vector3(-12, 0, 36));
+        sim.Run(5);
+        Assert.Equal(16, agent.Transform.Position.Y, 0.01f);
     }
 
     [Fact]
