@@ -96,7 +96,7 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void APlatformCarriesItsRiderAlongAndDown()
+    public void APlatformCarriesItsRiderAlongAndDownButNotOnALeap()
     {
         var platform = Floor();
         platform.CarriesRiders = true;
@@ -108,6 +108,14 @@ public sealed class BodyTests : PhysicsFixture
             Sim.Step();
         }
         Assert.Equal(0, Vector3.Distance(new Vector3(5, -3, 0), body.Transform.Position), 0.02f);
+
+        // A platform that leaps 2 m in a step was put there, and leaves its rider behind.
+        foreach (var leap in (float[])[1.9f, 2.1f])
+        {
+            platform.Transform.Position += new Vector3(leap, 0, 0);
+            Sim.Step();
+        }
+        Assert.Equal(0, Vector3.Distance(new Vector3(6.9f, -3, 0), body.Transform.Position), 0.02f);
     }
 
     [Fact]
