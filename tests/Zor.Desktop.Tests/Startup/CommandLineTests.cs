@@ -11,6 +11,8 @@ public sealed class CommandLineTests
     [InlineData("-server -port 70000", "1 to 65535")]
     [InlineData("-server -private_mode maybe", "true or false")]
     [InlineData("-server -map 17", "1 to 16")]
+    [InlineData("-server -max_ccu_per_room 13", "1 to 12")]
+    [InlineData("-server -max_session_time 0", "from 1")]
     [InlineData("-server -backend", "separate")]
     [InlineData("-backend -listen nowhere", "nowhere")]
     [InlineData("-listen 127.0.0.1:80", "-backend")]

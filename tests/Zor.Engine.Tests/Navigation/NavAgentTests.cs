@@ -35,6 +35,12 @@ public sealed class NavAgentTests : IDisposable
         Floor(new(0, 0, 20), 30, 50);
         Block(new(0, 1.5f, 10), new(4, 0.5f, 12)).Transform.Euler = new(-20, 0, 0);
         Block(new(0, 3.5f, 20), new(4, 0.5f, 9));
+        Block(new(8, 0.35f, 30), new(3, 0.7f, 3));
+        Block(new(-8, 0.4f, 30), new(3, 0.8f, 3));
+        Block(new(10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-43, 0, 0);
+        Block(new(-10, 1, 10), new(3, 0.5f, 4)).Transform.Euler = new(-47, 0, 0);
+        Block(new(12, 7, 40), new(3, 14, 3));
+        Block(new(-12, 8, 40), new(3, 16, 3));
         var agent = Agent(new(0, 0, 30), to: new(0, 3.75f, 22));
 
         sim.RunUntil(() => !agent.HasPath);
@@ -43,6 +49,32 @@ public sealed class NavAgentTests : IDisposable
         agent.SetDestination(new Vector3(0, 0, 30));
         Assert.InRange(sim.RunUntil(() => !agent.HasPath), 1, 2.5f);
         Near.Equal(new Vector3(0, 0, 30), agent.Transform.Position, 0.1f);
+
+        // A step of 0.75 at most is climbed; a higher one is a ledge.
+        agent.SetDestination(new Vector3(8, 0.7f, 30));
+        sim.RunUntil(() => !agent.HasPath);
+        Near.Equal(new Vector3(8, 0.7f, 30), agent.Transform.Position, 0.1f);
+        agent.SetDestination(new Vector3(-8, 0.8f, 30));
+        sim.Run(5);
+        Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
+
+        // A slope is walked up to some 45 degrees: one of 43 is, one of 47 is not.
+        agent.SetDestination(new Vector3(10, 1.3f, 10));
+        sim.RunUntil(() => !agent.HasPath);
+        Assert.InRange(agent.Transform.Position.Y, 1, 1.6f);
+        agent.SetDestination(new Vector3(-10, 1.3f, 10));
+        sim.Run(5);
+        Assert.Equal(0, agent.Transform.Position.Y, 0.01f);
+
+        // It hops down 15 metres at most.
+        agent.Transform.Position = new Vector3(12, 14, 40);
+        agent.SetDestination(new Vector3(12, 0, 36));
+        sim.RunUntil(() => !agent.HasPath);
+        Near.Equal(new Vector3(12, 0, 36), agent.Transform.Position, 0.1f);
+        agent.Transform.Position = new Vector3(-12, 16, 40);
+        agent.SetDestination(new Vector3(-12, 0, 36));
+        sim.Run(5);
+        Assert.Equal(16, agent.Transform.Position.Y, 0.01f);
     }
 
     [Fact]
@@ -86,6 +118,12 @@ public sealed class NavAgentTests : IDisposable
 
         agent.Transform.Position = new Vector3(0, 0, 20);
         Assert.False(agent.IsOnMesh || agent.HasPath || agent.SetDestination(Vector3.Zero));
+
+        // Within a metre of the edge it finds the floor again.
+        agent.Transform.Position = new Vector3(0, 0, 6.3f);
+        Assert.False(agent.IsOnMesh);
+        agent.Transform.Position = new Vector3(0, 0, 5.8f);
+        Assert.True(agent.IsOnMesh);
 
         agent.Transform.Position = new Vector3(1, 1, 1);
         Assert.True(agent.IsOnMesh);

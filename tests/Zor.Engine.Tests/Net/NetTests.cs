@@ -71,13 +71,26 @@ public sealed class NetTests
         rig.Server.Net.LoadScene("Level");
         rig.Sim.Run(1);
         rig.Server.FindNamed("Level")!.Children[1].Require<Probe>().ShowClientRpc(4, "early");
-        rig.Sim.Run(1);
+        // The race waits 20 seconds for a slow loader, and no longer.
+        rig.Sim.Run(18.5f);
         Assert.False(everywhere);
+        rig.Sim.Run(1);
+        Assert.True(everywhere);
         held!.AllowActivation = true;
-        rig.Sim.RunUntil(() => everywhere);
         rig.Sim.Run(2);
         Assert.Equal([0, 0, 1], slow.FindAll<Probe>().Select(probe => probe.Heard.Count));
-        Assert.InRange(rig.Server.Net.ServerTime - slow.Net.ServerTime, 0.07, 0.15);
+        Assert.InRange(Lag(), 0.07, 0.15);
+
+        // A client's clock jumps to a reading more than 0.3 s away, and eases towards a nearer one at 0.05 s a second from the
+        // first reading at the new delay on.
+        rig.Network.Delay = 0.45f;
+        rig.Sim.Run(1);
+        Assert.InRange(Lag(), 0.42, 0.48);
+        rig.Network.Delay = 0.2f;
+        rig.Sim.Run(4);
+        Assert.InRange(Lag(), 0.24, 0.3);
+
+        double Lag() => rig.Server.Net.ServerTime - slow.Net.ServerTime;
     }
 
     [Fact]
@@ -98,24 +111,29 @@ public sealed class NetTests
         Assert.False(rig.Clients[0].Net.IsRunning);
     }
 
-    [Fact]
-    public void TwelveMovingBodiesFitTheBudgetAndComeToRestDespiteLoss()
+    // A link takes 11 kB a second. Twelve bodies need a little less at a tick every second step, thirteen a little more.
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, false)]
+    public void MovingBodiesFitTheBudgetUpToTwelveAndComeToRestDespiteLoss(int count, bool fits)
     {
         using var rig = new NetRig(1, Probe.Install);
         rig.Sim.FrameSeconds = GameTime.PhysicsDelta;
-        var bodies = Enumerable.Range(0, 12).Select(_ => SpawnFor(rig, NetManager.ServerId)).ToArray();
+        var bodies = Enumerable.Range(0, count).Select(_ => SpawnFor(rig, NetManager.ServerId)).ToArray();
         var link = rig.Clients[0].Service<MemoryTransport>()!;
-        var (before, updates) = (link.BytesReceived, 0);
+        var (before, updates, steady) = (link.BytesReceived, 0, 0);
         rig.Clients[0].FindAll<Probe>()[^1].Position.Changed += (_, _) => updates++;
         for (var step = 1; step <= 500; step++)
         {
-            if (step == 490) rig.Network.Loss = 0.8f;
+            if (step == 490) (rig.Network.Loss, steady) = (0.8f, updates);
             foreach (var body in bodies)
                 (body.Position.Value, body.Rotation.Value) = (new Vector3(step), Quaternion.Euler(new Vector3(step)));
             rig.Sim.Step();
         }
         Assert.InRange((link.BytesReceived - before) / 10, 1, 12_000);
-        Assert.InRange(updates / 10, 20, 25);
+        const int EverySecondStep = 489 / 2;
+        if (fits) Assert.Equal(EverySecondStep, steady);
+        else Assert.InRange(steady, 200, EverySecondStep - 1);
         rig.Sim.Run(2);
         Assert.All(rig.Clients[0].FindAll<Probe>().Skip(1), twin => Assert.Equal(new Vector3(500), twin.Position.Value));
     }
@@ -193,6 +211,15 @@ public sealed class NetTests
         var heard = Of(rig.Server).Heard;
         Assert.InRange(heard.Count(line => line == "asked by 1"), 100, 110);
         Assert.Equal(20, heard.Count(line => line == "asked by 2"));
+
+        // Past its burst, a client that goes on calling is heard 100 times a second.
+        var burst = heard.Count;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            for (var i = 0; i < 10; i++) flooder.AskServerRpc();
+            rig.Sim.Step();
+        }
+        Assert.InRange(heard.Count - burst, 95, 105);
 
         rig.Sim.Run(1);
         flooder.AskServerRpc();

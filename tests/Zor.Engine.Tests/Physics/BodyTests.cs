@@ -3,14 +3,18 @@ namespace Zor.Engine.Tests.Physics;
 public sealed class BodyTests : PhysicsFixture
 {
     [Theory]
-    [InlineData(ForceMode.Force, 0.04f)]
-    [InlineData(ForceMode.Acceleration, 2.4f)]
-    [InlineData(ForceMode.Impulse, 2)]
-    [InlineData(ForceMode.VelocityChange, 120)]
-    public void APushWaitsForTheNextStepAndActsOnce(ForceMode mode, float speed)
+    [InlineData(ForceMode.Force, 120, 0.04f)]
+    [InlineData(ForceMode.Acceleration, 120, 2.4f)]
+    [InlineData(ForceMode.Impulse, 120, 2)]
+    [InlineData(ForceMode.VelocityChange, 120, 120)]
+    [InlineData(ForceMode.VelocityChange, 140, 140)]
+    [InlineData(ForceMode.VelocityChange, 160, 150)]
+    public void APushWaitsForTheNextStepAndActsOnceUpTo150MetresASecond(ForceMode mode, float push, float speed)
     {
         var body = Runner(Vector3.Zero);
-        body.AddForce(new Vector3(120, 0, 0), mode);
+        // The limit is on the whole speed, which a fall would share.
+        body.UseGravity = false;
+        body.AddForce(new Vector3(push, 0, 0), mode);
         Assert.Equal(Vector3.Zero, body.Velocity);
         body.Velocity = Vector3.Zero;
         Sim.Step(3);
@@ -92,7 +96,7 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void APlatformCarriesItsRiderAlongAndDown()
+    public void APlatformCarriesItsRiderAlongAndDownButNotOnALeap()
     {
         var platform = Floor();
         platform.CarriesRiders = true;
@@ -104,6 +108,14 @@ public sealed class BodyTests : PhysicsFixture
             Sim.Step();
         }
         Assert.Equal(0, Vector3.Distance(new Vector3(5, -3, 0), body.Transform.Position), 0.02f);
+
+        // A platform that leaps 2 m in a step was put there, and leaves its rider behind.
+        foreach (var leap in (float[])[1.9f, 2.1f])
+        {
+            platform.Transform.Position += new Vector3(leap, 0, 0);
+            Sim.Step();
+        }
+        Assert.Equal(0, Vector3.Distance(new Vector3(6.9f, -3, 0), body.Transform.Position), 0.02f);
     }
 
     [Fact]
@@ -130,11 +142,20 @@ public sealed class BodyTests : PhysicsFixture
         smooth.Get<Collider>()!.Material = PhysicsMaterial.Frictionless;
         rough.Velocity = smooth.Velocity = new Vector3(0, 0, 4);
         var rubber = new PhysicsMaterial(Bounciness: 0.8f);
-        var ball = Place(new SphereCollider { Material = rubber }, new Vector3(0, 5.5f, 0)).Object.Add<RigidBody>();
+        var ball = Ball(5);
+        // Only a strike faster than 2 m/s bounces: these fall 13 cm and 29 cm, to strike at 1.6 and 2.4 m/s.
+        var (slower, faster) = (Ball(0.13f, x: -10), Ball(0.29f, x: 10));
+        var (slowerRise, fasterRise) = (0f, 0f);
+        Sim.Stepped += () => (slowerRise, fasterRise) = (MathF.Max(slowerRise, slower.Velocity.Y), MathF.Max(fasterRise, faster.Velocity.Y));
         Sim.RunUntil(() => ball.Velocity.Y > 0);
         Assert.Equal(0.8f * MathF.Sqrt(2 * 9.81f * 5), ball.Velocity.Y, 0.3f);
+        Assert.Equal(0, slowerRise, 0.1f);
+        Assert.Equal(0.8f * 2.4f, fasterRise, 0.3f);
         Assert.Equal(0, rough.Velocity.Z, 0.01f);
         Assert.Equal(4, smooth.Velocity.Z, 0.01f);
+
+        RigidBody Ball(float drop, float x = 0) =>
+            Place(new SphereCollider { Material = rubber }, new Vector3(x, 0.5f + drop, 0)).Object.Add<RigidBody>();
     }
 
     [Fact]

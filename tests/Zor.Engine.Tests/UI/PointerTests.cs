@@ -49,6 +49,11 @@ public sealed class PointerTests : IDisposable
         _ = new Canvas { Children = [list] };
         Assert.Equal(["0", "1", "2"], player.Reachable.OfType<Button>().Select(button => button.Name));
 
+        // A finger slips a little on a tap: the list takes over past 22 units only.
+        player.Drag("1", new Vector2(0, -20));
+        player.Drag("2", new Vector2(0, -24));
+        Assert.Equal(["1"], clicks);
+
         player.Drag("1", new Vector2(0, -300));
         Assert.True(list.Position >= 300);
         sim.World.Input.FeedWheel(20);
@@ -56,7 +61,7 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, list.Position);
 
         player.Press("9");
-        Assert.Equal(["9"], clicks);
+        Assert.Equal(["1", "9"], clicks);
     }
 
     [Fact]
