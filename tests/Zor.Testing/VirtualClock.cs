@@ -8,8 +8,8 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
 {
     private readonly Lock gate = new();
     private readonly List<Alarm> alarms = [];
+    private readonly List<CancellationToken> sleeping = [];
     private long ticks = start.UtcTicks;
-    private int sleeping;
     private int ringing;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
@@ -20,7 +20,12 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
     {
         get
         {
-            lock (gate) return Volatile.Read(ref sleeping) + alarms.Count(alarm => !alarm.IsRepeating);
+            // A sleeper whose call is given up is awake from that moment, on whichever thread it hears of it.
+            lock (gate)
+            {
+                sleeping.RemoveAll(stop => stop.IsCancellationRequested);
+                return sleeping.Count + alarms.Count(alarm => !alarm.IsRepeating);
+            }
         }
     }
 
@@ -60,15 +65,8 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
     /// <summary>Waits, as a sleeper, until the call is given up.</summary>
     public Task Sleep(CancellationToken stop)
     {
-        var given = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Interlocked.Increment(ref sleeping);
-        // The registration runs within the cancelling call, so that the sleeper is gone before the caller hears of it.
-        stop.Register(() =>
-        {
-            Interlocked.Decrement(ref sleeping);
-            given.TrySetCanceled(stop);
-        });
-        return given.Task;
+        lock (gate) sleeping.Add(stop);
+        return Task.Delay(Timeout.Infinite, stop);
     }
 
     private void Ring(Alarm alarm)

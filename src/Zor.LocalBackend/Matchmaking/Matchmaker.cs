@@ -142,7 +142,8 @@ public sealed class Matchmaker : IFeature, IDisposable
         using var held = CancellationTokenSource.CreateLinkedTokenSource(call.Http.RequestAborted);
         var hold = Task.Delay(PollHold, options.Clock, held.Token);
         await Task.WhenAny(TicketOf(call.Caller)?.Ready ?? hold, hold);
-        await held.CancelAsync();
+        // At once, so that the timer is gone before the answer is on its way.
+        held.Cancel();
         lock (gate)
         {
             var room = TicketOf(call.Caller) ?? throw Refusal.NotFound("MM_REQUEST_NOT_FOUND");
