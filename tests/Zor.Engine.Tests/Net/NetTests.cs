@@ -146,17 +146,14 @@ public sealed class NetTests
         var twin = client.FindAll<Probe>()[1];
         Garbage(rig.Server, Move);
         Garbage(client, () => { });
-        Assert.Equal(0, Least(() => Garbage(rig.Server, Move, listener: client)));
+        Assert.Equal(0, Allocations.Least(() => Garbage(rig.Server, Move, listener: client)));
         // The test's transport copies what it carries, so the senders are measured with nobody at the other end.
         client.Service<MemoryTransport>()!.Cut();
         Garbage(client, () => twin.SteerServerRpc(1));
-        Assert.Equal((0, 0), (Least(() => Garbage(rig.Server, Move)), Least(() => Garbage(client, () => twin.SteerServerRpc(1)))));
+        Assert.Equal(
+            (0, 0), (Allocations.Least(() => Garbage(rig.Server, Move)), Allocations.Least(() => Garbage(client, () => twin.SteerServerRpc(1)))));
 
         void Move() => body.Position.Value += Vector3.One;
-
-        // Garbage made in every frame shows in every try. One allocation on this thread from outside the code under test,
-        // seen once in a run of all the tests on a loaded machine, shows in one try only.
-        static long Least(Func<long> measure) => Math.Min(measure(), measure());
 
         static long Garbage(World actor, Action act, World? listener = null)
         {

@@ -167,9 +167,8 @@ public sealed class LayoutTests : IDisposable
         };
         Frames();
 
-        // Garbage made in every frame shows in every try. A single allocation of 8 KB in one frame's drawing, seen only while
-        // other tests of the run made the collector busy, shows in one try.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Frames()));
+        // A lone allocation of 8 KB in one frame's drawing has been seen while the other tests kept the collector busy.
+        Assert.Equal(0, Allocations.Least(Frames));
 
         long Frames()
         {
