@@ -160,14 +160,25 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
     // of time follows from the game's rules and not from how fast the machine answers. It runs on for answers that wait on it.
     private void LetOutsideAnswer()
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (Clock.IsRinging || worlds.Sum(world => world.AnswersDue) > Clock.Sleepers)
+        if (!IsAnswerDue()) return;
+        var since = System.Diagnostics.Stopwatch.GetTimestamp();
+        do
         {
-            if (waited.Elapsed > AnswerLimit)
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(since) > AnswerLimit)
                 throw new TimeoutException(
                     $"An answer from outside was still due after {AnswerLimit.TotalSeconds} s of real time. A party that is silent on "
                     + $"purpose must wait on the simulation's clock. Last logged:\n{string.Join('\n', LogLines.TakeLast(15))}");
             Thread.Sleep(1);
-        }
+        } while (IsAnswerDue());
+    }
+
+    // Asked twice a frame, so it allocates nothing, and looks at the sleepers only when some answer is due at all: otherwise a
+    // benchmark of the game would measure the rig.
+    private bool IsAnswerDue()
+    {
+        if (Clock.IsRinging) return true;
+        var due = 0;
+        foreach (var world in worlds) due += world.AnswersDue;
+        return due > 0 && due > Clock.Sleepers;
     }
 }

@@ -23,8 +23,11 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
             // A sleeper whose call is given up is awake from that moment, on whichever thread it hears of it.
             lock (gate)
             {
-                sleeping.RemoveAll(stop => stop.IsCancellationRequested);
-                return sleeping.Count + alarms.Count(alarm => !alarm.IsRepeating);
+                sleeping.RemoveAll(static stop => stop.IsCancellationRequested);
+                var sleepers = sleeping.Count;
+                foreach (var alarm in alarms)
+                    if (!alarm.IsRepeating) sleepers++;
+                return sleepers;
             }
         }
     }
@@ -44,20 +47,23 @@ public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
     }
 
     /// <summary>Moves the date on, and rings every timer whose time it passes, once however often it came round.</summary>
+    /// <remarks>Called every frame of a test or a benchmark, so a moment at which no timer rings allocates nothing.</remarks>
     public void Advance(TimeSpan span)
     {
         var now = Interlocked.Add(ref ticks, span.Ticks);
-        Alarm[] due;
+        List<Alarm>? due = null;
         lock (gate)
         {
-            due = [.. alarms.Where(alarm => alarm.Due <= now)];
+            foreach (var alarm in alarms)
+                if (alarm.Due <= now) (due ??= []).Add(alarm);
+            if (due is null) return;
             foreach (var alarm in due)
             {
                 if (alarm.IsRepeating) alarm.Due = now + alarm.Period;
                 else alarms.Remove(alarm);
             }
             // Counted before the lock goes, so that a waiter never sees an alarm that is neither set nor ringing.
-            Interlocked.Add(ref ringing, due.Length);
+            Interlocked.Add(ref ringing, due.Count);
         }
         foreach (var alarm in due) ThreadPool.UnsafeQueueUserWorkItem(Ring, alarm, preferLocal: false);
     }

@@ -50,6 +50,26 @@ public sealed class OutsideAnswerTests : IDisposable
         Assert.Equal("Request timeout", answer?.Error);
     }
 
+    [Fact]
+    public void AFrameInWhichNothingIsDueCostsTheRigNoGarbage()
+    {
+        // What the rig looks at in every frame: a timer set for later, and a call that waits on the clock.
+        using var later = sim.Clock.CreateTimer(_ => { }, null, TimeSpan.FromHours(1), Timeout.InfiniteTimeSpan);
+        using var stop = new CancellationTokenSource();
+        _ = sim.World.Track(sim.Clock.Sleep(stop.Token));
+        sim.Step();
+
+        var garbage = Allocations.Least(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sim.Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, garbage);
+        stop.Cancel();
+    }
+
     private sealed class SlowAnswer(int realMilliseconds) : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
