@@ -42,6 +42,8 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
         }
     }
 
+    private string LastLogged => string.Join('\n', LogLines.TakeLast(15));
+
     /// <param name="dataFolder">Give the folder of an ended world to start that player again.</param>
     /// <param name="adjust">Changes the options, for preferences on disk or a world that survives its errors.</param>
     public World NewWorld(int seed = 1, string? dataFolder = null, Func<WorldOptions, WorldOptions>? adjust = null)
@@ -135,7 +137,35 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
             if (condition()) return frames * FrameSeconds;
             Step();
         }
-        throw new TimeoutException($"Waited {limit} s for {what}. Last logged:\n{string.Join('\n', LogLines.TakeLast(15))}");
+        throw new TimeoutException($"Waited {limit} s for {what}. Last logged:\n{LastLogged}");
+    }
+
+    /// <summary>
+    /// Plays until a condition holds that news from outside brings about, news that no world asked for, such as a push on a
+    /// socket. Frames are played while some world has news or awaits an answer, and for a few frames after; then the clock
+    /// stands still until news comes, so that how long it takes in real time plays no part in what the test sees of time.
+    /// </summary>
+    /// <returns>The virtual seconds that it took.</returns>
+    /// <exception cref="TimeoutException">The frames played passed the limit, or no news came within <see cref="AnswerLimit"/>.</exception>
+    public float RunUntilNews(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        const int QuietFrames = 5;
+        var (frames, quiet, since) = (0, 0, System.Diagnostics.Stopwatch.GetTimestamp());
+        while (!condition())
+        {
+            if (worlds.Exists(static world => world.HasNews || world.IsWaitingOnOutside)) quiet = 0;
+            if (quiet < QuietFrames)
+            {
+                if (frames * FrameSeconds > limit) throw new TimeoutException($"Played {limit} s for {what}. Last logged:\n{LastLogged}");
+                Step();
+                (frames, quiet, since) = (frames + 1, quiet + 1, System.Diagnostics.Stopwatch.GetTimestamp());
+                continue;
+            }
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(since) > AnswerLimit)
+                throw new TimeoutException($"No news came within {AnswerLimit.TotalSeconds} s for {what}. Last logged:\n{LastLogged}");
+            Thread.Sleep(1);
+        }
+        return frames * FrameSeconds;
     }
 
     public void Dispose()
@@ -167,7 +197,7 @@ public sealed class Simulation(DateTimeOffset? start = null) : IDisposable
             if (System.Diagnostics.Stopwatch.GetElapsedTime(since) > AnswerLimit)
                 throw new TimeoutException(
                     $"An answer from outside was still due after {AnswerLimit.TotalSeconds} s of real time. A party that is silent on "
-                    + $"purpose must wait on the simulation's clock. Last logged:\n{string.Join('\n', LogLines.TakeLast(15))}");
+                    + $"purpose must wait on the simulation's clock. Last logged:\n{LastLogged}");
             Thread.Sleep(1);
         } while (IsAnswerDue());
     }

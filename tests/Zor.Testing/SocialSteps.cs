@@ -41,9 +41,12 @@ public static class SocialSteps
             return player;
         }
 
-        /// <summary>Waits for a text that a friend has sent. No world expects such a frame, so this lets real time pass.</summary>
+        /// <summary>
+        /// Waits for a text that a friend has sent. No world awaits it, so the clock stands still until it has come, however long
+        /// that takes.
+        /// </summary>
         public void WaitForPush(ScriptedPlayer player, string text) =>
-            rig.Until(() => SpinWait.SpinUntil(() => player.Sees(text), millisecondsTimeout: 10));
+            rig.Sim.RunUntilNews(() => player.Sees(text), what: $"the text \"{text}\"");
 
         public ScriptedPlayer OpenChat(World world, string friendName)
         {

@@ -4,9 +4,10 @@ namespace Zor.Engine.Scenes;
 
 public sealed partial class World
 {
-    private readonly ConcurrentQueue<(WorldContext Context, SendOrPostCallback Call, object? State)> posted = new();
+    private readonly ConcurrentQueue<(WorldContext Context, SendOrPostCallback Call, object? State, bool IsNews)> posted = new();
     private readonly WorldContext context;
     private int outsideWork;
+    private int news;
 
     /// <summary>
     /// How many answers from a real socket, process or thread are due. A test's virtual clock stands still meanwhile, or every
@@ -15,6 +16,12 @@ public sealed partial class World
     public int AnswersDue => Volatile.Read(ref outsideWork);
 
     public bool IsWaitingOnOutside => AnswersDue > 0;
+
+    /// <summary>
+    /// Whether something from another thread waits for the next frame: an answer, or news that nobody here asked for, such as
+    /// a push on a socket. A test that waits for such news lets its clock stand still until it is here.
+    /// </summary>
+    public bool HasNews => Volatile.Read(ref news) > 0;
 
     /// <summary>Runs a call on the world's thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action call) => context.Post(static state => ((Action)state!)(), call);
@@ -83,6 +90,7 @@ public sealed partial class World
         // What these calls post in turn waits for the next frame, so a loop of awaits cannot hold this one.
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var item); due--)
         {
+            if (item.IsNews) Interlocked.Decrement(ref news);
             if (item.Context.Owner is { IsDestroyed: true }) continue;
             SynchronizationContext.SetSynchronizationContext(item.Context);
             try
@@ -101,7 +109,13 @@ public sealed partial class World
     {
         public Entity? Owner => owner;
 
-        public override void Post(SendOrPostCallback d, object? state) => world.posted.Enqueue((this, d, state));
+        public override void Post(SendOrPostCallback d, object? state)
+        {
+            // Counted before it is queued, so that a frame that takes it at once never brings the count below nothing.
+            var isNews = CurrentOrNone != world;
+            if (isNews) Interlocked.Increment(ref world.news);
+            world.posted.Enqueue((this, d, state, isNews));
+        }
 
         public override SynchronizationContext CreateCopy() => this;
     }

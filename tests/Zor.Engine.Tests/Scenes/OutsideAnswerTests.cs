@@ -50,6 +50,25 @@ public sealed class OutsideAnswerTests : IDisposable
         Assert.Equal("Request timeout", answer?.Error);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(400)]
+    public void NewsThatNoWorldAwaitsIsTakenAtTheSameMomentOfTheGameHoweverLongItTakes(int realMilliseconds)
+    {
+        var (world, start, heard) = (sim.World, sim.Clock.GetUtcNow(), -1.0);
+        // Sent once the frames that follow the last activity are played, as a friend's push comes at no moment of ours.
+        _ = Task.Run(async () =>
+        {
+            while (sim.Clock.GetUtcNow() - start < TimeSpan.FromSeconds(0.5)) await Task.Delay(1);
+            await Task.Delay(realMilliseconds);
+            world.Post(() => heard = world.Time.Unscaled);
+        });
+
+        sim.RunUntilNews(() => heard >= 0);
+
+        Assert.Equal(0.6, Math.Round(heard, 3));
+    }
+
     [Fact]
     public void AFrameInWhichNothingIsDueCostsTheRigNoGarbage()
     {

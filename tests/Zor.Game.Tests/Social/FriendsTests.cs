@@ -38,7 +38,7 @@ public sealed class FriendsTests : IDisposable
         bob.PressAll("Phrases", "Replies", "Chat/SAY_THANKS", "Send");
         rig.WaitForPush(ann, "Thank you!");
         ann.PressAll("Stickers", "Sticker_Love");
-        rig.Until(() => SpinWait.SpinUntil(() => bobWorld.FindAll<ItemChatMessage>().Count == 3, millisecondsTimeout: 10));
+        rig.Sim.RunUntilNews(() => bobWorld.FindAll<ItemChatMessage>().Count == 3);
 
         Assert.Equal((TUTORIAL.DONE, TUTORIAL.DONE), (ProfileMgr.Instance.FriendTutorial, ProfileMgr.Instance.ChatTutorial));
         Assert.DoesNotContain(
