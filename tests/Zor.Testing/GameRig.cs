@@ -1,7 +1,9 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using Zor.LocalBackend;
 using Zor.LocalBackend.Storage;
+using Socket = System.Net.Sockets.Socket;
 
 namespace Zor.Testing;
 
@@ -14,6 +16,7 @@ public sealed class GameRig : IDisposable
     private readonly bool ownsSimulation;
     private readonly Func<BackendOptions, BackendOptions>? adjust;
     private readonly List<string> backendLog = [];
+    private readonly Socket keptPort = KeepPort();
     private BackendHost? host;
     private ServiceFile service = null!;
     private int players;
@@ -23,7 +26,11 @@ public sealed class GameRig : IDisposable
     {
         (Sim, ownsSimulation, this.adjust) = (simulation ?? new Simulation(), simulation is null, adjust);
         StartBackend();
-        Sim.Own(new Cleanup(StopBackend));
+        Sim.Own(new Cleanup(() =>
+        {
+            StopBackend();
+            keptPort.Dispose();
+        }));
     }
 
     public Simulation Sim { get; }
@@ -119,7 +126,13 @@ public sealed class GameRig : IDisposable
     /// <summary>Starts it again after <see cref="StopBackend"/>, with all that it had stored.</summary>
     public void StartBackend()
     {
-        var options = new BackendOptions { Folder = Sim.Folder["backend"], Clock = Sim.Clock, Log = NoteFault };
+        var options = new BackendOptions
+        {
+            Folder = Sim.Folder["backend"],
+            Clock = Sim.Clock,
+            Log = NoteFault,
+            Listen = (IPEndPoint)keptPort.LocalEndPoint!,
+        };
         host = Task.Run(() => BackendHost.StartAsync(adjust?.Invoke(options) ?? options)).Result;
         // A backend for the network names this machine's address on it; the players of a test stay on loopback all the same.
         var loopback = new UriBuilder(host.Service.config_url) { Host = IPAddress.Loopback.ToString() };
@@ -138,6 +151,18 @@ public sealed class GameRig : IDisposable
         lock (backendLog) faults = [.. backendLog.Where(line => line.Contains(nameof(Exception)))];
         if (ownsSimulation) Sim.Dispose();
         if (faults.Length > 0) throw new InvalidOperationException($"The backend failed: {faults[0]}");
+    }
+
+    // Players who logged in keep the backend's address; a backend that came back elsewhere would never hear from them again. The
+    // port is held for the rig's life by a socket that is bound but never listens: while the backend is stopped it refuses players
+    // as a stopped backend does, and nothing else on the machine can take the port before the backend starts again. The backend
+    // listens beside it, as Linux allows between two sockets that both reuse the address while only one listens.
+    private static Socket KeepPort()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
     }
 
     private static void LoadProfile(World world)
